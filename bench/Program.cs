@@ -1,0 +1,13 @@
+// Each benchmark prints "name: value" lines.
+var benchmarks = new Dictionary<string, Action<string[]>>
+{
+};
+
+if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var run))
+{
+    Console.Error.WriteLine($"Usage: dotnet run --project bench -c Release -- <{string.Join('|', benchmarks.Keys)}>");
+    return 2;
+}
+
+run(rest);
+return 0;

@@ -1,0 +1,57 @@
+namespace Engine;
+
+/// <summary>The logger, and the place where exceptions that escape a callback end up.</summary>
+public sealed class Log
+{
+    private readonly TextWriter output;
+
+    internal Log(TextWriter output) => this.output = output;
+
+    /// <summary>Raised for every exception that ended a callback or a routine.</summary>
+    public event Action<Exception>? Faulted;
+
+    /// <summary>Whether <see cref="Info"/>, <see cref="Warning"/> and <see cref="Error"/> write anything.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>How many callbacks and routines have ended in an exception.</summary>
+    public int FaultCount { get; private set; }
+
+    public void Info(string message) => Write("info", message);
+
+    public void Warning(string message) => Write("warning", message);
+
+    public void Error(string message) => Write("error", message);
+
+    /// <summary>Tells the user one line that they should know, even when the logger is off.</summary>
+    public void Notice(string message) => output.WriteLine(message);
+
+    /// <summary>Writes the exception with its stack, even when the logger is off, and counts it.</summary>
+    public void Fault(Exception exception)
+    {
+        FaultCount++;
+        output.WriteLine(exception);
+        Faulted?.Invoke(exception);
+    }
+
+    /// <summary>Makes one call such that an exception ends that call alone.</summary>
+    public void Guard<T>(T target, Action<T> call) => Guard(target, call, static (target, call) => call(target));
+
+    /// <inheritdoc cref="Guard{T}"/>
+    public void Guard<T, TArgument>(T target, TArgument argument, Action<T, TArgument> call)
+    {
+        try
+        {
+            call(target, argument);
+        }
+        catch (Exception exception) when (exception is not FatalException)
+        {
+            Fault(exception);
+        }
+    }
+
+    private void Write(string level, string message)
+    {
+        if (Enabled)
+            output.WriteLine($"{level}: {message}");
+    }
+}

@@ -1,0 +1,22 @@
+namespace Engine.Maths;
+
+/// <summary>A rectangle from its lower left corner.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
+
+    public static Rect Unit => new(0, 0, 1, 1);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Center => Min + Size / 2;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+
+    /// <summary>Whether the point lies inside; the left and lower edges count, the others don't.</summary>
+    public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+}

@@ -1,0 +1,53 @@
+namespace Engine.Routines;
+
+/// <summary>One run of a routine. Another routine can yield it to wait for its end.</summary>
+public sealed class RoutineRun : Wait
+{
+    private readonly Stack<Routine> calls = new();
+    private readonly SceneObject host;
+    private readonly Behaviour owner;
+    private readonly int hostActivation;
+    private bool ended;
+
+    internal RoutineRun(Routine routine, Behaviour owner)
+    {
+        calls.Push(routine);
+        this.owner = owner;
+        host = owner.Owner;
+        hostActivation = host.Activation;
+    }
+
+    /// <summary>Whether the routine has ended, failed or been stopped, or has lost its host.</summary>
+    public override bool IsDone => ended || !owner.IsAlive || host.Activation != hostActivation;
+
+    internal Wait Awaited { get; private set; } = Frame;
+
+    internal int SuspendedInFrame { get; private set; }
+
+    /// <summary>Ends the routine where it stands. A routine may stop itself.</summary>
+    public void Stop() => ended = true;
+
+    /// <summary>Runs the routine up to its next wait that does not hold yet.</summary>
+    internal void Advance(int frame)
+    {
+        while (!IsDone)
+        {
+            var routine = calls.Peek();
+            if (!routine.MoveNext())
+            {
+                calls.Pop().Dispose();
+                ended |= calls.Count == 0;
+            }
+            else if (routine.Current is Nested nested)
+            {
+                calls.Push(nested.Routine);
+            }
+            else if (routine.Current == Frame || routine.Current == EndOfFrame || !routine.Current.IsDone)
+            {
+                Awaited = routine.Current;
+                SuspendedInFrame = frame;
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>Owns the scenes and everything that moves them, and runs them a frame at a time. Main thread only.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Dictionary<Type, object> services = [];
+
+    public Runtime(Surroundings surroundings)
+    {
+        if (Current is not null)
+            throw new InvalidOperationException("A runtime is already running; dispose it first.");
+
+        Catalog = surroundings.Catalog;
+        DataFolder = surroundings.DataFolder;
+        Log = new Log(surroundings.ErrorOutput);
+        Time = new Clock(surroundings.Time);
+        Routines = new RoutineScheduler(Time, Log);
+        Scenes = new Stage(Catalog, Operations, Log);
+
+        Current = this;
+    }
+
+    /// <summary>Raised when every scene object is gone, for code that must drop static state.</summary>
+    public event Action? Disposing;
+
+    /// <summary>The running runtime, or null between two.</summary>
+    public static Runtime? Current { get; private set; }
+
+    public Catalog Catalog { get; }
+
+    /// <summary>The folder that holds what the app keeps between runs.</summary>
+    public string DataFolder { get; }
+
+    public Log Log { get; }
+
+    public Clock Time { get; }
+
+    public SeededRandom Random { get; } = new();
+
+    public Stage Scenes { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal OperationQueue Operations { get; } = new();
+
+    /// <summary>Runs <paramref name="callback"/> at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action callback) => posted.Enqueue(callback);
+
+    /// <summary>Makes an outside service available to the app. It is disposed with the runtime.</summary>
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+
+    /// <summary>The outside service that was provided as <typeparamref name="T"/>.</summary>
+    public T Service<T>() where T : class => services.TryGetValue(typeof(T), out var service)
+        ? (T)service
+        : throw new InvalidOperationException($"No {typeof(T).Name} has been provided to the runtime.");
+
+    /// <summary>Runs one frame. The order of the steps is a promise that the code above relies on.</summary>
+    public void RunFrame()
+    {
+        Time.BeginFrame();
+
+        RunPosted();
+
+        Operations.Finish();
+
+        Scenes.StartNewBehaviours();
+
+        while (Time.BeginFixedStep())
+        {
+            Scenes.Send<IFixedUpdate>(static target => target.FixedUpdate());
+        }
+
+        Scenes.Send<IUpdate>(static target => target.Update());
+
+        Routines.Step();
+
+        Scenes.Send<ILateUpdate>(static target => target.LateUpdate());
+
+        Scenes.DestroyDoomed();
+        Routines.EndFrame();
+    }
+
+    /// <summary>Destroys every object and leaves nothing behind, so that another runtime can follow.</summary>
+    public void Dispose()
+    {
+        if (Current != this)
+            return;
+
+        try
+        {
+            Scenes.Clear();
+            Disposing?.Invoke();
+            foreach (var service in services.Values.OfType<IDisposable>().Distinct())
+                service.Dispose();
+        }
+        finally
+        {
+            Current = null;
+        }
+    }
+
+    // What a callback posts waits for the next frame.
+    private void RunPosted()
+    {
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var callback); count--)
+            Log.Guard(callback, static call => call());
+    }
+}

@@ -1,0 +1,26 @@
+namespace Engine.Scenes;
+
+/// <summary>Something whose life the engine ends on request: a scene object, a component or an asset.</summary>
+public abstract class Destructible
+{
+    private bool dying;
+
+    /// <summary>False once destruction has finished. A dead thing can still be read, but nothing calls it again.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Destroys this after the frame's late callbacks, before anything is drawn.</summary>
+    public void Destroy() => App.Scenes.DestroyLater(this);
+
+    /// <summary>Destroys this at once. Destroying it again does nothing.</summary>
+    public void DestroyNow()
+    {
+        if (dying)
+            return;
+
+        dying = true;
+        TearDown();
+        IsAlive = false;
+    }
+
+    private protected abstract void TearDown();
+}

@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>Everything a <see cref="Runtime"/> takes from the world outside it.</summary>
+public sealed record Surroundings
+{
+    /// <summary>The scenes, templates and layers that the app ships.</summary>
+    public Catalog Catalog { get; init; } = new();
+
+    /// <summary>The source of all time: frame times, real time and dates.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The folder that holds what the app keeps between runs.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the log and every fault are written.</summary>
+    public TextWriter ErrorOutput { get; init; } = Console.Error;
+}
