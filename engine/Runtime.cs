@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.Animation;
 
 namespace Engine;
 
@@ -42,6 +43,8 @@ public sealed class Runtime : IDisposable
 
     public Stage Scenes { get; }
 
+    public TweenPlayer Tweens { get; } = new();
+
     internal RoutineScheduler Routines { get; }
 
     internal OperationQueue Operations { get; } = new();
@@ -77,6 +80,7 @@ public sealed class Runtime : IDisposable
 
         Routines.Step();
 
+        Tweens.Step(Time.Delta);
         Scenes.Send<ILateUpdate>(static target => target.LateUpdate());
 
         Scenes.DestroyDoomed();
