@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Engine.Animation;
+using Engine.Audio;
 
 namespace Engine;
 
@@ -16,6 +17,7 @@ public sealed class Runtime : IDisposable
 
         Catalog = surroundings.Catalog;
         DataFolder = surroundings.DataFolder;
+        Speaker = surroundings.Speaker;
         Log = new Log(surroundings.ErrorOutput);
         Time = new Clock(surroundings.Time);
         Routines = new RoutineScheduler(Time, Log);
@@ -44,6 +46,8 @@ public sealed class Runtime : IDisposable
     public Stage Scenes { get; }
 
     public TweenPlayer Tweens { get; } = new();
+
+    internal ISpeaker? Speaker { get; }
 
     internal RoutineScheduler Routines { get; }
 
@@ -81,6 +85,7 @@ public sealed class Runtime : IDisposable
         Routines.Step();
 
         Tweens.Step(Time.Delta);
+        Scenes.Send<Animator>(static animator => animator.Step());
         Scenes.Send<ILateUpdate>(static target => target.LateUpdate());
 
         Scenes.DestroyDoomed();

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Engine;
 
 /// <summary>Everything a <see cref="Runtime"/> takes from the world outside it.</summary>
@@ -11,6 +13,9 @@ public sealed record Surroundings
 
     /// <summary>The folder that holds what the app keeps between runs.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The sound device; without one the app runs silently.</summary>
+    public ISpeaker? Speaker { get; init; }
 
     /// <summary>Where the log and every fault are written.</summary>
     public TextWriter ErrorOutput { get; init; } = Console.Error;
