@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using Engine.Animation;
+using Engine.Assets;
 using Engine.Audio;
+using Engine.Input;
+using Engine.Storage;
 
 namespace Engine;
 
@@ -20,6 +23,9 @@ public sealed class Runtime : IDisposable
         Speaker = surroundings.Speaker;
         Log = new Log(surroundings.ErrorOutput);
         Time = new Clock(surroundings.Time);
+        Input = new InputState(surroundings.Input);
+        Store = new PreferenceStore(DataFolder, Log);
+        Assets = new ResourceFolder(surroundings.ResourcesFolder, Operations);
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new Stage(Catalog, Operations, Log);
 
@@ -40,6 +46,14 @@ public sealed class Runtime : IDisposable
     public Log Log { get; }
 
     public Clock Time { get; }
+
+    public InputState Input { get; }
+
+    public Screen Screen => Input.Screen;
+
+    public PreferenceStore Store { get; }
+
+    public ResourceFolder Assets { get; }
 
     public SeededRandom Random { get; } = new();
 
@@ -69,6 +83,7 @@ public sealed class Runtime : IDisposable
     {
         Time.BeginFrame();
 
+        Input.BeginFrame();
         RunPosted();
 
         Operations.Finish();
@@ -104,6 +119,8 @@ public sealed class Runtime : IDisposable
             Disposing?.Invoke();
             foreach (var service in services.Values.OfType<IDisposable>().Distinct())
                 service.Dispose();
+            Store.Save();
+            Assets.Clear();
         }
         finally
         {

@@ -1,4 +1,6 @@
 using Engine.Audio;
+using Engine.Input;
+using Engine.Platform;
 
 namespace Engine;
 
@@ -10,6 +12,15 @@ public sealed record Surroundings
 
     /// <summary>The source of all time: frame times, real time and dates.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Where touches, keys, the focus and the screen's size come from.</summary>
+    public InputSource Input { get; init; } = new();
+
+    /// <summary>What to draw with; without it nothing is drawn. Whoever made it disposes it, after the runtime.</summary>
+    public GraphicsContext? Graphics { get; init; }
+
+    /// <summary>The folder of the assets that ship as files.</summary>
+    public string ResourcesFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>The folder that holds what the app keeps between runs.</summary>
     public required string DataFolder { get; init; }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.Input;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Drowsel.Tests.Harness;
@@ -25,6 +26,9 @@ public class TestApp : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 30, 0, TimeSpan.Zero));
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("drowsel-").FullName;
+
+    /// <summary>What is reported here reaches the next frame. <see cref="InputDriver"/> has the usual moves.</summary>
+    public InputSource Devices => surroundings.Input;
 
     /// <summary>What the runtime has written to its log.</summary>
     public StringWriter ErrorOutput { get; } = new();
@@ -82,6 +86,7 @@ public class TestApp : IDisposable
     {
         GC.SuppressFinalize(this);
         Runtime.Current?.Dispose();
+        surroundings.Graphics?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         if (faults.Count > 0)
             throw new AggregateException("A callback or routine threw.", faults.Take(3));

@@ -1,0 +1,18 @@
+namespace Engine.Assets;
+
+/// <summary>Turns files of the resources folder into assets of one kind.</summary>
+/// <param name="Kind">The asset class, or the base of the classes, that it makes.</param>
+/// <param name="Import">Takes the file's full path and the class that was asked for.</param>
+internal sealed record Importer(Type Kind, string[] Extensions, Func<string, Type, Asset> Import)
+{
+    public static IReadOnlyList<Importer> All { get; } =
+    [
+        new(typeof(DataAsset), [".json"], SettingsFile.Read),
+    ];
+
+    public static Importer For(Type type) => All.FirstOrDefault(importer => importer.Kind.IsAssignableFrom(type))
+        ?? throw new NotSupportedException($"A {type.Name} can't be loaded from a file.");
+
+    /// <summary>The file that this importer would read for a full path without its extension, if there is one.</summary>
+    public string? FindFile(string stem) => Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,4 @@
+namespace Engine.Input;
+
+/// <summary>The first three buttons of a mouse.</summary>
+public enum MouseButton { Left, Right, Middle }
