@@ -27,6 +27,14 @@ public sealed class RoutineRun : Wait
     /// <summary>Ends the routine where it stands. A routine may stop itself.</summary>
     public void Stop() => ended = true;
 
+    /// <summary>Ends the routine after an exception, and runs the <c>finally</c> blocks of those that called it.</summary>
+    internal void Unwind(Log log)
+    {
+        Stop();
+        while (calls.TryPop(out var routine))
+            log.Guard(routine, static routine => routine.Dispose());
+    }
+
     /// <summary>Runs the routine up to its next wait that does not hold yet.</summary>
     internal void Advance(int frame)
     {

@@ -75,7 +75,7 @@ internal sealed class RoutineScheduler(Clock time, Log log)
 
     private void Fail(RoutineRun run, Exception exception)
     {
-        run.Stop();
         log.Fault(exception);
+        run.Unwind(log);
     }
 }

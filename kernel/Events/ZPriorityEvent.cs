@@ -1,0 +1,21 @@
+namespace Zelkor;
+
+/// <summary>An event that calls handlers of a higher priority first, and those of one priority as they subscribed.</summary>
+public sealed class ZPriorityEvent<T>
+{
+    private readonly SortedList<int, ZEvent<T>> zelkorEventSortedList = new(new DescComparer<int>());
+
+    public IDisposable Subscribe(ZEventHandler<T> handler, int priority)
+    {
+        if (!zelkorEventSortedList.TryGetValue(priority, out var zEv))
+            zelkorEventSortedList.Add(priority, zEv = new ZEvent<T>());
+        return zEv.Subscribe(handler);
+    }
+
+    public void Invoke(T arg)
+    {
+        // Over a copy, because a handler may subscribe at a new priority.
+        foreach (var zEv in zelkorEventSortedList.Values.ToArray())
+            zEv.Invoke(arg);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zelkor;
+
+/// <summary>The gear that its domain calls once a frame.</summary>
+public interface IGUpdate : IGear
+{
+    void Update();
+}
+
+/// <summary>The gear that its domain calls before each physics step.</summary>
+public interface IGFixedUpdate : IGear
+{
+    void FixedUpdate();
+}
+
+/// <summary>The gear that its domain calls late in each frame; <see cref="GLateUpdate"/> always holds this role.</summary>
+public interface IGLateUpdate : IGear
+{
+    void LateUpdate();
+}
+
+/// <summary>The gear that its domain tells when the app gains or loses the focus.</summary>
+public interface IGApplicationFocus : IGear
+{
+    void FocusIn();
+
+    void FocusOut();
+}
+
+/// <summary>The gear that an owner may call when its object is switched on.</summary>
+public interface IGEnable : IGear
+{
+    void Enable();
+}

@@ -1,0 +1,17 @@
+namespace Zelkor;
+
+/// <summary>A pool of scene objects, which wait switched off under <see cref="ZBehaviour.trPool"/>.</summary>
+public sealed class PoolGameObject(Func<SceneObject> generator, int numPreparation)
+    : Pool<SceneObject>(generator, numPreparation)
+{
+    protected override void Return(SceneObject go)
+    {
+        // An object may have gone down with the scene that borrowed it.
+        if (!go.IsAlive)
+            return;
+
+        go.Active = false;
+        go.Transform.SetParent(ZBehaviour.I.trPool);
+        base.Return(go);
+    }
+}

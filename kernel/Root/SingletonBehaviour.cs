@@ -1,0 +1,38 @@
+namespace Zelkor;
+
+/// <summary>A behaviour of which only one may live. A second is refused when it wakes, and then does nothing.</summary>
+public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehaviour<T>
+{
+    /// <summary>The live instance. It is null while there is none, which only start-up and shutdown can see.</summary>
+    public static T I { get; private set; } = null!;
+
+    protected abstract void AwakeInternal();
+
+    protected virtual void StartInternal() { }
+
+    protected virtual void OnDestroyInternal() { }
+
+    protected sealed override void OnAwake()
+    {
+        if (I is { IsAlive: true })
+            throw new InvalidOperationException();
+
+        I = (T)this;
+        AwakeInternal();
+    }
+
+    protected sealed override void OnStart()
+    {
+        if (I == this)
+            StartInternal();
+    }
+
+    protected sealed override void OnDestroy()
+    {
+        if (I != this)
+            return;
+
+        OnDestroyInternal();
+        I = null!;
+    }
+}
