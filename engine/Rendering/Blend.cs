@@ -1,0 +1,14 @@
+namespace Engine.Rendering;
+
+/// <summary>How a drawn colour joins the one that is already there.</summary>
+public enum Blend
+{
+    Opaque,
+    Alpha,
+
+    /// <summary>Like <see cref="Alpha"/>, for a colour that has its alpha multiplied in.</summary>
+    Premultiplied,
+
+    /// <summary>Adds the colour times its alpha.</summary>
+    Additive,
+}

@@ -1,0 +1,167 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Draws what lies along its object's forward direction. Screen points are pixels and viewport points 0..1, both from
+/// the lower left; the z of either is the distance in front of the camera, in world units.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>The tag of the object that carries the <see cref="Main"/> camera.</summary>
+    public const string MainTag = "MainCamera";
+
+    private Frustum frustum;
+    private Matrix4x4 frustumMatrix;
+
+    /// <summary>The first live camera whose object has the <see cref="MainTag"/>, if any.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in App.Scenes.Live<Camera>())
+            {
+                if (camera.Owner.Tag == MainTag)
+                    return camera;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Cameras draw from the lowest depth to the highest.</summary>
+    [SceneData]
+    public float Depth { get; set; }
+
+    /// <summary>The layers it shows.</summary>
+    [SceneData]
+    public LayerMask Layers { get; set; } = LayerMask.All;
+
+    [SceneData]
+    public ClearMode Clear { get; set; }
+
+    [SceneData]
+    public Color Background { get; set; } = Color.Black;
+
+    [SceneData]
+    public bool IsOrthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    [SceneData]
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>The angle from the bottom of a perspective view to its top, in degrees.</summary>
+    [SceneData]
+    public float FieldOfView { get; set; } = 60;
+
+    [SceneData]
+    public float Near { get; set; } = 0.3f;
+
+    [SceneData]
+    public float Far { get; set; } = 1000;
+
+    /// <summary>The part of the target that it draws to, 0..1.</summary>
+    [SceneData]
+    public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>What it draws into; null is the screen.</summary>
+    [SceneData]
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>Whether shaders can read the depth of what it sees. It costs nothing until one does.</summary>
+    [SceneData]
+    public bool HasDepthTexture { get; set; }
+
+    /// <summary>The viewport in pixels of the target.</summary>
+    public Rect PixelRect
+    {
+        get
+        {
+            var size = Target?.Size ?? new Vector2(App.Screen.Width, App.Screen.Height);
+            return new Rect(Viewport.Min * size, Viewport.Size * size);
+        }
+    }
+
+    /// <summary>Width over height: that of <see cref="PixelRect"/> until another is set.</summary>
+    public float Aspect { get => field > 0 ? field : PixelRect.Width / PixelRect.Height; set; }
+
+    /// <summary>Takes the place of the <see cref="View"/> that the transform gives.</summary>
+    public Matrix4x4? CustomView { get; set; }
+
+    /// <summary>Takes the place of the <see cref="Projection"/> that the settings give.</summary>
+    public Matrix4x4? CustomProjection { get; set; }
+
+    /// <summary>From the world to view space, which looks down −Z.</summary>
+    public Matrix4x4 View => CustomView ?? Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
+        * Matrix4x4.CreateScale(1, 1, -1);
+
+    /// <summary>From view space to clip space, where depth runs from −1 to 1.</summary>
+    public Matrix4x4 Projection => CustomProjection ?? PlainProjection;
+
+    public Matrix4x4 ViewProjection => View * Projection;
+
+    public Frustum Frustum
+    {
+        get
+        {
+            var matrix = ViewProjection;
+            if (matrix != frustumMatrix)
+                (frustum, frustumMatrix) = (Frustum.Of(matrix), matrix);
+            return frustum;
+        }
+    }
+
+    private Matrix4x4 PlainProjection
+    {
+        get
+        {
+            var zoom = 1 / (IsOrthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
+            var sides = new Matrix4x4 { M11 = zoom / Aspect, M22 = zoom };
+            var range = Near - Far;
+            return IsOrthographic
+                ? sides with { M33 = 2 / range, M43 = (Far + Near) / range, M44 = 1 }
+                : sides with { M33 = (Far + Near) / range, M43 = 2 * Far * Near / range, M34 = -1 };
+        }
+    }
+
+    /// <summary>Whether any of a box in the world may be in view.</summary>
+    public bool Sees(Bounds box) => Frustum.Touches(box);
+
+    public Vector3 WorldToViewport(Vector3 world)
+    {
+        var seen = Vector3.Transform(world, View);
+        return new Vector3(Projection.Project(seen).XY / 2 + new Vector2(0.5f), -seen.Z);
+    }
+
+    public Vector3 ViewportToWorld(Vector3 point)
+    {
+        var projection = Projection;
+        var ahead = Vector4.Transform(new Vector3(0, 0, -point.Z), projection);
+        var across = ((point.XY * 2 - Vector2.One) * ahead.W - ahead.AsVector2()) / new Vector2(projection.M11, projection.M22);
+        return Vector3.Transform(new Vector3(across, -point.Z), View.Inverse);
+    }
+
+    public Vector3 ViewportToScreen(Vector3 point) => new(PixelRect.Min + point.XY * PixelRect.Size, point.Z);
+
+    public Vector3 ScreenToViewport(Vector3 point) => new((point.XY - PixelRect.Min) / PixelRect.Size, point.Z);
+
+    public Vector3 WorldToScreen(Vector3 world) => ViewportToScreen(WorldToViewport(world));
+
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
+
+    /// <summary>The ray through a pixel, from the near plane.</summary>
+    public Ray ScreenToRay(Vector2 point)
+    {
+        var origin = ScreenToWorld(new Vector3(point, Near));
+        return new Ray(origin, ScreenToWorld(new Vector3(point, Far)) - origin);
+    }
+
+    /// <summary>The projection with a plane in view space as its near plane; what is on its positive side is kept.</summary>
+    public Matrix4x4 ObliqueProjection(Vector4 plane)
+    {
+        var projection = Projection;
+        var farCorner = Vector4.Transform(new Vector4(MathF.Sign(plane.X), MathF.Sign(plane.Y), 1, 1), projection.Inverse);
+        var columns = Matrix4x4.Transpose(projection);
+        columns.Z = plane * (2 / Vector4.Dot(plane, farCorner)) - columns.W;
+        return Matrix4x4.Transpose(columns);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws the mesh of the object's <see cref="MeshHolder"/>.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private MeshHolder? holder;
+
+    [SceneData]
+    public bool CastsShadows { get; set; } = true;
+
+    [SceneData]
+    public bool ReceivesShadows { get; set; } = true;
+
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+
+    private Mesh? Mesh => (holder is { IsAlive: true } ? holder : holder = Find<MeshHolder>())?.Mesh;
+
+    protected internal override void Submit(DrawList draws)
+    {
+        if (Mesh is not { } mesh || Materials.Length == 0)
+            return;
+
+        for (var i = 0; i < mesh.SubMeshes.Length; i++)
+            draws.Add(new Draw(mesh, Materials[Math.Min(i, Materials.Length - 1)], Transform.LocalToWorld) { SubMesh = i });
+    }
+}

@@ -1,0 +1,45 @@
+namespace Engine.Rendering;
+
+/// <summary>Something that cameras draw. A kind of renderer says where it is, and hands over its draws.</summary>
+public abstract class Renderer : Component
+{
+    private Material? own;
+
+    /// <summary>One material for each submesh, which other objects may share; the last serves any further ones.</summary>
+    [SceneData]
+    public Material[] Materials { get; set; } = [];
+
+    /// <summary>The first of <see cref="Materials"/>.</summary>
+    public Material? Material
+    {
+        get => Materials is [var first, ..] ? first : null;
+        set => Materials = value is null ? [] : [value, .. Materials.Skip(1)];
+    }
+
+    /// <summary>The first material, first replaced by a copy that is this object's alone and is destroyed with it.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (own is null || own != Material)
+                Material = own = Own(Material?.Copy() ?? throw new InvalidOperationException($"{this} has no material."));
+            return own;
+        }
+    }
+
+    /// <summary>Among transparent things a higher number is drawn later, whatever the distance.</summary>
+    [SceneData]
+    public int SortOrder { get; set; }
+
+    /// <summary>The rectangle of the screen, in pixels, outside which nothing of this is drawn.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>The box in the world around all that it draws.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Whether the camera draws this: by default, if it shows the layer and the bounds are in its view.</summary>
+    protected internal virtual bool IsSeenBy(Camera camera) => camera.Layers.Contains(Owner.Layer) && camera.Sees(Bounds);
+
+    /// <summary>Adds what is to be drawn for one camera. Transparent draws keep the order they are added in.</summary>
+    protected internal abstract void Submit(DrawList draws);
+}
