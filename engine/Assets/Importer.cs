@@ -10,8 +10,8 @@ internal sealed record Importer(Type Kind, string[] Extensions, Func<string, Typ
         new(typeof(DataAsset), [".json"], SettingsFile.Read),
     ];
 
-    public static Importer For(Type type) => All.FirstOrDefault(importer => importer.Kind.IsAssignableFrom(type))
-        ?? throw new NotSupportedException($"A {type.Name} can't be loaded from a file.");
+    /// <summary>Null for a kind of asset that only code makes.</summary>
+    public static Importer? For(Type type) => All.FirstOrDefault(importer => importer.Kind.IsAssignableFrom(type));
 
     /// <summary>The file that this importer would read for a full path without its extension, if there is one.</summary>
     public string? FindFile(string stem) => Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);

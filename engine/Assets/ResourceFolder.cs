@@ -16,7 +16,7 @@ public sealed class ResourceFolder
 
     /// <summary>An asset that the app can't do without: a missing one is a <see cref="FatalException"/>.</summary>
     public T Load<T>(string path) where T : Asset => Find<T>(path) ?? throw new FatalException(
-        $"The {typeof(T).Name} {Path.Combine(Root, path)}{Importer.For(typeof(T)).Extensions[0]} is missing.");
+        $"The {typeof(T).Name} {Path.Combine(Root, path)}{Importer.For(typeof(T))?.Extensions[0]} is missing.");
 
     /// <summary>The asset, or null if there is nothing at the path.</summary>
     /// <exception cref="InvalidCastException">The path holds an asset of another class.</exception>
@@ -32,7 +32,7 @@ public sealed class ResourceFolder
         if (!Directory.Exists(directory))
             return [];
 
-        var extensions = Importer.For(typeof(T)).Extensions;
+        var extensions = Importer.For(typeof(T))?.Extensions ?? [];
         return
         [
             .. Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories)
@@ -54,7 +54,13 @@ public sealed class ResourceFolder
 
     internal Asset? Find(Type type, string path)
     {
+        if (App.Catalog.Assets.TryGetValue(path, out var make))
+            return Made(type, path, make);
+
         var importer = Importer.For(type);
+        if (importer is null)
+            return null;
+
         if (loaded.GetValueOrDefault((importer.Kind, path)) is { IsAlive: true } known)
             return type.IsInstanceOfType(known) ? known : throw WrongClass(path, known.GetType(), type);
 
@@ -75,6 +81,17 @@ public sealed class ResourceFolder
         foreach (var asset in loaded.Values.ToArray())
             asset.DestroyNow();
         loaded.Clear();
+    }
+
+    private Asset Made(Type type, string path, Func<Asset> make)
+    {
+        if (loaded.GetValueOrDefault((typeof(Asset), path)) is not { IsAlive: true } asset)
+        {
+            loaded[(typeof(Asset), path)] = asset = make();
+            asset.Name = Path.GetFileName(path);
+        }
+
+        return type.IsInstanceOfType(asset) ? asset : throw WrongClass(path, asset.GetType(), type);
     }
 
     private static Asset Import(Importer importer, string file, Type type)

@@ -1,3 +1,5 @@
+using Engine.Assets;
+
 namespace Engine.Scenes;
 
 /// <summary>The scenes, templates and layer names that an app ships.</summary>
@@ -7,6 +9,9 @@ public sealed record Catalog
     public IReadOnlyList<SceneSource> Scenes { get; init; } = [];
 
     public IReadOnlyList<Template> Templates { get; init; } = [];
+
+    /// <summary>Assets that code makes, by the path under which they are loaded as if they were files.</summary>
+    public IReadOnlyDictionary<string, Func<Asset>> Assets { get; init; } = new Dictionary<string, Func<Asset>>();
 
     /// <summary>The index of each named layer.</summary>
     public IReadOnlyDictionary<string, int> Layers { get; init; } = new Dictionary<string, int>();
