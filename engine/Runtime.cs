@@ -101,6 +101,7 @@ public sealed class Runtime : IDisposable
 
         Tweens.Step(Time.Delta);
         Scenes.Send<Animator>(static animator => animator.Step());
+        Scenes.Send<ParticleSystem>(static particles => particles.Step());
         Scenes.Send<ILateUpdate>(static target => target.LateUpdate());
 
         Scenes.DestroyDoomed();
