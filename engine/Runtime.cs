@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
 
         Catalog = surroundings.Catalog;
         DataFolder = surroundings.DataFolder;
+        DeviceModel = surroundings.DeviceModel;
         Speaker = surroundings.Speaker;
         Log = new Log(surroundings.ErrorOutput);
         Time = new Clock(surroundings.Time);
@@ -42,6 +43,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The folder that holds what the app keeps between runs.</summary>
     public string DataFolder { get; }
+
+    /// <inheritdoc cref="Surroundings.DeviceModel"/>
+    public string DeviceModel { get; }
 
     public Log Log { get; }
 

@@ -28,6 +28,9 @@ public sealed record Surroundings
     /// <summary>The sound device; without one the app runs silently.</summary>
     public ISpeaker? Speaker { get; init; }
 
+    /// <summary>The identifier by which the device names its model.</summary>
+    public string DeviceModel { get; init; } = "Desktop";
+
     /// <summary>Where the log and every fault are written.</summary>
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 }

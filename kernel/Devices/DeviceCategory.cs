@@ -1,0 +1,10 @@
+namespace Zelkor;
+
+/// <summary>The kinds of device.</summary>
+public enum DeviceCategory
+{
+    Unknown,
+    iPhone,
+    iPad,
+    Android,
+}

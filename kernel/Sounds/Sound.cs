@@ -1,0 +1,62 @@
+namespace Zelkor.Sounds;
+
+/// <summary>The sound assets, each named like its file. A value is kind × 10⁸ + group × 10⁴ + number.</summary>
+public enum Sound : uint
+{
+    None = 0,
+
+    SE_Button_0001 = 1,
+    SE_Button_0002,
+    SE_Button_0003,
+    SE_Button_0004,
+    SE_Button_0005,
+    SE_Button_0006,
+    SE_Button_0007,
+    SE_Button_0008,
+    SE_Button_0009,
+    SE_Button_0010,
+
+    SE_0000_0001 = 100_000_001,
+    SE_0000_0002,
+    SE_0000_0003,
+    SE_0000_0004,
+    SE_0000_0005,
+    SE_0000_0006,
+    SE_0000_0007,
+    SE_0000_0008,
+    SE_0000_0009,
+    SE_0000_0010,
+
+    SE_0001_0001 = 100_010_001,
+    SE_0001_0002,
+    SE_0001_0003,
+    SE_0001_0004,
+    SE_0001_0005,
+    SE_0001_0006,
+    SE_0001_0007,
+    SE_0001_0008,
+    SE_0001_0009,
+    SE_0001_0010,
+
+    BGM_0000_0001 = 200_000_001,
+    BGM_0000_0002,
+    BGM_0000_0003,
+    BGM_0000_0004,
+    BGM_0000_0005,
+    BGM_0000_0006,
+    BGM_0000_0007,
+    BGM_0000_0008,
+    BGM_0000_0009,
+    BGM_0000_0010,
+
+    Jingle_0000_0001 = 300_000_001,
+    Jingle_0000_0002,
+    Jingle_0000_0003,
+    Jingle_0000_0004,
+    Jingle_0000_0005,
+    Jingle_0000_0006,
+    Jingle_0000_0007,
+    Jingle_0000_0008,
+    Jingle_0000_0009,
+    Jingle_0000_0010,
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Zelkor;
+
+/// <summary>Colours from and to hexadecimal numbers and texts.</summary>
+public sealed class ZColor
+{
+    public const float INVERT_COLOR_MAX_VALUE = 1f / 255;
+
+    /// <summary>The colour written 0xRRGGBB.</summary>
+    public static Color HexToRGB(uint val) => HexToRGBA(val << 8 | 0xFF);
+
+    /// <summary>The colour written 0xRRGGBBAA.</summary>
+    public static Color HexToRGBA(uint val) =>
+        new Color((byte)(val >> 24), (byte)(val >> 16), (byte)(val >> 8), (byte)val) * INVERT_COLOR_MAX_VALUE;
+
+    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a web colour's name; anything else is magenta.</summary>
+    public static Color StrToColor(string? str) => HexToRGBA(Parse(str) ?? 0xFF00FFFF);
+
+    /// <summary>"RRGGBB", without a "#".</summary>
+    public static string RGBToHex(Color color) => RGBAToHex(color)[..6];
+
+    /// <summary>"RRGGBBAA", without a "#".</summary>
+    public static string RGBAToHex(Color color) =>
+        Convert.ToHexString([ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)]);
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Scalar.Clamp01(channel) * 255);
+
+    private static uint? Parse(string? text) => text switch
+    {
+        ['#', .. { Length: 3 or 4 } digits] => Parse("#" + string.Concat(digits.Select(digit => $"{digit}{digit}"))),
+        ['#', .. { Length: 6 or 8 } digits] when digits.All(char.IsAsciiHexDigit) =>
+            uint.Parse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier),
+        not null when System.Drawing.Color.FromName(text) is { IsKnownColor: true, IsSystemColor: false } named =>
+            uint.RotateLeft((uint)named.ToArgb(), 8),
+        _ => null,
+    };
+}
