@@ -4,6 +4,7 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Input;
 using Engine.Storage;
+using Engine.UI;
 
 namespace Engine;
 
@@ -67,6 +68,10 @@ public sealed class Runtime : IDisposable
 
     internal ISpeaker? Speaker { get; }
 
+    public PointerSystem Pointers { get; } = new();
+
+    internal CanvasSystem Canvases { get; } = new();
+
     internal RoutineScheduler Routines { get; }
 
     internal OperationQueue Operations { get; } = new();
@@ -99,6 +104,7 @@ public sealed class Runtime : IDisposable
             Scenes.Send<IFixedUpdate>(static target => target.FixedUpdate());
         }
 
+        Pointers.Step();
         Scenes.Send<IUpdate>(static target => target.Update());
 
         Routines.Step();
@@ -109,6 +115,7 @@ public sealed class Runtime : IDisposable
         Scenes.Send<ILateUpdate>(static target => target.LateUpdate());
 
         Scenes.DestroyDoomed();
+        Canvases.Step();
         Routines.EndFrame();
     }
 
@@ -121,6 +128,7 @@ public sealed class Runtime : IDisposable
         try
         {
             Scenes.Clear();
+            Canvases.Atlas.Clear();
             Disposing?.Invoke();
             foreach (var service in services.Values.OfType<IDisposable>().Distinct())
                 service.Dispose();

@@ -8,6 +8,8 @@ internal sealed record Importer(Type Kind, string[] Extensions, Func<string, Typ
     public static IReadOnlyList<Importer> All { get; } =
     [
         new(typeof(DataAsset), [".json"], SettingsFile.Read),
+        new(typeof(Rendering.Sprite), [".svg"], static (file, _) => UI.VectorSprite.Read(file)),
+        new(typeof(UI.Font), [".ttf"], static (file, _) => new UI.Font(file)),
     ];
 
     /// <summary>Null for a kind of asset that only code makes.</summary>

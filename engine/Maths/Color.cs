@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine.Maths;
 
 /// <summary>A colour as it is shown (sRGB), each channel 0..1; alpha is not multiplied in.</summary>
@@ -24,6 +26,32 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour written 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) =>
         new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+
+    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or the name of a web colour.</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
+    {
+        color = default;
+        if (text is not ['#', .. var digits])
+        {
+            var named = System.Drawing.Color.FromName(text.ToString());
+            color = Hex(named.ToArgb(), named.A / 255f);
+            return named is { IsKnownColor: true, IsSystemColor: false };
+        }
+
+        if (digits.Length is not (3 or 4 or 6 or 8))
+            return false;
+
+        var (channels, width) = (Vector4.One, digits.Length > 4 ? 2 : 1);
+        for (var i = 0; i < digits.Length / width; i++)
+        {
+            if (!byte.TryParse(digits.Slice(i * width, width), NumberStyles.AllowHexSpecifier, null, out var value))
+                return false;
+            channels[i] = value / (width == 2 ? 255f : 15f);
+        }
+
+        color = From(channels);
+        return true;
+    }
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 

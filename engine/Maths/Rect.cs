@@ -17,6 +17,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
 
+    /// <summary>The point at a fraction of the width and of the height.</summary>
+    public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
+
+    /// <summary>The part that both cover; it has no size if they lie apart.</summary>
+    public Rect Overlap(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     /// <summary>Whether the point lies inside; the left and lower edges count, the others don't.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 }

@@ -137,7 +137,10 @@ public class Transform : Component
             children[i].Transform.Invalidate();
     }
 
-    private void Change<T>(ref T current, T value) where T : IEquatable<T>
+    /// <summary>Lets a transform whose placement follows something outside the tree catch up before it is read.</summary>
+    private protected virtual void CatchUp() { }
+
+    private protected void Change<T>(ref T current, T value) where T : IEquatable<T>
     {
         if (current.Equals(value))
             return;
@@ -148,6 +151,7 @@ public class Transform : Component
 
     private Transform Settled()
     {
+        CatchUp();
         if (!stale)
             return this;
 

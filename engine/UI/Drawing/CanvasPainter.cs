@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>Keeps the mesh of one canvas, and builds it again only when something that can be seen has changed.</summary>
+internal sealed class CanvasPainter
+{
+    private const float Faintest = 1f / 512, Tiny = 1e-4f;
+
+    private readonly QuadBatcher batcher = new();
+    private List<Stroke> painted = [], wanted = [];
+
+    public Mesh Mesh => batcher.Mesh;
+
+    public void Paint(Canvas canvas, List<Canvas.Member> members, DrawList draws)
+    {
+        var pixelsToWorld = canvas.PixelsToWorld;
+        var view = new View(pixelsToWorld.Inverse, canvas.ScaleFactor, this);
+        wanted.Clear();
+        foreach (var member in members)
+            App.Log.Guard(member, view, static (member, view) => view.Painter.Consider(member, view));
+
+        if (!CollectionsMarshal.AsSpan(wanted).SequenceEqual(CollectionsMarshal.AsSpan(painted)))
+        {
+            (painted, wanted) = (wanted, painted);
+            batcher.Begin();
+            foreach (var (graphic, _, toPixels, inherited, snap) in painted)
+                batcher.Add(graphic.Quads, toPixels, inherited.Tint, inherited.Clip, snap, graphic.Material);
+            batcher.End();
+        }
+
+        batcher.Submit(draws, pixelsToWorld);
+    }
+
+    private void Consider(Canvas.Member member, View view)
+    {
+        var (graphic, inherited) = member;
+        if (!(inherited.Tint.A > Faintest) || inherited.Clip is not (null or { Width: > 0, Height: > 0 }))
+            return;
+
+        var toPixels = graphic.Transform.LocalToWorld * view.WorldToPixels;
+        var scale = MathF.Max(toPixels.X.Length(), toPixels.Y.Length()) / view.ScaleFactor;
+        if (scale < Tiny || !float.IsFinite(scale) || !toPixels.Translation.AllFinite)
+            return;
+
+        graphic.Magnify(view.ScaleFactor, scale);
+        if (graphic.Quads.Count == 0)
+            return;
+
+        var isUpright = MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Tiny;
+        wanted.Add(new Stroke(graphic, graphic.Revision, toPixels, inherited, graphic.SnapsToPixels && graphic.IsSharp && isUpright));
+    }
+
+    private readonly record struct View(Matrix4x4 WorldToPixels, float ScaleFactor, CanvasPainter Painter);
+
+    private readonly record struct Stroke(Graphic Graphic, int Revision, Matrix4x4 ToPixels, Inheritance Inherited, bool Snap);
+}
