@@ -1,0 +1,86 @@
+using Engine.Input;
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Platform;
+
+/// <summary>A native window to draw in, and the input that it gets. Main thread only.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const float PlainDpi = 96;
+
+    // Leaves room for the title bar and the frame.
+    private const float LargestShareOfDisplay = 0.92f;
+
+    private readonly EventReader events;
+
+    /// <summary>Opens a window that keeps its shape when resized.</summary>
+    /// <param name="fitsDisplay">
+    /// Whether the size grows with the display's density and shrinks to fit it, rather than being exact pixels.
+    /// </param>
+    public Window(string title, int width, int height, bool fitsDisplay)
+    {
+        EventReader.Prepare();
+        GraphicsContext.StartVideo(drivers: null);
+
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Graphics = new GraphicsContext(title, (width, height), Flags);
+        var scale = fitsDisplay ? FittingScale(width, height) : 1 / SDL_GetWindowPixelDensity(Surface);
+        var aspect = (float)width / height;
+
+        // Rounding up keeps the window from being slimmer than asked, which would pass for another class of screen.
+        var fittedHeight = (int)MathF.Round(height * scale);
+        SDL_SetWindowSize(Surface, (fittedHeight * width + height - 1) / height, fittedHeight);
+        SDL_SetWindowPosition(Surface, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SetWindowAspectRatio(Surface, aspect, aspect);
+        SDL_ShowWindow(Surface);
+        SDL_SyncWindow(Surface);
+        SDL_StartTextInput(Surface);
+
+        events = new EventReader(Input);
+        Measure();
+    }
+
+    public GraphicsContext Graphics { get; }
+
+    public InputSource Input { get; } = new();
+
+    /// <summary>Whether the user or the system has asked the app to end.</summary>
+    public bool IsClosing => events.SawQuit;
+
+    /// <summary>Whether <see cref="Present"/> waits for the display, so that no frame is shown torn.</summary>
+    public bool WaitsForDisplay { set => SDL_GL_SetSwapInterval(value ? 1 : 0); }
+
+    private SDL_Window* Surface => Graphics.Surface;
+
+    /// <summary>Hands <see cref="Input"/> everything that has happened since the last call.</summary>
+    public void ReadEvents()
+    {
+        SDL_PumpEvents();
+        Measure();
+        events.Drain(SDL_GetWindowPixelDensity(Surface));
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(Surface);
+
+    public void Dispose() => Graphics.Dispose();
+
+    private float FittingScale(int width, int height)
+    {
+        var display = SDL_GetDisplayForWindow(Surface);
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? MathF.Min(scale, LargestShareOfDisplay * MathF.Min((float)room.w / width, (float)room.h / height))
+            : scale;
+    }
+
+    // The display scale is pixels to a plain desktop's point, so the density is in the pixels that touches are in.
+    private void Measure()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Surface, &width, &height) && width > 0 && height > 0)
+            Input.Screen = new Screen(width, height, PlainDpi * SDL_GetWindowDisplayScale(Surface));
+    }
+}
