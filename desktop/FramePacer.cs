@@ -1,7 +1,7 @@
 namespace Drowsel.Desktop;
 
 /// <summary>Works out how long to sleep so that frames begin evenly, however long each of them took.</summary>
-internal sealed class FramePacer(TimeProvider time)
+public sealed class FramePacer(TimeProvider time)
 {
     private readonly long origin = time.GetTimestamp();
     private TimeSpan due;
