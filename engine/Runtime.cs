@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Storage;
 using Engine.UI;
 
@@ -30,6 +31,7 @@ public sealed class Runtime : IDisposable
         Assets = new ResourceFolder(surroundings.ResourcesFolder, Operations);
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new Stage(Catalog, Operations, Log);
+        Physics = new PhysicsWorld(Scenes);
 
         Current = this;
     }
@@ -63,6 +65,8 @@ public sealed class Runtime : IDisposable
     public SeededRandom Random { get; } = new();
 
     public Stage Scenes { get; }
+
+    public PhysicsWorld Physics { get; }
 
     public TweenPlayer Tweens { get; } = new();
 
@@ -101,7 +105,9 @@ public sealed class Runtime : IDisposable
 
         while (Time.BeginFixedStep())
         {
+            Physics.BeginStep();
             Scenes.Send<IFixedUpdate>(static target => target.FixedUpdate());
+            Physics.FinishStep(Time.FixedStep);
         }
 
         Pointers.Step();
@@ -130,6 +136,7 @@ public sealed class Runtime : IDisposable
             Scenes.Clear();
             Canvases.Atlas.Clear();
             Disposing?.Invoke();
+            Physics.Dispose();
             foreach (var service in services.Values.OfType<IDisposable>().Distinct())
                 service.Dispose();
             Store.Save();

@@ -1,10 +1,12 @@
+using Engine.Physics;
+
 namespace Engine.Animation;
 
 /// <summary>
 /// Plays clips on the objects below its own. It drives every bone that any of its clips names, and no other. Each time
 /// it becomes live it starts in its first state, unless a trigger has asked for another.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IPoseDriver
 {
     private readonly Dictionary<string, Clip> overrides = [];
     private readonly List<Bone> bones = [];
@@ -56,6 +58,8 @@ public sealed class Animator : Component
         overrides[clipName] = States.Values.Any(original => original.Name == clipName)
             ? replacement
             : throw new KeyNotFoundException($"{this} has no clip \"{clipName}\".");
+
+    bool IPoseDriver.Drives(Transform transform) => bones.Exists(bone => bone.Transform == transform);
 
     internal void Step()
     {

@@ -11,6 +11,9 @@ public class Transform : Component
     private bool stale = true;
     private int version;
 
+    /// <summary>Raised by the first change to the world placement since it was last read. A handler must not read it.</summary>
+    internal event Action? Moved;
+
     /// <summary>The parent object's transform, if there is a parent.</summary>
     public Transform? Parent => Node?.Parent?.Transform;
 
@@ -132,6 +135,7 @@ public class Transform : Component
             return;
 
         stale = true;
+        Moved?.Invoke();
         var children = Node?.Children ?? [];
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

@@ -1,0 +1,162 @@
+using Engine.Physics.Solver;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+// Queries see every layer but no triggers, unless told otherwise, and give one result a collider, the nearest first.
+public sealed partial class PhysicsWorld
+{
+    // Stands in for an unlimited distance, with which boxes can't be computed.
+    private const float Far = 100_000;
+
+    private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly List<Hit> found = [];
+
+    /// <summary>The first collider that the ray enters. One in which it starts doesn't count.</summary>
+    public Hit? CastRay(Ray ray, float distance = Far, LayerMask? layers = null, bool triggers = false) =>
+        FindAlong(ray, distance, layers, triggers) is [var first, ..] ? first : null;
+
+    /// <summary>Every collider that the ray enters, the nearest first.</summary>
+    public Hit[] CastRayAll(Ray ray, float distance = Far, LayerMask? layers = null, bool triggers = false) =>
+        [.. FindAlong(ray, distance, layers, triggers)];
+
+    /// <summary>
+    /// The first collider that a travelling solid meets. One that it overlaps at the start counts, at distance 0, only
+    /// if the solid would go deeper.
+    /// </summary>
+    public Hit? Sweep(
+        in Solid solid, Vector3 direction, float distance = Far, LayerMask? layers = null, bool triggers = false) =>
+        FindAlong(solid, direction, distance, layers, triggers) is [var first, ..] ? first : null;
+
+    /// <summary>Fills <paramref name="hits"/> with the nearest colliders that a solid meets, and counts them.</summary>
+    public int SweepAll(
+        in Solid solid,
+        Vector3 direction,
+        Span<Hit> hits,
+        float distance = Far,
+        LayerMask? layers = null,
+        bool triggers = false) =>
+        Fill(hits, FindAlong(solid, direction, distance, layers, triggers), static hit => hit);
+
+    /// <summary>Whether any collider overlaps the solid.</summary>
+    public bool Overlaps(in Solid solid, LayerMask? layers = null, bool triggers = false) =>
+        FindWithin(solid, layers, triggers).Count > 0;
+
+    /// <summary>Fills <paramref name="colliders"/> with those that overlap the solid, and counts them.</summary>
+    public int Overlap(in Solid solid, Span<Collider> colliders, LayerMask? layers = null, bool triggers = false) =>
+        Fill(colliders, FindWithin(solid, layers, triggers), static hit => hit.Collider);
+
+    /// <summary>Fills <paramref name="overlaps"/> with the solid's ways out, the deepest first, and counts them.</summary>
+    public int Penetrations(in Solid solid, Span<Penetration> overlaps, LayerMask? layers = null, bool triggers = false) =>
+        Fill(
+            overlaps,
+            FindWithin(solid, layers, triggers),
+            static hit => new Penetration(hit.Collider, hit.Point, hit.Normal, -hit.Distance));
+
+    /// <summary>The first thing that can't be pushed aside when a body, shifted by an offset, makes a move.</summary>
+    internal Gap FirstWall(Mover mover, Vector3 offset, Vector3 move)
+    {
+        var first = Gap.None;
+        foreach (ColliderShape own in mover.Rigid.Shapes)
+        {
+            var solid = own.WorldSolid.Moved(offset);
+            solid = solid with { Radius = solid.Radius + Tuning.Skin };
+            foreach (ColliderShape other in ShapesNear(solid.Bounds, move))
+            {
+                if (other.RigidBody.MotionType != MotionType.Dynamic && Blocks(own.Collider, other.Collider))
+                    first = Gap.Least(first, other.Sweep(solid, move.Normalized, move.Length()));
+            }
+        }
+
+        return first;
+    }
+
+    private static int Fill<T>(Span<T> results, List<Hit> hits, Func<Hit, T> convert)
+    {
+        var count = Math.Min(results.Length, hits.Count);
+        for (var i = 0; i < count; i++)
+            results[i] = convert(hits[i]);
+        return count;
+    }
+
+    private static bool Selects(Collider collider, LayerMask? layers, bool triggers) =>
+        (triggers || !collider.IsTrigger) && (layers ?? LayerMask.All).Contains(collider.Owner.Layer);
+
+    private List<Hit> FindAlong(in Ray ray, float distance, LayerMask? layers, bool triggers)
+    {
+        BeginQuery();
+        nearby.Clear();
+        if (ray.Direction != Vector3.Zero && (ray.Origin + ray.Direction).AllFinite)
+            Simulation.DynamicTree.Query(nearby, ray.Origin, ray.Direction);
+        foreach (ColliderShape shape in nearby)
+        {
+            if (Selects(shape.Collider, layers, triggers))
+                Keep(shape.Collider, shape.Cast(ray, MathF.Min(distance, Far)));
+        }
+
+        return found;
+    }
+
+    private List<Hit> FindAlong(in Solid solid, Vector3 direction, float distance, LayerMask? layers, bool triggers)
+    {
+        BeginQuery();
+        (direction, distance) = (direction.Normalized, MathF.Min(distance, Far));
+        foreach (ColliderShape shape in ShapesNear(solid.Bounds, direction * distance))
+        {
+            if (Selects(shape.Collider, layers, triggers))
+                Keep(shape.Collider, shape.Sweep(solid, direction, distance));
+        }
+
+        return found;
+    }
+
+    private List<Hit> FindWithin(in Solid solid, LayerMask? layers, bool triggers)
+    {
+        BeginQuery();
+        foreach (ColliderShape shape in ShapesNear(solid.Bounds))
+        {
+            if (Selects(shape.Collider, layers, triggers))
+                Keep(shape.Collider, shape.Overlap(solid));
+        }
+
+        return found;
+    }
+
+    private void BeginQuery()
+    {
+        CatchUp();
+        found.Clear();
+    }
+
+    private List<IDynamicTreeProxy> ShapesNear(Bounds bounds, Vector3 travel = default)
+    {
+        nearby.Clear();
+        var (min, max) = (bounds.Min + Vector3.Min(travel, Vector3.Zero), bounds.Max + Vector3.Max(travel, Vector3.Zero));
+        if ((min + max).AllFinite)
+            Simulation.DynamicTree.Query(nearby, new JBoundingBox(min, max));
+        return nearby;
+    }
+
+    private void Keep(Collider collider, in Gap gap)
+    {
+        if (!gap.Exists)
+            return;
+
+        var place = 0;
+        for (; place < found.Count && found[place].Distance <= gap.Distance; place++)
+        {
+            if (found[place].Collider == collider)
+                return;
+        }
+
+        for (var i = found.Count - 1; i >= place; i--)
+        {
+            if (found[i].Collider == collider)
+                found.RemoveAt(i);
+        }
+
+        found.Insert(place, new Hit(collider, gap.Point, gap.Normal, gap.Distance));
+    }
+}

@@ -1,0 +1,68 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics.Solver;
+
+/// <summary>Stands between the solver's phases: it says which pairs collide and how, and notes those that do.</summary>
+internal sealed class ContactFilter(PhysicsWorld world, TouchLog collisions) : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>Whether anyone listens for collisions.</summary>
+    public bool IsRecording { get; set; }
+
+    public static void ApplyMaterials(Arbiter contact)
+    {
+        ref var data = ref contact.Handle.Data;
+        (data.Friction, data.Restitution) =
+            PhysicsMaterial.Combine(MaterialOf(contact.Body1, data.Key), MaterialOf(contact.Body2, data.Key));
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((ColliderShape)proxyA, (ColliderShape)proxyB);
+        if ((a.RigidBody.MotionType != MotionType.Dynamic && b.RigidBody.MotionType != MotionType.Dynamic)
+            || !world.Blocks(a.Collider, b.Collider))
+        {
+            return false;
+        }
+
+        if (b is SurfaceShape)
+            (a, b) = (b, a);
+        if (a is not SurfaceShape surface)
+            return true;
+
+        if (surface.Collide(b, App.Time.FixedStep) is { Exists: true } gap)
+            Record(a, b, gap.Point, gap.Normal);
+        return false;
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration)
+    {
+        Record((ColliderShape)shapeA, (ColliderShape)shapeB, pointA, normal);
+        return true;
+    }
+
+    private static PhysicsMaterial? MaterialOf(RigidBody body, ArbiterKey key)
+    {
+        foreach (ColliderShape shape in body.Shapes)
+        {
+            if (shape.Owns(key.Key1) || shape.Owns(key.Key2))
+                return shape.Collider.Material;
+        }
+
+        return null;
+    }
+
+    private void Record(ColliderShape a, ColliderShape b, Vector3 point, Vector3 normalOfA)
+    {
+        if (IsRecording)
+            collisions.Note(a.Collider, new Collision(b.Collider, point, -normalOfA, b.RigidBody.Velocity - a.RigidBody.Velocity));
+    }
+}

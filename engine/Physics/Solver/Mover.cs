@@ -1,0 +1,225 @@
+using Jitter2.Dynamics;
+
+namespace Engine.Physics.Solver;
+
+/// <summary>A <see cref="Body"/> in the solver. It decides, for each move of the transform, who follows whom.</summary>
+internal sealed class Mover : Mount
+{
+    private const int MostSlides = 3;
+
+    private readonly Action noteMove;
+
+    // The transform as it was last read or written; whatever differs from these, someone else has done.
+    private Pose knownWorld, knownLocal;
+
+    private Vector3? chosenCenter, velocityBeforeSlide;
+    private bool misconfigured = true, misplaced = true, isPosed, isJointed, hasTarget, owesWrite;
+    private long placedInPass;
+
+    public Mover(PhysicsWorld world, Body body) : base(world, body.Transform)
+    {
+        Body = body;
+        Rigid.MotionType = MotionType.Dynamic;
+        Rigid.DeactivationThreshold = (Tuning.RestingSpin, Tuning.RestingSpeed);
+        Rigid.DeactivationTime = TimeSpan.FromSeconds(Tuning.SecondsToSleep);
+        Rigid.BeginCollide += ContactFilter.ApplyMaterials;
+        Transform.Moved += noteMove = Disturb;
+    }
+
+    public Body Body { get; }
+
+    /// <summary>The bodies that joints tie this one to; null stands for the world.</summary>
+    public List<Mover?> Partners { get; } = [];
+
+    /// <summary>The nearest body above this one in the tree.</summary>
+    public Mover? Parent { get; private set; }
+
+    /// <summary>How many bodies lie above this one.</summary>
+    public int Depth { get; private set; }
+
+    /// <summary>Grows each time the body is put somewhere, rather than moved there.</summary>
+    public int Placements { get; private set; }
+
+    /// <summary>Whether forces move it.</summary>
+    public bool IsFree => !Body.IsKinematic && !isPosed;
+
+    public static Mover? Nearest(SceneObject? node) =>
+        node is null ? null : node.Find<Body>()?.Mover ?? Nearest(node.Parent);
+
+    /// <summary>Where the solver has a point of the object's own space.</summary>
+    public Vector3 ToWorld(Vector3 local) => Origin * (local * Transform.WorldScale);
+
+    public void Reconfigure()
+    {
+        misconfigured = true;
+        Disturb();
+        if (Body.CenterOfMass != chosenCenter)
+            Reshape();
+    }
+
+    public void Reparent()
+    {
+        misplaced = true;
+        World.NoteRearranged();
+        Disturb();
+    }
+
+    public override void Remove()
+    {
+        Transform.Moved -= noteMove;
+        base.Remove();
+    }
+
+    /// <summary>Looks up what lies above the body in the tree: other bodies, and whatever poses it.</summary>
+    public void Survey()
+    {
+        (Parent, Depth) = (Nearest(Body.Owner.Parent), 0);
+        for (var above = Parent; above is not null; above = Nearest(above.Body.Owner.Parent))
+            Depth++;
+
+        var posed = World.IsPosed(Body.Owner);
+        if (posed == isPosed)
+            return;
+
+        // The last pose counts even if no step has seen it yet.
+        (isPosed, misplaced) = (posed, misplaced || !Body.IsKinematic || isJointed);
+        Reconfigure();
+    }
+
+    public void BeforeStep(float step)
+    {
+        if (isJointed != Partners.Count > 0)
+            Configure();
+
+        if (hasTarget)
+            DriveTo(knownWorld, step);
+        else if (IsFree && Rigid.IsActive)
+            Rigid.EnableCcd = Rigid.Velocity.LengthSquared() > Tuning.FastSpeed * Tuning.FastSpeed;
+    }
+
+    /// <summary>Writes the result of the step to the transform. Parents must go first.</summary>
+    public void AfterStep()
+    {
+        if (velocityBeforeSlide is { } velocity)
+            (Rigid.Velocity, velocityBeforeSlide) = (velocity, null);
+        if (!owesWrite && !IsDisturbed && !Rigid.IsActive)
+            return;
+
+        // A body that falls asleep has still moved in that step.
+        owesWrite = Rigid.IsActive;
+        if (IsFree)
+            Write(Origin);
+        else if (isJointed && Parent is { IsFree: true })
+            Write(knownWorld);
+    }
+
+    protected override void Follow(in Pose pose)
+    {
+        if (misconfigured)
+            Configure();
+        if (!pose.IsFinite)
+        {
+            owesWrite = true;
+            return;
+        }
+
+        var local = Pose.LocalOf(Transform);
+        var (movedItself, moved) = (local != knownLocal, pose != knownWorld);
+        (knownLocal, knownWorld) = (local, pose);
+        if (misplaced || Parent?.placedInPass == World.Pass)
+            Put(pose);
+        else if (!moved)
+            return;
+        else if (isPosed && (isJointed || !Body.IsKinematic))
+            Put(pose);
+        else if (Body.IsKinematic)
+            hasTarget = true;
+        else if (!movedItself && Parent is not null)
+            owesWrite = true;
+        else if (movedItself && World.IsStepping)
+            SlideTo(pose);
+        else
+            Put(pose);
+    }
+
+    protected override MassLayout Weigh(IReadOnlyList<Solid> solids)
+    {
+        chosenCenter = Body.CenterOfMass;
+        return MassLayout.Of(solids, chosenCenter * Transform.WorldScale is { AllFinite: true } center ? center : null);
+    }
+
+    protected override void OnReshaped() => Configure();
+
+    private void Configure()
+    {
+        (misconfigured, isJointed) = (false, Partners.Count > 0);
+        Rigid.MotionType = IsFree ? MotionType.Dynamic : MotionType.Kinematic;
+        Rigid.AllowedMotion = IsFree ? MotionAxes.All & ~(MotionAxes)Body.Freeze : MotionAxes.All;
+        Rigid.AffectedByGravity = Body.UseGravity;
+        Rigid.Damping = IsFree ? (LossPerStep(Body.Damping), LossPerStep(Body.AngularDamping)) : (0, 0);
+        Rigid.EnableCcd = false;
+        if (Revision > 0)
+            Rigid.SetMassInertia(Layout.Inertia * (Body.Mass * (isJointed ? Tuning.JointedInertia : 1)), Body.Mass);
+        Rigid.SetActivationState(true);
+
+        // A body that has just become kinematic must be told to stand still.
+        hasTarget = Body.IsKinematic;
+        if (isPosed)
+            Rigid.Velocity = Rigid.AngularVelocity = Vector3.Zero;
+
+        static float LossPerStep(float rate) => 1 - MathF.Exp(-rate * App.Time.FixedStep);
+    }
+
+    private void Put(in Pose pose)
+    {
+        misplaced = false;
+        placedInPass = World.Pass;
+        Placements++;
+        Place(pose);
+    }
+
+    private void DriveTo(in Pose origin, float step)
+    {
+        var (from, to) = (Pose, origin with { Position = origin * Layout.Center });
+        hasTarget = !misplaced && !from.IsNear(to);
+        if (!hasTarget)
+        {
+            Rigid.Velocity = Rigid.AngularVelocity = Vector3.Zero;
+            return;
+        }
+
+        var turn = to.Rotation * Quaternion.Conjugate(from.Rotation);
+        var axis = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(1, turn.W);
+        Rigid.Velocity = (to.Position - from.Position) / step;
+        Rigid.AngularVelocity = axis.Normalized * (2 * MathF.Atan2(axis.Length(), MathF.Abs(turn.W)) / step);
+    }
+
+    private void SlideTo(in Pose target)
+    {
+        var wanted = target.Position - Origin.Position;
+        var free = new Vector3(Allows(Freeze.PositionX), Allows(Freeze.PositionY), Allows(Freeze.PositionZ));
+        var (done, left) = (Vector3.Zero, wanted);
+        for (var i = 0; i < MostSlides && Vector3.Dot(left, wanted) > 0; i++)
+        {
+            var wall = World.FirstWall(this, done, left);
+            var advance = wall.Exists ? left.Normalized * wall.Distance : left;
+            done += advance;
+            left = (left - advance).OnPlane(wall.Normal * free) * free;
+        }
+
+        Place(target with { Position = target.Position - (wanted - done) });
+        owesWrite = true;
+
+        // What it shoves aside would otherwise leave it drifting.
+        if (!Body.UseGravity)
+            velocityBeforeSlide ??= Rigid.Velocity;
+
+        float Allows(Freeze axis) => (Body.Freeze & axis) == 0 ? 1 : 0;
+    }
+
+    private void Write(Pose pose)
+    {
+        (Transform.Position, Transform.Rotation) = (pose.Position, pose.Rotation);
+        (knownLocal, knownWorld) = (Pose.LocalOf(Transform), Pose.Of(Transform));
+    }
+}
