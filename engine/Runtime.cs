@@ -4,6 +4,7 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Input;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Storage;
 using Engine.UI;
 
@@ -32,6 +33,7 @@ public sealed class Runtime : IDisposable
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new Stage(Catalog, Operations, Log);
         Physics = new PhysicsWorld(Scenes);
+        Graphics = new Graphics(surroundings.Graphics, Time);
 
         Current = this;
     }
@@ -68,6 +70,8 @@ public sealed class Runtime : IDisposable
 
     public PhysicsWorld Physics { get; }
 
+    public Graphics Graphics { get; }
+
     public TweenPlayer Tweens { get; } = new();
 
     internal ISpeaker? Speaker { get; }
@@ -95,6 +99,7 @@ public sealed class Runtime : IDisposable
     public void RunFrame()
     {
         Time.BeginFrame();
+        Graphics.BeginFrame();
 
         Input.BeginFrame();
         RunPosted();
@@ -122,6 +127,7 @@ public sealed class Runtime : IDisposable
 
         Scenes.DestroyDoomed();
         Canvases.Step();
+        Graphics.EndFrame();
         Routines.EndFrame();
     }
 
@@ -137,6 +143,7 @@ public sealed class Runtime : IDisposable
             Canvases.Atlas.Clear();
             Disposing?.Invoke();
             Physics.Dispose();
+            Graphics.Dispose();
             foreach (var service in services.Values.OfType<IDisposable>().Distinct())
                 service.Dispose();
             Store.Save();

@@ -15,6 +15,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Center => Min + Size / 2;
 
+    /// <summary>The rectangle with each edge at the nearest whole number.</summary>
+    public Rect Rounded => Between(Vector2.Round(Min), Vector2.Round(Max));
+
     public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
 
     /// <summary>The point at a fraction of the width and of the height.</summary>

@@ -25,3 +25,15 @@ public interface IRenderListener
     /// <summary>Called when any camera has drawn the scene's objects, whether or not it saw this one.</summary>
     void SceneDrawn(Camera camera) { }
 }
+
+/// <summary>A component that shows its workings to cameras that have <see cref="Camera.ShowsGizmos"/>.</summary>
+public interface IGizmoSource
+{
+    void DrawGizmos(Gizmos gizmos);
+}
+
+/// <summary>A component that draws straight onto the screen, after all cameras.</summary>
+public interface IOverlay
+{
+    void DrawOverlay();
+}

@@ -70,12 +70,19 @@ public sealed class Camera : Component
     [SceneData]
     public bool HasDepthTexture { get; set; }
 
+    /// <summary>Whether it also draws the <see cref="Gizmos"/>.</summary>
+    [SceneData]
+    public bool ShowsGizmos { get; set; }
+
+    /// <summary>Run in order at each render, after the depth texture is made and before the scene is drawn.</summary>
+    public List<CommandBuffer> Commands { get; } = [];
+
     /// <summary>The viewport in pixels of the target.</summary>
     public Rect PixelRect
     {
         get
         {
-            var size = Target?.Size ?? new Vector2(App.Screen.Width, App.Screen.Height);
+            var size = Target?.Size ?? App.Screen.Size;
             return new Rect(Viewport.Min * size, Viewport.Size * size);
         }
     }
@@ -110,6 +117,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>What its shadow map last covered, across the sun's rays.</summary>
+    internal Rect ShadowArea { get; set; }
+
     private Matrix4x4 PlainProjection
     {
         get
@@ -122,6 +132,9 @@ public sealed class Camera : Component
                 : sides with { M33 = (Far + Near) / range, M43 = 2 * Far * Near / range, M34 = -1 };
         }
     }
+
+    /// <summary>Draws now, even if the camera is disabled.</summary>
+    public void Render() => App.Graphics.Render(this);
 
     /// <summary>Whether any of a box in the world may be in view.</summary>
     public bool Sees(Bounds box) => Frustum.Touches(box);

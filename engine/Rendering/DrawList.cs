@@ -1,14 +1,19 @@
 using System.Runtime.InteropServices;
+using Engine.Rendering.Gpu;
 
 namespace Engine.Rendering;
 
 /// <summary>What one camera is about to draw: solid things near to far, then transparent ones far to near.</summary>
 public sealed class DrawList
 {
+    private static readonly Material DepthAlone = new(Shader.Embedded("Depth"));
+    private static readonly Material DepthOfBothSides = new(DepthAlone.Shader) { IsDoubleSided = true };
+
     private readonly List<Entry> entries = [];
     private readonly List<Rank> ranks = [];
-    private Renderer source = null!;
-    private float sourceDepth;
+    private Matrix4x4 view;
+    private Renderer? source;
+    private Bounds sourceBounds;
 
     internal DrawList() { }
 
@@ -16,33 +21,76 @@ public sealed class DrawList
 
     internal int Count => entries.Count;
 
-    /// <summary>The draw at a place in the order of drawing.</summary>
-    internal ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(entries)[ranks[index].Index];
+    /// <summary>The box around all that shadows can fall on, if there is any such thing.</summary>
+    internal Bounds? Receivers { get; private set; }
+
+    internal bool ReadsDepth { get; private set; }
+
+    internal bool HasHardEdges { get; private set; }
 
     /// <summary>Adds a draw. Its mesh and material are read later, when the camera draws.</summary>
     public void Add(in Draw draw)
     {
+        if (!draw.Mesh.IsAlive || draw.Mesh.Vertices.Length == 0)
+            return;
+
         var isTransparent = draw.Material.IsTransparent;
-        ranks.Add(new Rank(isTransparent, source.SortOrder, isTransparent ? -sourceDepth : sourceDepth, entries.Count));
-        entries.Add(new Entry(draw with { Clip = draw.Clip ?? source.Clip }, source, isTransparent));
+        var isShadowed = source is MeshRenderer { ReceivesShadows: true } && draw.Material.Shader.ReadsShadows;
+        var depth = -Vector3.Transform(sourceBounds.Center, view).Z;
+        ranks.Add(new Rank(isTransparent, source!.SortOrder, isTransparent ? -depth : depth, entries.Count));
+        entries.Add(new Entry(draw with { Clip = draw.Clip ?? source.Clip }, isShadowed));
+
+        ReadsDepth |= draw.Material.Shader.ReadsDepth;
+        HasHardEdges |= source.HasHardEdges;
+        if (isShadowed)
+            Receivers = Receivers?.Including(sourceBounds) ?? sourceBounds;
     }
 
-    internal void Begin(Camera camera)
-    {
-        entries.Clear();
-        ranks.Clear();
-        Camera = camera;
-    }
+    internal void Begin(Camera camera) => (Camera, view) = (camera, camera.View);
 
     internal void Collect(Renderer renderer)
     {
-        (source, sourceDepth) = (renderer, -Vector3.Transform(renderer.Bounds.Center, Camera.View).Z);
+        (source, sourceBounds) = (renderer, renderer.Bounds);
         App.Log.Guard(renderer, this, static (renderer, draws) => renderer.Submit(draws));
     }
 
     internal void Sort() => ranks.Sort();
 
-    internal readonly record struct Entry(Draw Draw, Renderer Source, bool IsTransparent);
+    internal void Draw(Device device, DrawOptions options, bool hasShadows)
+    {
+        foreach (var rank in ranks)
+        {
+            ref var entry = ref CollectionsMarshal.AsSpan(entries)[rank.Index];
+            DrawGuarded(device, entry.Draw, options | (hasShadows && entry.IsShadowed ? DrawOptions.Shadowed : 0));
+        }
+    }
+
+    /// <summary>Draws the depth alone of what is solid.</summary>
+    internal void DrawDepth(Device device, DrawOptions options, Rect? clip)
+    {
+        foreach (var rank in ranks)
+        {
+            if (rank.IsTransparent)
+                continue;
+
+            var draw = entries[rank.Index].Draw;
+            var material = draw.Material.IsDoubleSided ? DepthOfBothSides : DepthAlone;
+            DrawGuarded(device, draw with { Material = material, Clip = clip }, options);
+        }
+    }
+
+    internal void Clear()
+    {
+        entries.Clear();
+        ranks.Clear();
+        (source, Receivers, ReadsDepth, HasHardEdges) = (null, null, false, false);
+    }
+
+    // One broken mesh must not take the rest of the picture with it.
+    private static void DrawGuarded(Device device, in Draw draw, DrawOptions options) =>
+        App.Log.Guard(device, (draw, options), static (device, call) => device.Draw(call.draw, call.options));
+
+    private readonly record struct Entry(Draw Draw, bool IsShadowed);
 
     private readonly record struct Rank(bool IsTransparent, int Order, float Depth, int Index) : IComparable<Rank>
     {

@@ -110,6 +110,8 @@ public sealed class Mesh : Asset
         Normals = normals;
     }
 
+    protected override void OnDestroy() => Runtime.Current?.Graphics.Free(this);
+
     private T Changed<T>(T value)
     {
         Version++;

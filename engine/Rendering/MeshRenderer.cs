@@ -11,7 +11,9 @@ public sealed class MeshRenderer : Renderer
     [SceneData]
     public bool ReceivesShadows { get; set; } = true;
 
-    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    internal Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     private Mesh? Mesh => (holder is { IsAlive: true } ? holder : holder = Find<MeshHolder>())?.Mesh;
 

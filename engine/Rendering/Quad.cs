@@ -11,6 +11,9 @@ internal static class Quad
         Triangles = [0, 1, 2, 0, 2, 3],
     };
 
+    /// <summary>Shows a draw's texture and tint as they are.</summary>
+    public static Material Plain { get; } = Material.Transparent(Color.White);
+
     /// <summary>The matrix that lays the square over a rectangle.</summary>
     public static Matrix4x4 Over(Rect area) =>
         Matrix4x4.CreateScale(area.Width, area.Height, 1) with { Translation = new Vector3(area.Min, 0) };

@@ -8,4 +8,22 @@ public sealed class RenderTexture(int width, int height, bool hasDepth = false, 
     public bool HasDepth { get; } = hasDepth || format == PixelFormat.Depth;
 
     public PixelFormat Format { get; } = format;
+
+    /// <summary>Each reading fetches the pixels from the GPU, which is slow. They can't be set.</summary>
+    public override Color32[] Pixels
+    {
+        get
+        {
+            App.Graphics.Read(this, base.Pixels);
+            return base.Pixels;
+        }
+
+        set => throw new NotSupportedException($"{this} can only be drawn into.");
+    }
+
+    /// <summary>Above 0, it is anti-aliased and must be copied to be read.</summary>
+    internal int Samples { get; init; }
+
+    /// <summary>Whether reading it compares depths.</summary>
+    internal bool IsShadowMap { get; init; }
 }

@@ -37,9 +37,18 @@ public abstract class Renderer : Component
     /// <summary>The box in the world around all that it draws.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>Whether its triangles' edges show. A camera that sees no such renderer saves the anti-aliasing.</summary>
+    protected internal virtual bool HasHardEdges => true;
+
     /// <summary>Whether the camera draws this: by default, if it shows the layer and the bounds are in its view.</summary>
     protected internal virtual bool IsSeenBy(Camera camera) => camera.Layers.Contains(Owner.Layer) && camera.Sees(Bounds);
 
     /// <summary>Adds what is to be drawn for one camera. Transparent draws keep the order they are added in.</summary>
     protected internal abstract void Submit(DrawList draws);
+
+    private protected override void TearDown()
+    {
+        base.TearDown();
+        Runtime.Current?.Graphics.NoteLostRenderer();
+    }
 }

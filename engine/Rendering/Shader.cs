@@ -33,7 +33,7 @@ public sealed partial class Shader : Asset
         Passes = new ShaderParser(name, Prelude).Parse(source);
         Keywords = [.. KeywordPattern.Matches(Prelude + source).Select(static match => match.Groups[1].Value).Distinct()];
         ReadsDepth = source.Contains(DepthTextureName) || source.Contains("sceneDepth");
-        ReadsShadows = source.Contains("sunlight");
+        ReadsShadows = source.Contains("sunlight", StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>Sun, shadows and ambient light on colour × vertex colour × texture, with emission and gloss.</summary>
@@ -57,6 +57,8 @@ public sealed partial class Shader : Asset
 
     /// <summary>One of the engine's own shaders, from a file in any of its <c>Shaders</c> folders.</summary>
     internal static Shader Embedded(string name) => new(name, ReadEmbedded(name));
+
+    protected override void OnDestroy() => Runtime.Current?.Graphics.Free(this);
 
     private static string ReadEmbedded(string name)
     {

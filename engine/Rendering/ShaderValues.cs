@@ -8,6 +8,9 @@ public class ShaderValues : Asset
     private readonly Dictionary<int, Value> values = [];
     private readonly HashSet<string> keywords = [];
 
+    /// <summary>Grows whenever a number is set.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Sets a <c>float</c>, <c>int</c> or <c>bool</c> uniform.</summary>
     public void Set(PropertyId property, float value) => Set(property, new Vector4(value, 0, 0, 0));
 
@@ -17,7 +20,11 @@ public class ShaderValues : Asset
     public void Set(PropertyId property, Color value) => Set(property, value.ToVector());
 
     /// <summary>Sets a <c>mat4</c>. Its rows here are its columns there, so the shader writes <c>matrix * point</c>.</summary>
-    public void Set(PropertyId property, in Matrix4x4 value) => values[property.Number] = new Value(value, null);
+    public void Set(PropertyId property, in Matrix4x4 value)
+    {
+        values[property.Number] = new Value(value, null);
+        Version++;
+    }
 
     /// <summary>Sets a sampler. One without a texture reads white.</summary>
     public void Set(PropertyId property, Texture? value)

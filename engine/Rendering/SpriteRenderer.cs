@@ -5,8 +5,6 @@ public sealed class SpriteRenderer : Renderer
 {
     private const float SpriteUnitsPerWorldUnit = 100;
 
-    private static readonly Material Plain = Material.Transparent(Color.White);
-
     [SceneData]
     public Sprite? Sprite { get; set; }
 
@@ -24,6 +22,6 @@ public sealed class SpriteRenderer : Renderer
             return;
 
         var placement = Quad.Over(new Rect(LocalBounds.Min.XY, LocalBounds.Size.XY)) * Transform.LocalToWorld;
-        draws.Add(new Draw(Quad.Mesh, Material ?? Plain, placement) { Texture = Sprite.Texture, Tint = Color });
+        draws.Add(new Draw(Quad.Mesh, Material ?? Quad.Plain, placement) { Texture = Sprite.Texture, Tint = Color });
     }
 }

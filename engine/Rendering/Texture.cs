@@ -49,6 +49,10 @@ public class Texture : Asset
 
     internal int Version { get; private set; }
 
+    internal Rect Area => new(0, 0, Width, Height);
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
     public Color32 this[int x, int y] => (uint)x < Width && (uint)y < Height
         ? Pixels[y * Width + x]
         : throw new ArgumentOutOfRangeException(null, $"({x}, {y}) is outside the {Width} × {Height} pixels of {this}.");
@@ -67,11 +71,26 @@ public class Texture : Asset
         return texture;
     }
 
+    /// <summary>Copies an area of another texture to this one's lower left, as far as both reach.</summary>
+    public void CopyFrom(Texture source, Rect area)
+    {
+        var (from, to, left, bottom) = (source.Pixels, Pixels, (int)area.X, (int)area.Y);
+        var width = Math.Min((int)area.Width, Math.Min(Width, source.Width - left));
+        var height = Math.Min((int)area.Height, Math.Min(Height, source.Height - bottom));
+        for (var y = Math.Max(-bottom, 0); y < height; y++)
+        {
+            for (var x = Math.Max(-left, 0); x < width; x++)
+                to[y * Width + x] = from[(bottom + y) * source.Width + left + x];
+        }
+
+        Pixels = to;
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpg() => Encode(SKEncodedImageFormat.Jpeg, JpgQuality);
 
-    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    protected override void OnDestroy() => Runtime.Current?.Graphics.Free(this);
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -21,6 +21,17 @@ public sealed partial class SceneObject
     /// <summary>Every component that is a <typeparamref name="T"/>.</summary>
     public T[] FindAll<T>() where T : class => [.. components.Prepend(Transform).OfType<T>()];
 
+    /// <summary>Refills a list with the live components that are a <typeparamref name="T"/>, without allocating.</summary>
+    internal void FindLive<T>(List<T> matches) where T : class
+    {
+        matches.Clear();
+        foreach (var component in components)
+        {
+            if (component is T match && component.IsLive)
+                matches.Add(match);
+        }
+    }
+
     /// <summary>The nearest <typeparamref name="T"/> on this object or above it, if any.</summary>
     public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 

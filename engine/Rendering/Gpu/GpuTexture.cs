@@ -1,0 +1,53 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Rendering.Gpu;
+
+/// <summary>A texture's pixels on the GPU.</summary>
+internal unsafe class GpuTexture(GL gl, Texture texture) : GpuCopy
+{
+    private int version = -1;
+    private (bool IsSmooth, bool Repeats)? sampling;
+
+    public override int ObjectCount => 1;
+
+    protected GL Gl => gl;
+
+    protected uint Handle { get; } = gl.GenTexture();
+
+    /// <summary>Binds it, up to date, to the active unit.</summary>
+    public void Bind()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (version != texture.Version && texture is not RenderTexture)
+        {
+            Upload(texture.Pixels);
+            version = texture.Version;
+        }
+
+        if (sampling == (texture.IsSmooth, texture.Repeats))
+            return;
+
+        sampling = (texture.IsSmooth, texture.Repeats);
+        var filter = texture.IsSmooth ? GLEnum.Linear : GLEnum.Nearest;
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(GLEnum.TextureMagFilter, filter);
+        Set(GLEnum.TextureMinFilter, texture is { HasMipmaps: true } and not RenderTexture ? GLEnum.LinearMipmapLinear : filter);
+        Set(GLEnum.TextureWrapS, wrap);
+        Set(GLEnum.TextureWrapT, wrap);
+    }
+
+    public override void Dispose() => gl.DeleteTexture(Handle);
+
+    protected void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+
+    protected void Store(GLEnum format, GLEnum channels, void* bytes) => gl.TexImage2D(
+        GLEnum.Texture2D, 0, (int)format, (uint)texture.Width, (uint)texture.Height, 0, channels, GLEnum.UnsignedByte, bytes);
+
+    private void Upload(Color32[] pixels)
+    {
+        fixed (Color32* bytes = pixels)
+            Store(GLEnum.Rgba8, GLEnum.Rgba, bytes);
+        if (texture.HasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+}

@@ -1,0 +1,88 @@
+using Engine.Rendering.Gpu;
+
+namespace Engine.Rendering;
+
+/// <summary>The depth of the casters as the sun sees them, over just the part of the world that a camera shows.</summary>
+internal sealed class ShadowMap(Device device, ShaderValues globals)
+{
+    private const int Side = 1024;
+
+    // Texels that stay empty, so that what lies outside the map is lit.
+    private const int Rim = 3;
+
+    // Against a surface shadowing itself, in texels. Together they cover the reach of the soft filter.
+    private const float SlopeBias = 1.5f, NormalBias = 1.2f, SunwardBias = 0.6f;
+
+    // The area is kept while it is within these shares of what is needed, so that edges don't crawl as things move.
+    private const float Slack = 1.12f, MostSlack = 1.35f;
+
+    private static readonly PropertyId MapId = "_ShadowMap", MatrixId = "_WorldToShadow", BiasId = "_ShadowBias";
+
+    private readonly RenderTexture map = new(Side, Side, format: PixelFormat.Depth) { IsShadowMap = true };
+    private readonly DrawList casters = new();
+
+    /// <summary>Draws the map and tells the shaders of it; false if no shadow can fall in view.</summary>
+    /// <param name="receivers">The box in the world around all that shadows may fall on.</param>
+    public bool Draw(Camera camera, Sun sun, Bounds receivers)
+    {
+        var worldToSun = Matrix4x4.CreateFromQuaternion(
+            Quaternion.Conjugate(Quaternion.LookRotation(sun.Transform.Forward, Vector3.Forward)));
+        if (ViewVolume.Within(camera, sun.ShadowDistance, receivers, worldToSun) is not { } seen
+            || CollectCasters(camera, seen, worldToSun) is not { } cast)
+        {
+            return false;
+        }
+
+        var needed = Rect.Between(Vector2.Max(seen.Min.XY, cast.Min.XY), Vector2.Min(seen.Max.XY, cast.Max.XY));
+        var area = camera.ShadowArea = Steadied(camera.ShadowArea, needed);
+        var (near, depth) = (cast.Min.Z - 1, cast.Size.Z + 2);
+        var worldToMap = worldToSun
+            * Matrix4x4.CreateTranslation(-area.X, -area.Y, -near)
+            * Matrix4x4.CreateScale(1 / area.Width, 1 / area.Height, 1 / depth);
+
+        device.Aim(map);
+        device.Clear(null, depth: true);
+        device.ViewProjection = worldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
+        device.OffsetDepth(SlopeBias);
+        casters.DrawDepth(device, DrawOptions.None, new Rect(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim));
+        device.OffsetDepth(0);
+        casters.Clear();
+
+        globals.Set(MapId, map);
+        globals.Set(MatrixId, worldToMap);
+        globals.Set(BiasId, new Vector4(NormalBias, SunwardBias, 0, 0) * MathF.Max(area.Width, area.Height) / Side);
+        return true;
+    }
+
+    private static Rect Steadied(Rect last, Rect needed)
+    {
+        var least = Vector2.Max(needed.Size, Vector2.One) * (1 + 4f * Rim / Side);
+        var fits = Vector2.LessThanOrEqualAll(least, last.Size) && Vector2.LessThanOrEqualAll(last.Size, least * MostSlack);
+        var size = fits ? last.Size : least * Slack;
+        var texel = size / Side;
+        return new Rect(Vector2.Round((needed.Center - size / 2) / texel) * texel, size);
+    }
+
+    /// <summary>Gathers what stands between the sun and the seen box; both that and the result are in the sun's space.</summary>
+    private Bounds? CollectCasters(Camera camera, Bounds seen, in Matrix4x4 worldToSun)
+    {
+        Bounds? all = null;
+        casters.Begin(camera);
+        foreach (var renderer in App.Scenes.Live<MeshRenderer>())
+        {
+            if (!renderer.CastsShadows || !camera.Layers.Contains(renderer.Owner.Layer))
+                continue;
+            if (renderer.Material is not { IsTransparent: false })
+                continue;
+
+            var box = renderer.LocalBounds.Transformed(renderer.Transform.LocalToWorld * worldToSun);
+            if (!Vector3.LessThanOrEqualAll(box.Min, seen.Max) || !Vector2.LessThanOrEqualAll(seen.Min.XY, box.Max.XY))
+                continue;
+
+            casters.Collect(renderer);
+            all = all?.Including(box) ?? box;
+        }
+
+        return all;
+    }
+}
