@@ -39,6 +39,9 @@ public sealed class Canvas : Renderer
         ?? Matrix4x4.CreateTranslation((-PixelRect.Size / 2).WithZ()) * Matrix4x4.CreateScale(1 / ScaleFactor)
         * Transform.LocalToWorld;
 
+    // Sprites and glyphs bring soft edges of their own.
+    protected internal override bool HasHardEdges => false;
+
     private Canvas? Outer => Node?.Parent is { Transform: RectTransform } parent ? parent.FindInParents<Canvas>() : null;
 
     private Rect PixelRect => Camera?.PixelRect ?? new Rect(Vector2.Zero, App.Screen.Size);
