@@ -19,7 +19,7 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
     /// <summary>Whether the shadow map holds this camera's shadows.</summary>
     public bool HasShadows { get; private set; }
 
-    private DrawOptions Mirroring => graphics.InvertsCulling ? DrawOptions.Mirrored : DrawOptions.None;
+    private DrawOptions Mirroring => new(IsMirrored: graphics.InvertsCulling);
 
     public void Run(Camera camera)
     {
@@ -113,13 +113,13 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
         if (Camera.Clear == ClearMode.Skybox && Camera.Find<Skybox>() is { Enabled: true, Material: { } sky })
         {
             Aim();
-            device.Draw(new Draw(Quad.Mesh, sky, Matrix4x4.Identity), DrawOptions.Flat);
+            device.Draw(new Draw(Quad.Mesh, sky, Matrix4x4.Identity), new DrawOptions(IsFlat: true));
         }
 
         if (draws.Count > 0)
         {
             Aim();
-            draws.Draw(device, Mirroring, HasShadows);
+            draws.Draw(device, Mirroring with { IsShadowed = HasShadows });
         }
 
         App.Scenes.Send<IRenderListener, Camera>(Camera, static (listener, camera) => listener.SceneDrawn(camera));

@@ -56,12 +56,12 @@ public sealed class DrawList
 
     internal void Sort() => ranks.Sort();
 
-    internal void Draw(Device device, DrawOptions options, bool hasShadows)
+    internal void Draw(Device device, DrawOptions options)
     {
         foreach (var rank in ranks)
         {
             ref var entry = ref CollectionsMarshal.AsSpan(entries)[rank.Index];
-            DrawGuarded(device, entry.Draw, options | (hasShadows && entry.IsShadowed ? DrawOptions.Shadowed : 0));
+            DrawGuarded(device, entry.Draw, options with { IsShadowed = options.IsShadowed && entry.IsShadowed });
         }
     }
 

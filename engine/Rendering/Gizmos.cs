@@ -44,7 +44,7 @@ public sealed class Gizmos
         var lasting = shapes.Count;
         App.Scenes.Send<IGizmoSource, Gizmos>(this, static (source, gizmos) => source.DrawGizmos(gizmos));
         foreach (var shape in shapes)
-            device.Draw(shape, shape.Material == Ink ? DrawOptions.Lines : DrawOptions.None);
+            device.Draw(shape, new DrawOptions(IsLines: shape.Material == Ink));
         shapes.RemoveRange(lasting, shapes.Count - lasting);
     }
 

@@ -49,7 +49,7 @@ public sealed class Graphics
 
     private CameraPass? Pass => nesting > 0 ? passes[nesting - 1] : null;
 
-    private DrawOptions Shadowing => Pass is { HasShadows: true } ? DrawOptions.Shadowed : DrawOptions.None;
+    private DrawOptions Shadowing => new(IsShadowed: Pass is { HasShadows: true });
 
     /// <summary>Gives a context to a runtime that began without one.</summary>
     public void Attach(GraphicsContext context)
@@ -213,6 +213,6 @@ public sealed class Graphics
     private void DrawFlat(in Draw draw, int? pass)
     {
         device?.ViewProjection = UnitToClip;
-        device?.Draw(draw, DrawOptions.Flat | Shadowing, pass);
+        device?.Draw(draw, Shadowing with { IsFlat = true }, pass);
     }
 }

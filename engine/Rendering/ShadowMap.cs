@@ -44,7 +44,7 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
         device.Clear(null, depth: true);
         device.ViewProjection = worldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
         device.OffsetDepth(SlopeBias);
-        casters.DrawDepth(device, DrawOptions.None, new Rect(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim));
+        casters.DrawDepth(device, default, new Rect(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim));
         device.OffsetDepth(0);
         casters.Clear();
 

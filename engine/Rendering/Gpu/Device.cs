@@ -60,7 +60,7 @@ internal sealed unsafe class Device
             UseProgram(draw, options, i);
             BindTarget();
             Enter(StateFor(draw, options, draw.Material.Shader.Passes[i]));
-            var primitive = options.HasFlag(DrawOptions.Lines) ? PrimitiveType.Lines : PrimitiveType.Triangles;
+            var primitive = options.IsLines ? PrimitiveType.Lines : PrimitiveType.Triangles;
             ((GpuMesh)Cache.Of(draw.Mesh)).Draw(draw.SubMesh, draw.Indices, primitive);
         }
     }
@@ -132,21 +132,25 @@ internal sealed unsafe class Device
 
         for (var unit = 0; unit < program.Samplers.Count; unit++)
         {
-            var sampler = program.Samplers[unit];
-            var texture = TextureFor(draw, sampler.Id) ?? Texture.White;
+            var texture = TextureFor(draw, program.Samplers[unit]);
             var copy = texture is RenderTexture target ? Prepared(target) : (GpuTexture)Cache.Of(texture);
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             copy.Bind();
-            program.Set(sampler.TexelSize, new Vector4(Vector2.One / texture.Size, texture.Width, texture.Height));
+        }
+
+        foreach (var (sampler, uniform) in program.TexelSizes)
+        {
+            var size = TextureFor(draw, sampler).Size;
+            program.Set(uniform, new Vector4(Vector2.One / size, size.X, size.Y));
         }
     }
 
-    private Texture? TextureFor(in Draw draw, PropertyId property)
+    private Texture TextureFor(in Draw draw, PropertyId property)
     {
         var texture = (property == PropertyId.MainTexture ? draw.Texture : null)
             ?? draw.Material.GetTexture(property)
             ?? globals.GetTexture(property);
-        return texture is { IsAlive: true } ? texture : null;
+        return texture is { IsAlive: true } ? texture : Texture.White;
     }
 
     private ulong KeywordsFor(in Draw draw, DrawOptions options)
@@ -157,8 +161,8 @@ internal sealed unsafe class Device
         {
             var isOn = keywords[i] switch
             {
-                "SHADOWS" => options.HasFlag(DrawOptions.Shadowed),
-                "TEXTURED" => TextureFor(draw, PropertyId.MainTexture) is { } texture && texture != Texture.White,
+                "SHADOWS" => options.IsShadowed,
+                "TEXTURED" => TextureFor(draw, PropertyId.MainTexture) != Texture.White,
                 var keyword => draw.Material.HasKeyword(keyword) || globals.HasKeyword(keyword),
             };
             bits |= isOn ? 1ul << i : 0;
@@ -169,12 +173,11 @@ internal sealed unsafe class Device
 
     private DrawState StateFor(in Draw draw, DrawOptions options, ShaderPass pass)
     {
-        var isFlat = options.HasFlag(DrawOptions.Flat);
         return new DrawState(
             draw.Material.Blend ?? pass.Blend,
-            isFlat || draw.Material.IsDoubleSided ? CullMode.Off : pass.Cull,
-            draw.LocalToWorld.GetDeterminant() < 0 != options.HasFlag(DrawOptions.Mirrored),
-            !isFlat && pass.Depth == DepthMode.On,
+            options.IsFlat || draw.Material.IsDoubleSided ? CullMode.Off : pass.Cull,
+            draw.LocalToWorld.GetDeterminant() < 0 != options.IsMirrored,
+            !options.IsFlat && pass.Depth == DepthMode.On,
             pass.Stencil,
             (int)draw.Material.GetFloat(pass.StencilValue),
             draw.Clip?.Rounded);

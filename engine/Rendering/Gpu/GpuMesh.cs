@@ -24,8 +24,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : GpuCopy
             gl.VertexAttrib4(ColorLocation, 1f, 1f, 1f, 1f);
 
         var (first, count) = indices.GetOffsetAndLength(mesh.SubMeshes[subMesh].Length);
-        for (var i = 0; i < subMesh; i++)
-            first += mesh.SubMeshes[i].Length;
+        first += IndicesBefore(subMesh);
         gl.DrawElements(primitive, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
@@ -34,6 +33,14 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : GpuCopy
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private int IndicesBefore(int subMesh)
+    {
+        var count = 0;
+        foreach (var indices in mesh.SubMeshes.AsSpan(0, subMesh))
+            count += indices.Length;
+        return count;
     }
 
     private void Upload()
@@ -50,7 +57,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : GpuCopy
         Attribute(6, mesh.UV4, nameof(Mesh.UV4));
         Attribute(7, mesh.Tangents, nameof(Mesh.Tangents));
 
-        Allocate(BufferTargetARB.ElementArrayBuffer, indexBuffer, mesh.SubMeshes.Sum(static all => all.Length) * sizeof(int));
+        Allocate(BufferTargetARB.ElementArrayBuffer, indexBuffer, IndicesBefore(mesh.SubMeshes.Length) * sizeof(int));
         foreach (var indices in mesh.SubMeshes)
         {
             if (indices.AsSpan().IndexOfAnyExceptInRange(0, mesh.Vertices.Length - 1) is var stray and >= 0)

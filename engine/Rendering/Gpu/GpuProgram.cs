@@ -16,15 +16,18 @@ internal sealed unsafe class GpuProgram
     {
         (this.gl, Handle) = (gl, handle);
         gl.UseProgram(handle);
-        var uniforms = Enumerable.Range(0, gl.GetProgram(handle, GLEnum.ActiveUniforms)).Select(Describe).ToList();
-        foreach (var uniform in uniforms)
+        foreach (var uniform in Enumerable.Range(0, gl.GetProgram(handle, GLEnum.ActiveUniforms)).Select(Describe))
         {
             if (uniform.Type is UniformType.Sampler2D or UniformType.Sampler2DShadow)
             {
                 gl.Uniform1(uniform.Location, Samplers.Count);
-                Samplers.Add(new Sampler(uniform.Id, uniforms.Find(other => other.Name == uniform.Name + TexelSizeSuffix)));
+                Samplers.Add(uniform.Id);
             }
-            else if (!uniform.Name.EndsWith(TexelSizeSuffix))
+            else if (uniform.Name.EndsWith(TexelSizeSuffix))
+            {
+                TexelSizes.Add((uniform.Name[..^TexelSizeSuffix.Length], uniform));
+            }
+            else
             {
                 shared.Add(uniform);
             }
@@ -37,7 +40,9 @@ internal sealed unsafe class GpuProgram
     public uint Handle { get; }
 
     /// <summary>Each reads the texture unit of its index.</summary>
-    public List<Sampler> Samplers { get; } = [];
+    public List<PropertyId> Samplers { get; } = [];
+
+    public List<(PropertyId Sampler, Uniform Size)> TexelSizes { get; } = [];
 
     /// <summary>Sets all uniforms but those that go with textures. The program must be in use.</summary>
     public void Apply(in Draw draw, ShaderValues globals, in Matrix4x4 worldToClip, Rect pixels)
@@ -91,8 +96,6 @@ internal sealed unsafe class GpuProgram
         shared.Remove(uniform!);
         return uniform;
     }
-
-    internal sealed record Sampler(PropertyId Id, Uniform? TexelSize);
 
     internal sealed record Uniform(string Name, int Location, UniformType Type, Matrix4x4 Initial)
     {

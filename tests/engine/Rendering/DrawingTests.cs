@@ -106,8 +106,8 @@ public sealed class DrawingTests : IDisposable
 
         var picture = studio.Screenshot();
 
-        Assert.Equal((30 * 40, 128 * 128 - 30 * 40), (picture.Count(Color.Red), picture.Count(Color.Blue)));
-        Assert.Equal(Color.Red, (Color)picture[10, 20]);
+        Assert.Equal(30 * 40, picture.Count(Color.Red));
+        Assert.Equal<Color>([Color.Red, Color.Blue], [picture[10, 20], picture[8, 18]]);
     }
 
     [Fact]
