@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Zelkor;
 
 /// <summary>The gear that its domain calls once a frame.</summary>
@@ -30,4 +32,24 @@ public interface IGApplicationFocus : IGear
 public interface IGEnable : IGear
 {
     void Enable();
+}
+
+/// <summary>The gear to which the owner of a trigger passes its contacts.</summary>
+public interface IGTrigger : IGear
+{
+    void Enter(Collider other) { }
+
+    void Stay(Collider other) { }
+
+    void Exit(Collider other) { }
+}
+
+/// <summary>The gear to which the owner of a collider passes its collisions.</summary>
+public interface IGCollision : IGear
+{
+    void Enter(Collision collision) { }
+
+    void Stay(Collision collision) { }
+
+    void Exit(Collision collision) { }
 }

@@ -1,0 +1,24 @@
+using Zelkor.Gestures;
+using Zelkor.Resources;
+using Zelkor.Sounds;
+using Zelkor.Timers;
+
+namespace Drowsel.Content.Core;
+
+/// <summary>The modules that the root object can start. <c>Kernel/ZSettings.json</c> says which, and in what order.</summary>
+internal static class Modules
+{
+    public static IReadOnlyList<Template> Templates { get; } =
+    [
+        Module<OstrelBehaviour>(nameof(Ostrel)),
+        Module<QuellanBehaviour>(nameof(Quellan)),
+        Module(nameof(Halvenor), static () => new HalvenorBehaviour { domain = { numSoundsArrMax = [8, 2] } }),
+        Module<TarvikBehaviour>(nameof(Tarvik)),
+    ];
+
+    private static Template Module<TOwner>(string name) where TOwner : Component, new() =>
+        Module(name, static () => new TOwner());
+
+    private static Template Module(string name, Func<Component> owner) =>
+        new(name, () => new SceneObject { Components = [owner()] });
+}

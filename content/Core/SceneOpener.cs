@@ -1,0 +1,26 @@
+using Zelkor;
+using Zelkor.Screens;
+
+namespace Drowsel.Content.Core;
+
+/// <summary>Takes the boot scene's place: when every module works, it opens one scene and takes the splash down.</summary>
+internal sealed class SceneOpener : Behaviour
+{
+    [SceneData]
+    public string Path { get; init; } = "";
+
+    protected override void OnStart() => Z.StartCoroutine(Open);
+
+    private Routine Open()
+    {
+        var plemmor = Z.Domain<Plemmor>();
+        var noSwitchRuns = Wait.Until(() => plemmor.requestExperienceState == RequestExperienceState.Done);
+        foreach (var module in ZBehaviour.I.objectBehaviourArrRequired.OfType<IDomainBehaviour>())
+            yield return module.WaitStart();
+        yield return noSwitchRuns;
+
+        plemmor.Gear<GRequestExperience>().ChangeExperience([Path], Transitions.Instant);
+        yield return noSwitchRuns;
+        plemmor.imageSplash.DestroyNow();
+    }
+}

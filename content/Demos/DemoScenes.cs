@@ -1,0 +1,10 @@
+namespace Drowsel.Content.Demos;
+
+/// <summary>The scenes that <c>drowsel --scene NAME</c> opens beside the core scene, in place of the game.</summary>
+public static class DemoScenes
+{
+    public static IReadOnlyList<SceneSource> All { get; } =
+    [
+        new("Demos/Transitions", TransitionsDemo.Build),
+    ];
+}

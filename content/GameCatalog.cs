@@ -1,0 +1,45 @@
+using Drowsel.Content.Core;
+using Drowsel.Content.Demos;
+using Drowsel.Content.Sounds;
+using Zelkor.Screens;
+
+namespace Drowsel.Content;
+
+/// <summary>All that the game ships as code: its scenes, templates, layers and sounds.</summary>
+public static class GameCatalog
+{
+    /// <summary>The one scene of the <see cref="Experience"/> that is loaded first.</summary>
+    public const string BootScenePath = "Scenes/Boot";
+
+    public static Catalog Create() => new()
+    {
+        Scenes =
+        [
+            new(CoreScene.Path, CoreScene.Build),
+            new(BootScenePath, static () => [new SceneObject("Boot")]),
+        ],
+        Templates =
+        [
+            .. Modules.Templates,
+            .. Transitions.Templates,
+        ],
+        Assets = GameSounds.All,
+        Layers = Layers.ByName,
+    };
+
+    /// <summary>A catalog that boots into one of the <see cref="DemoScenes"/> in place of the game.</summary>
+    /// <exception cref="KeyNotFoundException">There is no such demo; the message lists those there are.</exception>
+    public static Catalog CreateForDemo(string name) =>
+        Create().BootingInto(new Catalog { Scenes = DemoScenes.All }.Scene(name));
+
+    /// <summary>The same catalog, but once the modules run it opens this scene in place of the game.</summary>
+    public static Catalog BootingInto(this Catalog catalog, SceneSource scene) => catalog with
+    {
+        Scenes =
+        [
+            .. catalog.Scenes.Where(static source => source.Path != BootScenePath),
+            new(BootScenePath, () => [new SceneObject("Boot") { Components = [new SceneOpener { Path = scene.Path }] }]),
+            scene,
+        ],
+    };
+}

@@ -1,0 +1,63 @@
+using Engine.UI;
+using Zelkor.Screens;
+
+namespace Drowsel.Content.Interface;
+
+/// <summary>Builds a scene's canvas with its <see cref="ZCanvas"/> and view areas, drawn by the screen camera.</summary>
+public sealed class SceneCanvas
+{
+    private readonly SceneObject viewArea, vertical;
+
+    /// <param name="sortOrder">A higher number is drawn later, and takes touches first.</param>
+    public SceneCanvas(string name, int sortOrder = 0)
+    {
+        Root = Canvases.Root(name, sortOrder);
+        Owner = Root.Add(new ZCanvasBehaviour());
+        viewArea = Root.Add(Canvases.Cover(ZCanvas.ViewArea));
+        vertical = viewArea.Add(Canvases.Cover(ZCanvas.Vertical));
+        Area = vertical.Add(Canvases.Cover(ZCanvas.Horizontal));
+    }
+
+    /// <summary>The object to put into the scene.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>What the scene's domain lists among its canvases.</summary>
+    public ZCanvasBehaviour Owner { get; }
+
+    /// <summary>The rectangle that keeps clear of a tall screen's edges.</summary>
+    public SceneObject Area { get; }
+
+    /// <summary>What goes into the <see cref="Area"/>.</summary>
+    public IReadOnlyList<SceneObject> Content
+    {
+        init
+        {
+            foreach (var child in value)
+                Area.Add(child);
+        }
+    }
+
+    /// <summary>What lies behind the content and may reach the screen's very edges, such as a shade.</summary>
+    public IReadOnlyList<SceneObject> Backdrop
+    {
+        init
+        {
+            foreach (var child in value)
+                viewArea.Add(child).SiblingIndex = vertical.SiblingIndex;
+        }
+    }
+
+    /// <summary>Makes the area a band at the top. On a tall screen it grows, so anchor the content to its bottom.</summary>
+    public float HeaderHeight { init => MakeBand(ScreenInteriorLayout.Header, edge: 1, value); }
+
+    /// <summary>Makes the area a band at the bottom. On a tall screen it grows, so anchor the content to its top.</summary>
+    public float FooterHeight { init => MakeBand(ScreenInteriorLayout.Footer, edge: 0, value); }
+
+    private void MakeBand(ScreenInteriorLayout layout, float edge, float height)
+    {
+        var band = vertical.RectTransform;
+        (band.AnchorMin, band.AnchorMax, band.Pivot) = (new(0, edge), new(1, edge), new(0.5f, edge));
+        band.SizeDelta = new Vector2(0, height);
+        Owner.domain.interiorLayoutOrigin = layout;
+    }
+}

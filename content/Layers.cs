@@ -1,0 +1,20 @@
+namespace Drowsel.Content;
+
+/// <summary>The layers by which cameras and physics select objects.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Canvases and the models among their images: all that the screen camera shows.</summary>
+    public const int UI = 5;
+
+    /// <summary>The worker's body.</summary>
+    public const int Human = 8;
+
+    public static IReadOnlyDictionary<string, int> ByName { get; } = new Dictionary<string, int>
+    {
+        [nameof(Default)] = Default,
+        [nameof(UI)] = UI,
+        [nameof(Human)] = Human,
+    };
+}
