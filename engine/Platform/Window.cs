@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Rendering;
 using SDL;
 using static SDL.SDL3;
 
@@ -52,6 +53,21 @@ public sealed unsafe class Window : IDisposable
     public bool WaitsForDisplay { set => SDL_GL_SetSwapInterval(value ? 1 : 0); }
 
     private SDL_Window* Surface => Graphics.Surface;
+
+    /// <summary>Sleeps on the system's finest timer; the usual one may oversleep by most of a frame.</summary>
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
+
+    public void SetIcon(Texture picture)
+    {
+        fixed (Color32* pixels = picture.Pixels.ToArray())
+        {
+            var pitch = picture.Width * sizeof(Color32);
+            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Surface, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
 
     /// <summary>Hands <see cref="Input"/> everything that has happened since the last call.</summary>
     public void ReadEvents()

@@ -1,0 +1,102 @@
+using Drowsel.Content;
+using Engine.Audio;
+using Engine.Platform;
+using Engine.Rendering;
+
+namespace Drowsel.Desktop;
+
+/// <summary>Runs the game in a window until that is closed, or for the frames that were asked for.</summary>
+internal static class Launcher
+{
+    private const string Title = "Drowsel", IconPath = "Sprites/Worker";
+
+    private static readonly (int Width, int Height) UsualSize = (540, 960);
+
+    /// <summary>Gives the process's exit code.</summary>
+    public static int Run(Options options)
+    {
+        var catalog = CatalogFor(options.Scene);
+        var (width, height) = options.Size ?? UsualSize;
+        var steppingClock = options.Frames is null ? null : new SteppingClock();
+
+        using var window = new Window(Title, width, height, fitsDisplay: options.Size is null);
+
+        // Sound can't keep up with frames that run faster than real time.
+        using var speaker = steppingClock is null ? Speaker.Open() : null;
+        using var runtime = new Runtime(new Surroundings
+        {
+            Catalog = catalog,
+            DataFolder = options.DataFolder,
+            Time = steppingClock ?? TimeProvider.System,
+            Input = window.Input,
+            Graphics = window.Graphics,
+            Speaker = speaker,
+        });
+        runtime.Scenes.LoadAsync(catalog.Scenes[0].Path);
+        window.SetIcon(runtime.Assets.Load<Sprite>(IconPath).Texture);
+
+        if (steppingClock is null)
+            Play(window);
+        else
+            Rush(window, steppingClock, options.Frames!.Value);
+
+        if (options.Screenshot is { } file)
+            SaveScreenshot(file);
+
+        // What throws while shutting down counts too.
+        runtime.Dispose();
+        return options.Frames is not null && runtime.Log.FaultCount > 0 ? 1 : 0;
+    }
+
+    private static Catalog CatalogFor(string? demo)
+    {
+        try
+        {
+            return demo is null ? GameCatalog.Create() : GameCatalog.CreateForDemo(demo);
+        }
+        catch (KeyNotFoundException unknown)
+        {
+            throw new FatalException(unknown.Message, unknown);
+        }
+    }
+
+    private static void Play(Window window)
+    {
+        window.WaitsForDisplay = true;
+        var pacer = new FramePacer(App.Time.Provider);
+        while (!window.IsClosing)
+        {
+            RunFrame(window);
+            Window.Sleep(pacer.NextPause(App.Time.TargetFrameRate));
+        }
+    }
+
+    private static void Rush(Window window, SteppingClock clock, int frames)
+    {
+        window.WaitsForDisplay = false;
+        while (!window.IsClosing && App.Time.Frame < frames)
+        {
+            clock.Step();
+            RunFrame(window);
+        }
+    }
+
+    private static void RunFrame(Window window)
+    {
+        window.ReadEvents();
+        App.RunFrame();
+        window.Present();
+    }
+
+    private static void SaveScreenshot(string file)
+    {
+        try
+        {
+            File.WriteAllBytes(file, App.Graphics.ReadScreen().EncodePng());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new FatalException($"The screenshot can't be written: {exception.Message}", exception);
+        }
+    }
+}
