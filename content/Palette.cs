@@ -59,6 +59,12 @@ public static class Palette
     public static readonly Color HairBlond = Color.Hex(0xF5CD62);
     public static readonly Color HairGrey = Color.Hex(0xD0CFD8);
 
+    // Buttons, by what they do. They are a shade deeper than the pick-ups, so that white words stand out on them.
+    public static readonly Color Accept = Color.Hex(0x4CCB55);
+    public static readonly Color Bonus = Color.Hex(0xFFAE24);
+    public static readonly Color Neutral = Color.Hex(0x41A0F7);
+    public static readonly Color Dismiss = Color.Hex(0xF55F55);
+
     extension(Color self)
     {
         /// <summary>The colour mixed toward <see cref="Paper"/>; <paramref name="amount"/> is 0..1.</summary>

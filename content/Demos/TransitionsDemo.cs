@@ -12,12 +12,12 @@ internal sealed class TransitionsDemo : Behaviour
 
     public static IEnumerable<SceneObject> Build()
     {
-        var caption = new Text { Size = 80, Color = Palette.Ink };
+        var caption = Kit.Label("", size: 80).Stretched();
         yield return new SceneObject("Transitions") { Components = [new TransitionsDemo { caption = caption }] };
         yield return new SceneCanvas("Canvas")
         {
-            Backdrop = [Canvases.Cover("Paper", new Image { Color = Palette.Cream })],
-            Content = [Canvases.Cover("Caption", caption)],
+            Backdrop = [Kit.Backdrop(Palette.Cream)],
+            Content = [caption],
         }.Root;
     }
 

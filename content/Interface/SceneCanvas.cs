@@ -27,23 +27,16 @@ public sealed class SceneCanvas
     /// <summary>The rectangle that keeps clear of a tall screen's edges.</summary>
     public SceneObject Area { get; }
 
-    /// <summary>What goes into the <see cref="Area"/>.</summary>
-    public IReadOnlyList<SceneObject> Content
-    {
-        init
-        {
-            foreach (var child in value)
-                Area.Add(child);
-        }
-    }
+    /// <summary>The pieces, as <see cref="Kit"/> makes them, that go into the <see cref="Area"/>.</summary>
+    public IReadOnlyList<Component> Content { init => Area.Transform.With(value); }
 
     /// <summary>What lies behind the content and may reach the screen's very edges, such as a shade.</summary>
-    public IReadOnlyList<SceneObject> Backdrop
+    public IReadOnlyList<Component> Backdrop
     {
         init
         {
             foreach (var child in value)
-                viewArea.Add(child).SiblingIndex = vertical.SiblingIndex;
+                viewArea.Add(child.Owner).SiblingIndex = vertical.SiblingIndex;
         }
     }
 

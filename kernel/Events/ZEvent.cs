@@ -20,13 +20,13 @@ public abstract class ZEventBase<THandler> where THandler : Delegate
 }
 
 /// <summary>An event without arguments.</summary>
-public sealed class ZEvent : ZEventBase<ZEventHandler>
+public class ZEvent : ZEventBase<ZEventHandler>
 {
     public void Invoke() => e?.Invoke();
 }
 
 /// <summary>An event with one argument.</summary>
-public sealed class ZEvent<T> : ZEventBase<ZEventHandler<T>>
+public class ZEvent<T> : ZEventBase<ZEventHandler<T>>
 {
     public void Invoke(T arg) => e?.Invoke(arg);
 }
