@@ -1,4 +1,5 @@
 using Drowsel.Content;
+using Drowsel.Desktop.StandIns;
 using Engine.Audio;
 using Engine.Platform;
 using Engine.Rendering;
@@ -32,6 +33,7 @@ internal static class Launcher
             Graphics = window.Graphics,
             Speaker = speaker,
         });
+        LocalServices.ProvideTo(runtime);
         runtime.Scenes.LoadAsync(catalog.Scenes[0].Path);
         window.SetIcon(runtime.Assets.Load<Sprite>(IconPath).Texture);
 

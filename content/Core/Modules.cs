@@ -1,7 +1,14 @@
+using Zelkor.Advertising;
+using Zelkor.Experiments;
+using Zelkor.Fenwa;
 using Zelkor.Gestures;
+using Zelkor.Haptics;
+using Zelkor.Notifications;
+using Zelkor.Progress;
 using Zelkor.Resources;
 using Zelkor.Sounds;
 using Zelkor.Timers;
+using Zelkor.Tracking;
 
 namespace Drowsel.Content.Core;
 
@@ -14,6 +21,14 @@ internal static class Modules
         Module<QuellanBehaviour>(nameof(Quellan)),
         Module(nameof(Halvenor), static () => new HalvenorBehaviour { domain = { numSoundsArrMax = [8, 2] } }),
         Module<TarvikBehaviour>(nameof(Tarvik)),
+        Module<AdsBehaviour>(nameof(Ads)),
+        Module<AnalyticsBehaviour>(nameof(Analytics)),
+        Module<ABTestBehaviour>(nameof(ABTest)),
+        Module<HyperCasualBehaviour>(nameof(HyperCasual)),
+        Module<HapticBehaviour>(nameof(Haptic)),
+        Module(nameof(Notification), static () => new NotificationBehaviour { domain = { idChannel_Android = "drowsel" } }),
+        Module<ScreenshotBehaviour>(nameof(Screenshot)),
+        Module<RemoteBehaviour>(nameof(Remote)),
     ];
 
     private static Template Module<TOwner>(string name) where TOwner : Component, new() =>

@@ -5,6 +5,9 @@ namespace Engine.Scenes;
 /// <summary>The scenes, templates and layer names that an app ships.</summary>
 public sealed record Catalog
 {
+    /// <summary>The app's version, as its users are told it.</summary>
+    public string Version { get; init; } = "1.0.0";
+
     /// <summary>The scenes; the app opens the first.</summary>
     public IReadOnlyList<SceneSource> Scenes { get; init; } = [];
 

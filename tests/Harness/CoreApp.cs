@@ -1,7 +1,6 @@
 using Drowsel.Content;
-using Drowsel.Content.Core;
+using Drowsel.Desktop.StandIns;
 using Zelkor;
-using Zelkor.Screens;
 
 namespace Drowsel.Tests.Harness;
 
@@ -39,10 +38,7 @@ public sealed class CoreApp : TestApp
 
     private void Boot()
     {
-        App.Scenes.LoadAsync(CoreScene.Path);
-        RunUntil(() => Z.Domain<Plemmor>() is { imageSplash.IsAlive: false });
-
-        // Objects that a test spawns go down before the modules, as those of any scene do.
-        App.Scenes.Active = App.Scenes.Loaded[^1];
+        LocalServices.ProvideTo(App);
+        this.BootCore();
     }
 }

@@ -1,0 +1,57 @@
+using Zelkor.Advertising;
+
+namespace Drowsel.Desktop.StandIns;
+
+/// <summary>The placeholder interstitials, or the placeholder videos.</summary>
+public sealed class LocalFullScreenAds(bool isRewarded) : LocalAds, IRewardedAds
+{
+    private bool owesLoad;
+
+    public event Action? DisplayFailed, Displayed, Hidden, RewardReceived;
+
+    /// <summary>How many of the next shows are to fail, to try out what the game does then.</summary>
+    public int FailingDisplays { get; set; }
+
+    /// <summary>The ad while it is on the screen.</summary>
+    public PlaceholderAd? Shown { get; private set; }
+
+    public void Load(string unitId)
+    {
+        LoadRequests++;
+
+        // The next ad is never announced before the present one is hidden.
+        if (Shown is null)
+            App.Post(AnswerLoad);
+        else
+            owesLoad = true;
+    }
+
+    public void Show(string unitId) => App.Post(Open);
+
+    private void Open()
+    {
+        var wasLoaded = IsLoaded;
+        IsLoaded = false;
+        if (!wasLoaded || FailingDisplays > 0)
+        {
+            FailingDisplays = Math.Max(FailingDisplays - 1, 0);
+            DisplayFailed?.Invoke();
+            return;
+        }
+
+        var ad = Shown = Display(PlaceholderLook.FullScreen(isRewarded)).Get<PlaceholderAd>();
+        ad.Clicked += ReportClick;
+        ad.Rewarded += () => App.Post(() => RewardReceived?.Invoke());
+        ad.Closed += () => App.Post(Close);
+        Displayed?.Invoke();
+    }
+
+    private void Close()
+    {
+        Shown = null;
+        Hidden?.Invoke();
+        if (owesLoad)
+            App.Post(AnswerLoad);
+        owesLoad = false;
+    }
+}

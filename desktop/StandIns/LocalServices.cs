@@ -1,0 +1,23 @@
+using Zelkor.Advertising;
+using Zelkor.Fenwa;
+using Zelkor.Notifications;
+using Zelkor.Tracking;
+
+namespace Drowsel.Desktop.StandIns;
+
+/// <summary>The stand-ins for the outside SDKs. They work within the window and the data folder, never online.</summary>
+public static class LocalServices
+{
+    /// <summary>Provides them all. Call it before the core scene is loaded.</summary>
+    public static void ProvideTo(Runtime runtime)
+    {
+        var events = new EventLog(runtime.DataFolder, runtime.Time.Provider);
+        runtime.Provide<IAnalyticsSdk>(new LocalAnalytics(events));
+        runtime.Provide<IAttributionSdk>(new LocalAttribution(events));
+        runtime.Provide<ISocialSdk>(new LocalSocial(events));
+        runtime.Provide<IScreenRecorderSdk>(new LocalScreenRecorder(events));
+        runtime.Provide<INotificationCenter>(new LocalNotificationCenter(runtime.DataFolder));
+        runtime.Provide<IClassBridge>(new LocalClassBridge(runtime.DataFolder, events));
+        runtime.Provide<IMediationSdk>(new LocalMediation());
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Drowsel.Desktop.StandIns;
+
+/// <summary>What would have gone to outside services, as one JSON object a line. It is never given a key.</summary>
+public sealed class EventLog(string folder, TimeProvider time)
+{
+    public const string FileName = "events.jsonl";
+
+    /// <summary>A file that has reached this size takes the place of the one older file, and a new one begins.</summary>
+    public const int MostBytes = 512 * 1024;
+
+    private readonly string path = Path.Combine(folder, FileName);
+
+    /// <param name="details">An object whose properties are added to the line.</param>
+    public void Write(string service, string kind, string id, object? details = null)
+    {
+        var line = JsonSerializer.SerializeToNode(details, DataFiles.Json)?.AsObject() ?? [];
+        line.Insert(0, "time", JsonValue.Create(time.GetUtcNow()));
+        line.Insert(1, "service", service);
+        line.Insert(2, "kind", kind);
+        line.Insert(3, "id", id);
+
+        DataFiles.Try(path, () =>
+        {
+            if (new FileInfo(path) is { Exists: true, Length: >= MostBytes })
+                File.Move(path, Path.ChangeExtension(path, "old.jsonl"), overwrite: true);
+            File.AppendAllText(path, line.ToJsonString(DataFiles.Json) + "\n");
+        });
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zelkor.Experiments;
+
+/// <summary>Forms the key under which a dimension's situation is stored.</summary>
+public sealed class GGenerateText : Gear<ABTest>
+{
+    public string GeneratePPKey(Dimension dimension) =>
+        Hash.ComputeMD5($"AB_TEST_{dimension.dimensionType}_{dimension.version.FourDigits()}");
+}
+
+/// <summary>Moves the player into a situation. What was built from the old one at start-up stays until the next.</summary>
+public sealed class GSave : Gear<ABTest>
+{
+    public void SaveIndexSituation(int indexDimension, int indexSituation)
+    {
+        var dimension = domain.Dimensions[indexDimension];
+        dimension.indexSituation = indexSituation;
+        App.Store.SaveInt(domain.Gear<GGenerateText>().GeneratePPKey(dimension), indexSituation);
+    }
+
+    public void SaveIndexSituation(DimensionType type, int indexSituation) =>
+        SaveIndexSituation(domain.IndexOf(type), indexSituation);
+}
+
+/// <summary>Reads a dimension's situation from the store.</summary>
+public sealed class GLoad : Gear<ABTest>
+{
+    public void LoadIndexSituation(int indexDimension)
+    {
+        var dimension = domain.Dimensions[indexDimension];
+        dimension.indexSituation = App.Store.GetInt(domain.Gear<GGenerateText>().GeneratePPKey(dimension));
+    }
+
+    public void LoadIndexSituation(DimensionType type) => LoadIndexSituation(domain.IndexOf(type));
+}
+
+/// <summary>Tells other modules which situation the player is in.</summary>
+public sealed class GGet : Gear<ABTest>
+{
+    /// <summary>The situation in the first dimension of the type; 0 if no such test is running.</summary>
+    public int GetIndexSituation(DimensionType type) =>
+        Array.Find(domain.Dimensions, dimension => dimension.dimensionType == type)?.indexSituation ?? 0;
+}

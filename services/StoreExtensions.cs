@@ -1,0 +1,28 @@
+using Engine.Storage;
+
+namespace Zelkor;
+
+/// <summary>How the services use the store: a missing integer reads as 0, and a write reaches the disk at once.</summary>
+internal static class StoreExtensions
+{
+    extension(PreferenceStore store)
+    {
+        public bool HasInt(string key) => store.FindInt(key) is not null;
+
+        public int GetInt(string key) => store.FindInt(key) ?? 0;
+
+        public void SaveInt(string key, int value)
+        {
+            store.Set(key, value);
+            store.Save();
+        }
+
+        /// <summary>Adds one to a counter, and hands the new count back.</summary>
+        public int CountUp(string key)
+        {
+            var count = store.GetInt(key) + 1;
+            store.SaveInt(key, count);
+            return count;
+        }
+    }
+}
