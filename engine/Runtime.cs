@@ -78,6 +78,8 @@ public sealed class Runtime : IDisposable
 
     public PointerSystem Pointers { get; } = new();
 
+    public Overlay Overlay { get; } = new();
+
     internal CanvasSystem Canvases { get; } = new();
 
     internal RoutineScheduler Routines { get; }
@@ -127,6 +129,7 @@ public sealed class Runtime : IDisposable
 
         Scenes.DestroyDoomed();
         Canvases.Step();
+        Overlay.Step();
         Graphics.EndFrame();
         Routines.EndFrame();
     }

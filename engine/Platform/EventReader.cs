@@ -49,6 +49,8 @@ internal sealed unsafe class EventReader(InputSource input)
         SDL_Scancode.SDL_SCANCODE_HOME => Key.Home,
         SDL_Scancode.SDL_SCANCODE_END => Key.End,
         SDL_Scancode.SDL_SCANCODE_F1 => Key.F1,
+        SDL_Scancode.SDL_SCANCODE_LGUI => Key.LeftCommand,
+        SDL_Scancode.SDL_SCANCODE_RGUI => Key.RightCommand,
         _ => null,
     };
 

@@ -31,9 +31,3 @@ public interface IGizmoSource
 {
     void DrawGizmos(Gizmos gizmos);
 }
-
-/// <summary>A component that draws straight onto the screen, after all cameras.</summary>
-public interface IOverlay
-{
-    void DrawOverlay();
-}

@@ -75,7 +75,7 @@ public sealed class Graphics
                 App.Log.Guard(camera, static camera => camera.Render());
         }
 
-        App.Scenes.Send<IOverlay>(static overlay => overlay.DrawOverlay());
+        DrawOverlay();
 
         var picture = screen.Resolve();
         device.Copy(picture, picture.Area, null, picture.Area);
@@ -123,19 +123,6 @@ public sealed class Graphics
     {
         Aim();
         DrawFlat(new Draw(Quad.Mesh, material, Matrix4x4.Identity), pass);
-    }
-
-    /// <summary>Blends a texture over the <see cref="Target"/>.</summary>
-    /// <param name="area">In pixels from the lower left, before the transformation.</param>
-    public void DrawTexture(Texture texture, Rect area, Color? tint = null, Matrix4x4? transformation = null)
-    {
-        if (device is null)
-            return;
-
-        Aim();
-        var pixelsToUnit = Matrix4x4.CreateScale(new Vector3(Vector2.One / device.Viewport.Size, 0));
-        var placement = Quad.Over(area) * (transformation ?? Matrix4x4.Identity) * pixelsToUnit;
-        DrawFlat(new Draw(Quad.Mesh, Quad.Plain, placement) { Texture = texture, Tint = tint ?? Color.White }, null);
     }
 
     /// <summary>Draws a mesh's first submesh into the <see cref="Target"/>, as the drawing camera sees it.</summary>
@@ -200,6 +187,16 @@ public sealed class Graphics
         }
 
         return cameras;
+    }
+
+    private void DrawOverlay()
+    {
+        var pixelsToUnit = Matrix4x4.CreateScale(new Vector3(Vector2.One / App.Screen.Size, 0));
+        foreach (var draw in App.Overlay.Draws)
+        {
+            device?.Aim(screen.Resolve());
+            DrawFlat(draw with { LocalToWorld = pixelsToUnit }, pass: null);
+        }
     }
 
     private void Aim()

@@ -32,15 +32,14 @@ public sealed class Canvas : Renderer
     // Only the centre counts, for sorting. Taken from the camera, it is the same to the last bit for like canvases.
     public override Bounds Bounds => new(Center, Vector3.Zero);
 
+    protected internal override bool HasHardEdges => painter.HasHardEdges;
+
     internal bool IsShown => IsLive && Camera is { IsLive: true, Target: null };
 
     /// <summary>From pixels of the camera's view, with z at the same scale, to the world.</summary>
     internal Matrix4x4 PixelsToWorld => Outer?.PixelsToWorld
         ?? Matrix4x4.CreateTranslation((-PixelRect.Size / 2).WithZ()) * Matrix4x4.CreateScale(1 / ScaleFactor)
         * Transform.LocalToWorld;
-
-    // Sprites and glyphs bring soft edges of their own.
-    protected internal override bool HasHardEdges => false;
 
     private Canvas? Outer => Node?.Parent is { Transform: RectTransform } parent ? parent.FindInParents<Canvas>() : null;
 

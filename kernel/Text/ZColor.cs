@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelkor;
 
 /// <summary>Colours from and to hexadecimal numbers and texts.</summary>
@@ -15,7 +13,7 @@ public sealed class ZColor
         new Color((byte)(val >> 24), (byte)(val >> 16), (byte)(val >> 8), (byte)val) * INVERT_COLOR_MAX_VALUE;
 
     /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a web colour's name; anything else is magenta.</summary>
-    public static Color StrToColor(string? str) => HexToRGBA(Parse(str) ?? 0xFF00FFFF);
+    public static Color StrToColor(string? str) => Color.TryParse(str, out var color) ? color : new Color(1, 0, 1);
 
     /// <summary>"RRGGBB", without a "#".</summary>
     public static string RGBToHex(Color color) => RGBAToHex(color)[..6];
@@ -25,14 +23,4 @@ public sealed class ZColor
         Convert.ToHexString([ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)]);
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Scalar.Clamp01(channel) * 255);
-
-    private static uint? Parse(string? text) => text switch
-    {
-        ['#', .. { Length: 3 or 4 } digits] => Parse("#" + string.Concat(digits.Select(digit => $"{digit}{digit}"))),
-        ['#', .. { Length: 6 or 8 } digits] when digits.All(char.IsAsciiHexDigit) =>
-            uint.Parse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier),
-        not null when System.Drawing.Color.FromName(text) is { IsKnownColor: true, IsSystemColor: false } named =>
-            uint.RotateLeft((uint)named.ToArgb(), 8),
-        _ => null,
-    };
 }

@@ -13,11 +13,15 @@ internal sealed class CanvasPainter
 
     public Mesh Mesh => batcher.Mesh;
 
+    /// <summary>Whether an untextured quad stands askew; pictures bring smooth edges of their own.</summary>
+    public bool HasHardEdges { get; private set; }
+
     public void Paint(Canvas canvas, List<Canvas.Member> members, DrawList draws)
     {
         var pixelsToWorld = canvas.PixelsToWorld;
         var view = new View(pixelsToWorld.Inverse, canvas.ScaleFactor, this);
         wanted.Clear();
+        HasHardEdges = false;
         foreach (var member in members)
             App.Log.Guard(member, view, static (member, view) => view.Painter.Consider(member, view));
 
@@ -30,7 +34,8 @@ internal sealed class CanvasPainter
             batcher.End();
         }
 
-        batcher.Submit(draws, pixelsToWorld);
+        foreach (var draw in batcher.Draws)
+            draws.Add(draw with { LocalToWorld = pixelsToWorld });
     }
 
     private void Consider(Canvas.Member member, View view)
@@ -45,11 +50,12 @@ internal sealed class CanvasPainter
             return;
 
         graphic.Magnify(view.ScaleFactor, scale);
-        if (graphic.Quads.Count == 0)
+        if (graphic.Quads is not { Count: > 0 } quads)
             return;
 
-        var isUpright = MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Tiny;
-        wanted.Add(new Stroke(graphic, graphic.Revision, toPixels, inherited, graphic.SnapsToPixels && graphic.IsSharp && isUpright));
+        var isAligned = graphic.SnapsToPixels && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Tiny;
+        HasHardEdges |= !isAligned && quads.TextureOf(0) is null;
+        wanted.Add(new Stroke(graphic, graphic.Revision, toPixels, inherited, Snap: isAligned && graphic.IsSharp));
     }
 
     private readonly record struct View(Matrix4x4 WorldToPixels, float ScaleFactor, CanvasPainter Painter);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Engine.UI;
@@ -21,6 +22,9 @@ internal sealed class QuadBatcher
 
     /// <summary>The quads, in pixels.</summary>
     public Mesh Mesh { get; } = new() { Name = "Interface" };
+
+    /// <summary>The draws in order, still to be placed.</summary>
+    public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
 
     public void Begin()
     {
@@ -49,12 +53,6 @@ internal sealed class QuadBatcher
     }
 
     public void End() => (Mesh.Vertices, Mesh.Colors, Mesh.UV) = (positions, colors, uvs);
-
-    public void Submit(DrawList list, in Matrix4x4 pixelsToWorld)
-    {
-        foreach (var draw in draws)
-            list.Add(draw with { LocalToWorld = pixelsToWorld });
-    }
 
     private static Vector3 Snapped(Vector3 position) =>
         Vector2.Round(position.XY + SnapBias, MidpointRounding.ToNegativeInfinity).WithZ(position.Z);

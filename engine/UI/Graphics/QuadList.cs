@@ -21,7 +21,7 @@ public sealed class QuadList
         if (!isFinite || a.Color.A + b.Color.A + c.Color.A + d.Color.A <= 0)
             return;
 
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
         textures.Add(texture == Texture.White ? null : texture);
     }
 

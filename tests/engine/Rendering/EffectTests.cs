@@ -158,19 +158,6 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void AnOverlayDrawsInPixels()
-    {
-        studio.Spawn(new Hooks
-        {
-            Overlay = () => App.Graphics.DrawTexture(Texture.White, new Rect(0, 0, 4, 8), Color.Red, Matrix4x4.CreateTranslation(10, 20, 0)),
-        });
-
-        var picture = studio.Screenshot();
-
-        Assert.Equal((32, Color.Red), (picture.Count(Color.Red), (Color)picture[13, 27]));
-    }
-
-    [Fact]
     public void ATemporaryIsLentToOneAtATimeAndFreedWhenIdle()
     {
         var pool = App.Graphics.Temporaries;
@@ -198,9 +185,9 @@ public sealed class EffectTests : IDisposable
         public void Apply(RenderTexture source, RenderTexture destination) => apply(source, destination);
     }
 
-    private sealed class Hooks : Component, ICameraListener, IRenderListener, IOverlay
+    private sealed class Hooks : Component, ICameraListener, IRenderListener
     {
-        public Action? Before, After, Seen, Overlay;
+        public Action? Before, After, Seen;
         public Action<Camera>? Drawn;
 
         public void BeforeRender() => Before?.Invoke();
@@ -210,7 +197,5 @@ public sealed class EffectTests : IDisposable
         public void WillBeDrawn(Camera camera) => Seen?.Invoke();
 
         public void SceneDrawn(Camera camera) => Drawn?.Invoke(camera);
-
-        public void DrawOverlay() => Overlay?.Invoke();
     }
 }
