@@ -26,8 +26,8 @@ public sealed class Canvas : Renderer
     public float Distance { get => Outer?.Distance ?? field; set; } = 10;
 
     /// <summary>Pixels to a canvas unit.</summary>
-    public float ScaleFactor =>
-        Outer?.ScaleFactor ?? (Node?.Find<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(PixelRect.Size) : 1);
+    public float ScaleFactor => Outer?.ScaleFactor
+        ?? (Node?.Find<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(PixelRect.Size) : 1);
 
     // Only the centre counts, for sorting. Taken from the camera, it is the same to the last bit for like canvases.
     public override Bounds Bounds => new(Center, Vector3.Zero);
@@ -41,7 +41,11 @@ public sealed class Canvas : Renderer
         ?? Matrix4x4.CreateTranslation((-PixelRect.Size / 2).WithZ()) * Matrix4x4.CreateScale(1 / ScaleFactor)
         * Transform.LocalToWorld;
 
-    private Canvas? Outer => Node?.Parent is { Transform: RectTransform } parent ? parent.FindInParents<Canvas>() : null;
+    private Canvas? Outer =>
+        Node?.Parent is { Transform: RectTransform } parent ? parent.FindInParents<Canvas>() : null;
+
+    private (float, long, int, float, long) DrawOrder =>
+        (Camera!.Depth, Camera.LiveStamp, SortOrder, -Distance, LiveStamp);
 
     private Rect PixelRect => Camera?.PixelRect ?? new Rect(Vector2.Zero, App.Screen.Size);
 
@@ -114,16 +118,14 @@ public sealed class Canvas : Renderer
 
     protected internal override void Submit(DrawList draws) => painter.Paint(this, Members(), draws);
 
-    private (float, long, int, float, long) DrawOrder =>
-        (Camera!.Depth, Camera.LiveStamp, SortOrder, -Distance, LiveStamp);
-
     private static Vector2 ToLocal(RectTransform rectangle, Ray ray)
     {
         // Depth is left at the scale of the width, so that a rectangle whose z scale is zero can still be touched.
         var placement = rectangle.LocalToWorld;
         placement.Z = new Vector4(rectangle.Forward * placement.X.Length(), 0);
         var toLocal = placement.Inverse;
-        var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        var origin = Vector3.Transform(ray.Origin, toLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         return (origin - direction * (origin.Z / direction.Z)).XY;
     }
 

@@ -6,10 +6,14 @@ namespace Engine.UI;
 /// <summary>What all canvases share, and what is done for them just before the cameras draw.</summary>
 internal sealed class CanvasSystem
 {
+    private const string DefaultFontPath = "Fonts/Quicksand-Bold";
+
     private readonly List<Renderer> clipped = [];
     private Screen screen;
 
     public Atlas Atlas { get; } = new();
+
+    public Font DefaultFont => field is { IsAlive: true } ? field : field = App.Assets.Load<Font>(DefaultFontPath);
 
     public void Step()
     {

@@ -34,6 +34,8 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
     private RectTransform Viewport => Moved.Parent as RectTransform
         ?? throw new InvalidOperationException($"The content of {this} is not inside a rectangle.");
 
+    public void Touched() => Velocity = Vector2.Zero;
+
     public virtual void BeginDrag(PointerEvent pointer)
     {
         if (!pointer.IsPrimary || fingers++ > 0)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>Glyphs and vector sprites, painted on demand at the size they are shown at, on a few shared textures.</summary>
+/// <summary>Glyphs and vector sprites, painted on demand at the size shown, on a few shared textures.</summary>
 internal sealed class Atlas
 {
     private const int PageSide = 1024, LargestSide = 2046;
@@ -31,7 +31,7 @@ internal sealed class Atlas
     {
         var size = Vector2.Max(Vector2.Round(sizeInPixels), Vector2.One);
         if (!sprites.TryGetValue((sprite, size), out var piece))
-            sprites[(sprite, size)] = piece = Add(size, sprite, static (sprite, canvas, size) => sprite.Paint(canvas, size));
+            sprites[(sprite, size)] = piece = Add(size, sprite, static (sprite, on, size) => sprite.Paint(on, size));
         return piece;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A texture that is filled with pictures shelf by shelf. Its colours have their alpha multiplied in.</summary>
+/// <summary>A texture filled with pictures shelf by shelf. Its colours have their alpha multiplied in.</summary>
 internal sealed class AtlasPage(int width, int height) : Texture(width, height)
 {
     // Clear pixels around each picture keep its neighbours out of it, and give it smooth edges when it is turned.

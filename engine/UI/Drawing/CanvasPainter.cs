@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>Keeps the mesh of one canvas, and builds it again only when something that can be seen has changed.</summary>
+/// <summary>Keeps the mesh of one canvas, and builds it again only when something in sight has changed.</summary>
 internal sealed class CanvasPainter
 {
     private const float Faintest = 1f / 512, Tiny = 1e-4f;
@@ -60,5 +60,6 @@ internal sealed class CanvasPainter
 
     private readonly record struct View(Matrix4x4 WorldToPixels, float ScaleFactor, CanvasPainter Painter);
 
-    private readonly record struct Stroke(Graphic Graphic, int Revision, Matrix4x4 ToPixels, Inheritance Inherited, bool Snap);
+    private readonly record struct Stroke(
+        Graphic Graphic, int Revision, Matrix4x4 ToPixels, Inheritance Inherited, bool Snap);
 }

@@ -9,10 +9,11 @@ internal static class Painter
     public static unsafe void Paint(Texture texture, SKRectI place, SKAlphaType alpha, Action<SKCanvas> paint)
     {
         var pixels = texture.Pixels;
+        var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
         fixed (Color32* first = pixels)
         {
             using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, alpha), (nint)first);
+            bitmap.InstallPixels(layout, (nint)first);
             using var canvas = new SKCanvas(bitmap);
             canvas.ClipRect(place);
             canvas.Translate(place.Left, place.Bottom);

@@ -12,7 +12,8 @@ internal sealed class QuadBatcher
     private static readonly Vector2 SnapBias = new(0.4871f);
 
     private static readonly Material Straight = Material.Transparent(Color.White);
-    private static readonly Material Premultiplied = new(Shader.Unlit) { Blend = Blend.Premultiplied, IsDoubleSided = true };
+    private static readonly Material Premultiplied =
+        new(Shader.Unlit) { Blend = Blend.Premultiplied, IsDoubleSided = true };
 
     private readonly List<Draw> draws = [];
     private Vector3[] positions = [];

@@ -69,7 +69,7 @@ internal sealed class VectorSprite : Sprite
     }
 
     private static float[] Numbers(XElement element, string attribute) => Array.ConvertAll(
-        element.Attribute(attribute)?.Value.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
+        (element.Attribute(attribute)?.Value ?? "").Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries),
         static number => float.Parse(number, CultureInfo.InvariantCulture));
 
     private static SKSvg Parse(string text)
@@ -81,9 +81,10 @@ internal sealed class VectorSprite : Sprite
     private Texture PaintTexture()
     {
         var size = Size * MathF.Min(TextureDensity, LargestTextureSide / MathF.Max(Size.X, Size.Y));
-        var painted = new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)) { Name = Name, HasMipmaps = true };
-        Painter.Paint(painted, SKRectI.Create(painted.Width, painted.Height), SKAlphaType.Unpremul, canvas =>
-            Paint(canvas, painted.Size));
+        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var painted = new Texture(width, height) { Name = Name, HasMipmaps = true };
+        var whole = SKRectI.Create(width, height);
+        Painter.Paint(painted, whole, SKAlphaType.Unpremul, canvas => Paint(canvas, painted.Size));
         return painted;
     }
 }

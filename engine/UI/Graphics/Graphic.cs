@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>Quads in a rectangle of a canvas. They are kept until a setting, the rectangle or the window changes.</summary>
+/// <summary>Quads in a rectangle of a canvas, kept until a setting, the rectangle or the window changes.</summary>
 [SceneData]
 public abstract class Graphic : Behaviour
 {

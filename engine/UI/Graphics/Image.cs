@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>A sprite or, without one, a plain colour. A sprite with a border is stretched only between its margins.</summary>
+/// <summary>A sprite or, without one, a plain colour. A sprite with a border stretches only inside it.</summary>
 [SceneData]
 public sealed class Image : Graphic
 {
@@ -52,16 +52,17 @@ public sealed class Image : Graphic
 
     private void AddSlices(QuadList quads, Rect area, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var border = sprite.Border;
+        var (low, high) = (new Vector2(border.X, border.Y), new Vector2(border.Z, border.W));
         var room = area.Size / (low + high);
         var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         var (texture, uv) = PictureOf(sprite, sprite.Size * scale);
 
         // The stretched middle stays half a pixel inside the picture, or it would smear what lies around it.
         var inset = new Vector2(0.5f / (scale * Density));
-        var (first, second) = (Vector2.Max(low, inset), sprite.Size - Vector2.Max(high, inset));
+        var (first, last) = (Vector2.Max(low, inset) / sprite.Size, Vector2.Max(high, inset) / sprite.Size);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.PointAt(first / sprite.Size), uv.PointAt(second / sprite.Size), uv.Max];
+        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.PointAt(first), uv.PointAt(Vector2.One - last), uv.Max];
         for (var slice = 0; slice < 9; slice++)
             Add(quads, Slice(cuts, slice), Window(area), texture, Slice(uvCuts, slice));
     }

@@ -35,7 +35,7 @@ public sealed class Overlay
 
     private static Matrix4x4 ToScreen => Matrix4x4.CreateScale(1, -1, 1) with { M42 = App.Screen.Height };
 
-    /// <summary>Stretches a texture over an area, blended by its alpha; with no texture the area takes the tint.</summary>
+    /// <summary>Stretches a texture over an area, blended by its alpha; with none the area takes the tint.</summary>
     public void Draw(Rect area, Texture? texture, Color? tint = null)
     {
         if (!IsRepainting)
@@ -125,9 +125,11 @@ public sealed class Overlay
         batcher.Add(quads, ToScreen, Color.White, clip: null, snap: true);
 
         var (padding, corner) = (style.Padding, new Vector2(area.X, App.Screen.Height - area.Max.Y));
-        var inside = Rect.Between(corner + new Vector2(padding.X, padding.Y), corner + area.Size - new Vector2(padding.Z, padding.W));
+        var (low, high) = (new Vector2(padding.X, padding.Y), new Vector2(padding.Z, padding.W));
+        var inside = new Rect(corner + low, area.Size - low - high);
         (caption.RectTransform.Size, caption.Value, caption.Color) = (inside.Size, text, style.TextColor);
         (caption.Size, caption.Bold, caption.Alignment) = (style.FontSize, style.Bold, style.Alignment);
-        batcher.Add(caption.Quads, Matrix4x4.CreateTranslation(inside.Center.WithZ()), Color.White, clip: null, snap: true);
+        var placement = Matrix4x4.CreateTranslation(inside.Center.WithZ());
+        batcher.Add(caption.Quads, placement, Color.White, clip: null, snap: true);
     }
 }

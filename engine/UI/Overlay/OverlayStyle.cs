@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>The look of a control on the <see cref="Overlay"/>. Edges are left, bottom, right and top, in pixels.</summary>
+/// <summary>The look of an overlay control. Edges are left, bottom, right and top, in pixels.</summary>
 public sealed record OverlayStyle
 {
     public static OverlayStyle Button { get; } = new();

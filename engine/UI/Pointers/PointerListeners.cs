@@ -20,6 +20,9 @@ public interface IClickListener
 /// <summary>A component that is told of a press that has moved further than a tap would.</summary>
 public interface IDragListener
 {
+    /// <summary>Called when a pointer goes down, whether or not a drag follows.</summary>
+    void Touched() { }
+
     void BeginDrag(PointerEvent pointer);
 
     void Drag(PointerEvent pointer);

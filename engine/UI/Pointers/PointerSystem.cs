@@ -18,7 +18,7 @@ public sealed class PointerSystem
     /// <summary>The control under the mouse.</summary>
     public Selectable? Hovered { get; private set; }
 
-    /// <summary>Fills the list with every graphic that takes touches at a screen point, seen or not, top first.</summary>
+    /// <summary>Fills the list with the graphics that take touches at a pixel, seen or not, top first.</summary>
     public void Raycast(Vector2 screenPoint, List<Graphic> results)
     {
         canvases.Clear();

@@ -14,7 +14,11 @@ internal sealed class Press(Graphic target, Vector2 start, MouseButton button)
     private PointerEvent pointer = new(start, Vector2.Zero, start, button);
     private bool dragging;
 
-    public void Begin() => Listeners.Tell<IPressListener>(pressed, pointer, static (to, e) => to.PointerDown(e));
+    public void Begin()
+    {
+        Listeners.Tell<IPressListener>(pressed, pointer, static (to, e) => to.PointerDown(e));
+        Listeners.Tell<IDragListener>(dragged, pointer, static (to, _) => to.Touched());
+    }
 
     public void Move(Vector2 position)
     {

@@ -7,7 +7,6 @@ namespace Engine.UI;
 /// <summary>A typeface from a TrueType file. Its measures are in ems, and it has a shape for every character.</summary>
 public sealed class Font : Asset
 {
-    private const string DefaultPath = "Fonts/Quicksand-Bold";
     private const float Em = Glyph.Em;
 
     private readonly SKTypeface typeface;
@@ -30,7 +29,7 @@ public sealed class Font : Asset
     }
 
     /// <summary>The font of every text that names none.</summary>
-    public static Font Default => App.Assets.Load<Font>(DefaultPath);
+    public static Font Default => App.Canvases.DefaultFont;
 
     internal float CapHeight { get; }
 

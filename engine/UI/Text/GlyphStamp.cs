@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A glyph as it is to appear in pixels. Measures are rounded, so that like stamps share one picture.</summary>
+/// <summary>A glyph as it is to appear in pixels. Measures are rounded, so like stamps share a picture.</summary>
 internal readonly record struct GlyphStamp
 {
     private const float Slant = 0.2f, Steps = 4;
@@ -49,7 +49,8 @@ internal readonly record struct GlyphStamp
         if (growth <= 0)
             return;
 
-        (paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (true, SKStrokeJoin.Round, 2 * growth * Glyph.Em / size);
+        (paint.IsStroke, paint.StrokeJoin) = (true, SKStrokeJoin.Round);
+        paint.StrokeWidth = 2 * growth * Glyph.Em / size;
         canvas.DrawPath(glyph.Outline, paint);
     }
 

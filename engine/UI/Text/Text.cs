@@ -86,10 +86,12 @@ public sealed class Text : Graphic
             var weight = style.Bold ? TextLayout.Boldness * style.Size : 0;
             var pen = letter.Pen * Density + new Vector2(weight * scale, 0);
             var pixel = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
-            var stamp = new GlyphStamp(glyph, style.Size * scale, (outline + weight) * scale, pen.X - pixel.X, style.Italic);
+            var growth = (outline + weight) * scale;
+            var stamp = new GlyphStamp(glyph, style.Size * scale, growth, pen.X - pixel.X, style.Italic);
             var piece = App.Canvases.Atlas.Of(stamp);
             var box = stamp.Box;
-            var color = (outline > 0 ? OutlineColor : style.Color) is { } own ? own with { A = own.A * Color.A } : Color;
+            var ink = outline > 0 ? OutlineColor : style.Color ?? Color with { A = 1 };
+            var color = ink with { A = ink.A * Color.A };
             quads.Add(new Rect((pixel + box.Min) / Density, box.Size / Density), color, piece.Page, piece.UV);
         }
     }

@@ -60,10 +60,8 @@ public sealed class CanvasDrawingTests : IDisposable
     {
         var list = rig.AddList(contentHeight: 800);
         var model = list.Content!.Owner.Add(new SceneObject("Model") { Position = new(0, 0, -50), Scale = new(200) });
-        model.Add(new MeshHolder
-        {
-            Mesh = new Mesh { Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)], Triangles = [0, 1, 2, 0, 2, 3] },
-        });
+        Vector3[] square = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
+        model.Add(new MeshHolder { Mesh = new Mesh { Vertices = square, Triangles = [0, 1, 2, 0, 2, 3] } });
         model.Add(new MeshRenderer { Material = Material.Unlit(Color.Red) });
         var cover = list.Content.Owner.Add(CanvasRig.Box(new(0, 400), new(100), new Image { Color = Color.Blue }));
         cover.Transform.LocalPosition += new Vector3(0, 0, -100);
@@ -110,7 +108,8 @@ public sealed class CanvasDrawingTests : IDisposable
     {
         var counter = rig.Add(default, new(100), new FillCounter()).Get<FillCounter>();
         var list = rig.AddList(contentHeight: 1600);
-        var label = list.Content!.Owner.Add(CanvasRig.Box(default, new(400), new Image { Sprite = LoadSprite(Framed) }, new Button()));
+        var face = new Image { Sprite = LoadSprite(Framed) };
+        var label = list.Content!.Owner.Add(CanvasRig.Box(default, new(400), face, new Button()));
         var text = label.Add(new Text { Value = "<b>Claim</b> 300", OutlineWidth = 4 });
         app.StartDrawing();
         Animate();

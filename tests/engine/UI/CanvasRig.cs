@@ -32,7 +32,8 @@ internal sealed class CanvasRig
     /// <summary>A masked list 800 high in the middle of the screen.</summary>
     public ScrollView AddList(float contentHeight)
     {
-        var content = new RectTransform { Anchor = new(0.5f, 1), Pivot = new(0.5f, 1), SizeDelta = new(800, contentHeight) };
+        var top = new Vector2(0.5f, 1);
+        var content = new RectTransform { Anchor = top, Pivot = top, SizeDelta = new(800, contentHeight) };
         var list = Add(default, new(800), new Image(), new RectMask(), new ScrollView { Content = content });
         list.Add(new SceneObject("Content", content));
         return list.Get<ScrollView>();

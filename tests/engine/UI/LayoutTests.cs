@@ -33,7 +33,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void SettingOneMeasureKeepsTheOthersAlsoInACopy()
     {
-        var bar = new RectTransform { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.25f, 1), SizeDelta = new(0, 200) };
+        var bar = new RectTransform { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.25f, 1) };
+        bar.SizeDelta = new Vector2(0, 200);
         rig.Canvas.Owner.Add(new SceneObject("Bar", bar));
 
         bar.OffsetMin += new Vector2(80, 0);

@@ -119,6 +119,19 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AFingerStopsAGlidingList()
+    {
+        var content = rig.AddList(contentHeight: 9000).Content!;
+        app.Drag(Middle, Middle + new Vector2(0, 150), frames: 5);
+
+        app.Press(Middle);
+        var caughtAt = content.AnchoredPosition;
+        app.Run(1);
+
+        Assert.Equal(caughtAt, content.AnchoredPosition);
+    }
+
+    [Fact]
     public void AFieldIsEditedAtItsCaretWhileItIsSelected()
     {
         var label = new Text { Alignment = Alignment.Left };

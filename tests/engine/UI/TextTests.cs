@@ -16,10 +16,11 @@ public sealed class TextTests : IDisposable
     [InlineData("<size=200>Big</size> <b><i>gypsy</i></b> jig", 300, 120)]
     public void InkStaysInsideTheRectangleAndUsesIt(string value, float width, float height)
     {
+        var text = Add(new Text { Value = value, Size = 90, OutlineWidth = 6 }, width, height);
         foreach (var alignment in Enum.GetValues<Alignment>())
         {
-            var text = Add(new Text { Value = value, Size = 90, OutlineWidth = 6, Alignment = alignment }, width, height);
-            var reach = text.Quads.Vertices.ToArray().Select(vertex => Vector2.Abs(vertex.Position)).Aggregate(Vector2.Max);
+            text.Alignment = alignment;
+            var reach = text.Quads.Vertices.ToArray().Select(at => Vector2.Abs(at.Position)).Aggregate(Vector2.Max);
             var used = text.Bounds.Size / new Vector2(width, height);
 
             Assert.True(reach.X <= width / 2 + 4 && reach.Y <= height / 2 + 4, $"{alignment} reaches {reach}");
@@ -28,8 +29,9 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void LinesBreakAtSpacesBeforeTheTextShrinks() =>
-        Assert.Equal(Add(new Text { Value = "Drop him\nat work" }).Bounds.Height, Add(new Text { Value = "Drop him at work" }, 260).Bounds.Height);
+    public void LinesBreakAtSpacesBeforeTheTextShrinks() => Assert.Equal(
+        Add(new Text { Value = "Drop him\nat work" }).Bounds.Height,
+        Add(new Text { Value = "Drop him at work" }, 260).Bounds.Height);
 
     [Fact]
     public void PairsAreKerned() => Assert.True(WidthOf("AV") < WidthOf("A") + WidthOf("V") - 1);
@@ -46,7 +48,8 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void ColourTagsNestAndKeepTheTextsAlpha()
     {
-        var text = Add(new Text { Value = "<color=#FF0000>a<color=blue>b</color>c</color>d", Color = new(0, 1, 0, 0.5f) });
+        var text = Add(new Text { Value = "<color=#FF0000>a<color=blue>b</color>c</color>d" });
+        text.Color = new Color(0, 1, 0, 0.5f);
         Assert.Equal(
             [new(1, 0, 0, 0.5f), new(0, 0, 1, 0.5f), new(1, 0, 0, 0.5f), text.Color],
             text.Quads.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
