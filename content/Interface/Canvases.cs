@@ -1,3 +1,4 @@
+using Drowsel.Content.Core;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -15,7 +16,7 @@ public static class Canvases
         Layer = Layers.UI,
         Components =
         [
-            new Canvas { Camera = camera, SortOrder = sortOrder },
+            new Canvas { Camera = camera, SortOrder = sortOrder, Distance = DistanceFor(sortOrder) },
             new CanvasScaler { ReferenceResolution = ReferenceSize },
         ],
     };
@@ -23,4 +24,7 @@ public static class Canvases
     /// <summary>An object that fills its parent.</summary>
     public static SceneObject Cover(string name, params IReadOnlyList<Component> components) =>
         new(name, RectTransform.Stretched()) { Components = components };
+
+    // Transitions and dialogs stand in front of the models that a scene puts among its images.
+    private static float DistanceFor(int sortOrder) => sortOrder >= CoreScene.SystemSortOrder ? 1 : 10;
 }
