@@ -32,6 +32,45 @@ public sealed class CanvasDrawingTests : IDisposable
         Assert.True(Color.Red.LooksLike(picture.At(0.5f, (960 + 190) / 1920f)), "The sprite is upside down.");
     }
 
+    [Fact]
+    public void AScaledSpriteTurnsSharpOnceItRests()
+    {
+        var icon = rig.Add(default, new(100), new Image { Sprite = LoadSprite(Framed) });
+        app.StartDrawing();
+        app.Step();
+
+        icon.Transform.LocalScale = new Vector3(4);
+        app.Step(10);
+
+        Assert.Equal(120 * 160, app.Screenshot().Count(Color.Blue));
+    }
+
+    [Fact]
+    public void AMaterialGetsTheWholeSpriteAsItsTexture()
+    {
+        var sprite = LoadSprite("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="10px" height="10px">
+              <rect width="10" height="5" fill="white" opacity="0.5"/>
+            </svg>
+            """);
+        rig.Add(default, new(400), new Image { Sprite = sprite, Material = Material.Transparent(Color.Red) });
+
+        var picture = app.Screenshot();
+
+        Assert.True(new Color(0.5f, 0, 0).LooksLike(picture[270, 530]) && Color.Black.LooksLike(picture[270, 430]));
+    }
+
+    [Fact]
+    public void AnInnerCanvasKeepsItsRectangleAndItsGroupButHasItsOwnOrder()
+    {
+        var group = rig.Add(default, default, new CanvasGroup { Alpha = 0.5f });
+        var inner = group.Add(CanvasRig.Box(default, new(200), new Canvas { SortOrder = 1 }, new Image()));
+        rig.Add(default, new(400), new Image { Color = Color.Red });
+
+        Assert.Equal(100 * 100, app.Screenshot().Count(new Color(1, 0.5f, 0.5f)));
+        Assert.True(inner.CanBeTouched);
+    }
+
     [Theory]
     [InlineData("<svg viewBox='0 0 9 9'", "Sprite.svg")]
     [InlineData("<svg/>", "viewBox")]
