@@ -108,6 +108,8 @@ public sealed partial class PhysicsWorld
             return;
 
         filter.IsRecording = scenes.Live<ICollisionListener>().Count > 0;
+        foreach (var joint in scenes.Live<CharacterJoint>())
+            joint.BeforeStep();
         foreach (var mover in movers)
             mover.BeforeStep(step);
         Simulation.Step(step, multiThread: false);
@@ -164,7 +166,7 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Whether the two colliders stop each other.</summary>
     internal bool Blocks(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && CanTouch(a, b)
-        && !(a.Mount is Mover first && b.Mount is Mover second && first.Partners.Contains(second));
+        && (a.Mount as Mover)?.Ignores(b.Mount!) != true && (b.Mount as Mover)?.Ignores(a.Mount!) != true;
 
     internal void Dispose() => Simulation.Dispose();
 

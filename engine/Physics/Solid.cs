@@ -53,7 +53,7 @@ public readonly record struct Solid
     internal Solid Moved(Vector3 offset) => this with { Center = Center + offset };
 
     /// <summary>The solid, given within <paramref name="pose"/>, in the space around that.</summary>
-    internal Solid Placed(in Pose pose) => this with { Center = pose * Center, Rotation = pose.Rotation * Rotation };
+    internal Solid Placed(in RigidPose pose) => this with { Center = pose * Center, Rotation = pose.Rotation * Rotation };
 
     /// <summary>The point of the core that lies farthest along a direction.</summary>
     internal Vector3 Farthest(Vector3 direction)

@@ -43,7 +43,7 @@ public abstract class Collider : Component
     internal List<ColliderShape> Shapes { get; } = [];
 
     /// <summary>Where the collider stood within its mount, and its scale, when its shapes were made.</summary>
-    internal (Pose Pose, Vector3 Scale) Fit { get; set; }
+    internal (RigidPose Pose, Vector3 Scale) Fit { get; set; }
 
     /// <summary>The convex parts, along the object's axes but at the world's scale.</summary>
     internal abstract IEnumerable<Solid> Parts(Vector3 scale);

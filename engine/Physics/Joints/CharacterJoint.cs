@@ -1,3 +1,4 @@
+using Engine.Physics.Solver;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 
@@ -26,6 +27,30 @@ public sealed class CharacterJoint : Joint
     public float Twist { get; set => Change(ref field, Check.AtLeast(value, 0f)); } = 20;
 
     private protected override Quaternion MidRange => Quaternion.AngleAxis((Swing.Min + Swing.Max) / 2, SwingAxis);
+
+    /// <summary>Lets the joint rub, as flesh does, and frees its bodies from what would pull it open.</summary>
+    internal void BeforeStep()
+    {
+        if (Built is not var (pin, own, other) || !(pin.Body1.IsActive || pin.Body2.IsActive))
+            return;
+
+        Vector3 turning = pin.Body2.AngularVelocity - pin.Body1.AngularVelocity;
+        var loss = (turning * Tuning.JointDrag + turning.ClampLength(Tuning.JointFriction)) / 2;
+        Act(own, -loss);
+        Act(other, loss);
+        if (Vector3.Distance(pin.Anchor1, pin.Anchor2) > Tuning.StrainedGap)
+            (own.Limb ?? other?.Limb)?.RelieveStrain();
+
+        void Act(Mover? mover, Vector3 spin)
+        {
+            if (mover is not { IsFree: true })
+                return;
+
+            mover.Rigid.Data.AngularVelocity += spin;
+            mover.Rigid.Data.Velocity += Vector3.Cross(spin, mover.Rigid.Position - pin.Anchor2);
+            mover.Limb ??= new Limb(mover);
+        }
+    }
 
     protected override void OnEnable()
     {

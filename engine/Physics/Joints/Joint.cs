@@ -46,6 +46,10 @@ public abstract class Joint : Component
     /// <summary>How the body is turned from its rest pose, in its own space, at the middle of its range.</summary>
     private protected abstract Quaternion MidRange { get; }
 
+    /// <summary>What holds the two bodies together in the solver, and the two; null while it is not built.</summary>
+    private protected (BallSocket Pin, Mover Own, Mover? Other)? Built =>
+        constraints is [BallSocket { IsValid: true } pin, ..] ? (pin, built.Own!, built.Other) : null;
+
     /// <summary>Builds the joint anew if one of its bodies has been.</summary>
     internal void CatchUp()
     {

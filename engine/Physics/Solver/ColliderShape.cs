@@ -11,7 +11,7 @@ internal abstract class ColliderShape(Collider collider, Solid outline) : RigidB
 
     public Collider Collider { get; } = collider;
 
-    public Pose Pose => new(RigidBody.Position, RigidBody.Orientation);
+    public RigidPose Pose => new(RigidBody.Position, RigidBody.Orientation);
 
     public Solid WorldSolid => outline.Placed(Pose);
 
@@ -67,7 +67,7 @@ internal abstract class ColliderShape(Collider collider, Solid outline) : RigidB
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        var bounds = outline.Placed(new Pose(position, orientation)).Bounds;
+        var bounds = outline.Placed(new RigidPose(position, orientation)).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 

@@ -19,7 +19,7 @@ internal sealed class ConvexShape(Collider collider, Solid solid) : ColliderShap
 
     private Gap CastAtBox(Vector3 origin, Vector3 direction)
     {
-        var toBox = new Pose(outline.Center, outline.Rotation).Inverse;
+        var toBox = new RigidPose(outline.Center, outline.Rotation).Inverse;
         var (from, along) = (toBox * origin, toBox.Rotation * direction);
         var far = Vector3.CopySign(outline.Extents, along);
         var (enter, exit) = ((-far - from) / along, (far - from) / along);

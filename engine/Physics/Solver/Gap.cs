@@ -66,5 +66,5 @@ internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Distanc
         return None;
     }
 
-    public Gap Placed(in Pose pose) => new(pose * Point, pose.Rotation * Normal, Distance);
+    public Gap Placed(in RigidPose pose) => new(pose * Point, pose.Rotation * Normal, Distance);
 }

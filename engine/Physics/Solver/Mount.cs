@@ -20,7 +20,7 @@ internal class Mount
     public RigidBody Rigid { get; }
 
     /// <summary>The pose of the centre of mass in the solver.</summary>
-    public Pose Pose => new(Rigid.Position, Rigid.Orientation);
+    public RigidPose Pose => new(Rigid.Position, Rigid.Orientation);
 
     public Bounds Bounds => ColliderShape.BoundsOf(Rigid.Shapes.Cast<ColliderShape>(), Pose.Position);
 
@@ -39,7 +39,7 @@ internal class Mount
     protected MassLayout Layout { get; private set; }
 
     /// <summary>The pose of the object's origin in the solver.</summary>
-    protected Pose Origin => Pose with { Position = Pose * -Layout.Center };
+    protected RigidPose Origin => Pose with { Position = Pose * -Layout.Center };
 
     public void Disturb()
     {
@@ -80,7 +80,7 @@ internal class Mount
     public void CatchUp()
     {
         IsDisturbed = false;
-        Follow(Pose.Of(Transform));
+        Follow(RigidPose.Of(Transform));
         foreach (var collider in colliders)
             misshapen |= !Fits(collider);
         if (misshapen)
@@ -88,7 +88,7 @@ internal class Mount
     }
 
     /// <summary>Answers a move of the transform, whose pose may not be finite.</summary>
-    protected virtual void Follow(in Pose pose)
+    protected virtual void Follow(in RigidPose pose)
     {
         if (pose.IsFinite && !pose.IsNear(Origin))
             Place(pose);
@@ -99,16 +99,16 @@ internal class Mount
     protected virtual void OnReshaped() { }
 
     /// <summary>Puts the object's origin somewhere at once.</summary>
-    protected void Place(in Pose origin)
+    protected void Place(in RigidPose origin)
     {
         Rigid.Position = origin * Layout.Center;
         Rigid.Orientation = origin.Rotation.Normalized;
     }
 
-    private (Pose Pose, Vector3 Scale) FitOf(Collider collider) => (
+    private (RigidPose Pose, Vector3 Scale) FitOf(Collider collider) => (
         collider.Transform == Transform
-            ? new Pose(Vector3.Zero, Quaternion.Identity)
-            : Pose.Of(Transform).Inverse * Pose.Of(collider.Transform),
+            ? new RigidPose(Vector3.Zero, Quaternion.Identity)
+            : RigidPose.Of(Transform).Inverse * RigidPose.Of(collider.Transform),
         collider.Transform.WorldScale);
 
     private bool Fits(Collider collider)

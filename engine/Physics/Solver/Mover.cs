@@ -10,7 +10,7 @@ internal sealed class Mover : Mount
     private readonly Action noteMove;
 
     // The transform as it was last read or written; whatever differs from these, someone else has done.
-    private Pose knownWorld, knownLocal;
+    private RigidPose knownWorld, knownLocal;
 
     private Vector3? chosenCenter, velocityBeforeSlide;
     private bool misconfigured = true, misplaced = true, isPosed, isJointed, hasTarget, owesWrite;
@@ -27,6 +27,9 @@ internal sealed class Mover : Mount
     }
 
     public Body Body { get; }
+
+    /// <summary>What it is as a part of a ragdoll, if a character joint has made it one.</summary>
+    public Limb? Limb { get; set; }
 
     /// <summary>The bodies that joints tie this one to; null stands for the world.</summary>
     public List<Mover?> Partners { get; } = [];
@@ -86,6 +89,10 @@ internal sealed class Mover : Mount
         Reconfigure();
     }
 
+    /// <summary>Whether the body is jointed to the other or, for the moment, slipping through it.</summary>
+    public bool Ignores(Mount other) =>
+        (other is Mover mover && Partners.Contains(mover)) || Limb?.SlipsThrough(other.Rigid) == true;
+
     public void BeforeStep(float step)
     {
         if (isJointed != Partners.Count > 0)
@@ -93,8 +100,12 @@ internal sealed class Mover : Mount
 
         if (hasTarget)
             DriveTo(knownWorld, step);
-        else if (IsFree && Rigid.IsActive)
-            Rigid.EnableCcd = Rigid.Velocity.LengthSquared() > Tuning.FastSpeed * Tuning.FastSpeed;
+        if (!IsFree || !Rigid.IsActive)
+            return;
+
+        Limb?.BeforeStep(step);
+        var speed = Rigid.Velocity.Length() + Rigid.AngularVelocity.Length() * Tuning.SpinReach;
+        Rigid.EnableCcd = speed > Tuning.FastSpeed;
     }
 
     /// <summary>Writes the result of the step to the transform. Parents must go first.</summary>
@@ -113,7 +124,7 @@ internal sealed class Mover : Mount
             Write(knownWorld);
     }
 
-    protected override void Follow(in Pose pose)
+    protected override void Follow(in RigidPose pose)
     {
         if (misconfigured)
             Configure();
@@ -123,7 +134,7 @@ internal sealed class Mover : Mount
             return;
         }
 
-        var local = Pose.LocalOf(Transform);
+        var local = RigidPose.LocalOf(Transform);
         var (movedItself, moved) = (local != knownLocal, pose != knownWorld);
         (knownLocal, knownWorld) = (local, pose);
         if (misplaced || Parent?.placedInPass == World.Pass)
@@ -170,7 +181,7 @@ internal sealed class Mover : Mount
         static float LossPerStep(float rate) => 1 - MathF.Exp(-rate * App.Time.FixedStep);
     }
 
-    private void Put(in Pose pose)
+    private void Put(in RigidPose pose)
     {
         misplaced = false;
         placedInPass = World.Pass;
@@ -178,7 +189,7 @@ internal sealed class Mover : Mount
         Place(pose);
     }
 
-    private void DriveTo(in Pose origin, float step)
+    private void DriveTo(in RigidPose origin, float step)
     {
         var (from, to) = (Pose, origin with { Position = origin * Layout.Center });
         hasTarget = !misplaced && !from.IsNear(to);
@@ -194,7 +205,7 @@ internal sealed class Mover : Mount
         Rigid.AngularVelocity = axis.Normalized * (2 * MathF.Atan2(axis.Length(), MathF.Abs(turn.W)) / step);
     }
 
-    private void SlideTo(in Pose target)
+    private void SlideTo(in RigidPose target)
     {
         var wanted = target.Position - Origin.Position;
         var free = new Vector3(Allows(Freeze.PositionX), Allows(Freeze.PositionY), Allows(Freeze.PositionZ));
@@ -217,9 +228,9 @@ internal sealed class Mover : Mount
         float Allows(Freeze axis) => (Body.Freeze & axis) == 0 ? 1 : 0;
     }
 
-    private void Write(Pose pose)
+    private void Write(RigidPose pose)
     {
         (Transform.Position, Transform.Rotation) = (pose.Position, pose.Rotation);
-        (knownLocal, knownWorld) = (Pose.LocalOf(Transform), Pose.Of(Transform));
+        (knownLocal, knownWorld) = (RigidPose.LocalOf(Transform), RigidPose.Of(Transform));
     }
 }
