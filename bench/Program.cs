@@ -1,6 +1,9 @@
+using Drowsel.Bench;
+
 // Each benchmark prints "name: value" lines.
 var benchmarks = new Dictionary<string, Action<string[]>>
 {
+    ["ragdoll"] = _ => RagdollBench.Run(),
 };
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var run))

@@ -48,6 +48,8 @@ public sealed partial class PhysicsWorld
 
     internal World Simulation { get; }
 
+    internal ContactMaterials Materials { get; } = new();
+
     /// <summary>The trigger colliders that have a shape.</summary>
     internal List<Collider> Triggers { get; } = [];
 
@@ -113,6 +115,7 @@ public sealed partial class PhysicsWorld
         foreach (var mover in movers)
             mover.BeforeStep(step);
         Simulation.Step(step, multiThread: false);
+        Materials.AfterStep();
         foreach (var mover in movers)
             mover.AfterStep();
 

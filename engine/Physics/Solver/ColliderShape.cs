@@ -11,6 +11,8 @@ internal abstract class ColliderShape(Collider collider, Solid outline) : RigidB
 
     public Collider Collider { get; } = collider;
 
+    public Mount Mount => (Mount)RigidBody.Tag!;
+
     public RigidPose Pose => new(RigidBody.Position, RigidBody.Orientation);
 
     public Solid WorldSolid => outline.Placed(Pose);

@@ -5,18 +5,11 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics.Solver;
 
-/// <summary>Stands between the solver's phases: it says which pairs collide and how, and notes those that do.</summary>
+/// <summary>Stands between the solver's phases: it says which pairs collide, and notes those that do.</summary>
 internal sealed class ContactFilter(PhysicsWorld world, TouchLog collisions) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>Whether anyone listens for collisions.</summary>
     public bool IsRecording { get; set; }
-
-    public static void ApplyMaterials(Arbiter contact)
-    {
-        ref var data = ref contact.Handle.Data;
-        (data.Friction, data.Restitution) =
-            PhysicsMaterial.Combine(MaterialOf(contact.Body1, data.Key), MaterialOf(contact.Body2, data.Key));
-    }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -49,20 +42,9 @@ internal sealed class ContactFilter(PhysicsWorld world, TouchLog collisions) : I
         return true;
     }
 
-    private static PhysicsMaterial? MaterialOf(RigidBody body, ArbiterKey key)
-    {
-        foreach (ColliderShape shape in body.Shapes)
-        {
-            if (shape.Owns(key.Key1) || shape.Owns(key.Key2))
-                return shape.Collider.Material;
-        }
-
-        return null;
-    }
-
     private void Record(ColliderShape a, ColliderShape b, Vector3 point, Vector3 normalOfA)
     {
         if (IsRecording)
-            collisions.Note(a.Collider, new Collision(b.Collider, point, -normalOfA, b.RigidBody.Velocity - a.RigidBody.Velocity));
+            collisions.Note(a.Collider, new Collision(b.Collider, point, -normalOfA, b.Mount.Approach - a.Mount.Approach));
     }
 }

@@ -47,17 +47,6 @@ internal sealed class Limb(Mover mover)
             data.AngularVelocity *= SettlingSpinKept;
     }
 
-    /// <summary>The direction in which the contact pushes its second body, if it has any point.</summary>
-    private static Vector3? NormalOf(Arbiter contact)
-    {
-        ref var data = ref contact.Handle.Data;
-        return (data.UsageMask & ContactData.MaskContact0) != 0 ? data.Contact0.Normal
-            : (data.UsageMask & ContactData.MaskContact1) != 0 ? data.Contact1.Normal
-            : (data.UsageMask & ContactData.MaskContact2) != 0 ? data.Contact2.Normal
-            : (data.UsageMask & ContactData.MaskContact3) != 0 ? (Vector3)data.Contact3.Normal
-            : null;
-    }
-
     private bool IsInside()
     {
         foreach (var obstacle in snags)
@@ -98,7 +87,7 @@ internal sealed class Limb(Mover mover)
         foreach (var contact in mover.Rigid.Contacts)
         {
             var (other, side) = contact.Body1 == mover.Rigid ? (contact.Body2, -1) : (contact.Body1, 1);
-            if (other.MotionType == MotionType.Dynamic || SlipsThrough(other) || NormalOf(contact) is not { } normal)
+            if (other.MotionType == MotionType.Dynamic || SlipsThrough(other) || contact.Normal is not { } normal)
                 continue;
 
             if (other.MotionType == MotionType.Kinematic || normal.Y * side < GroundLevelness)

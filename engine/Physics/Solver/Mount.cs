@@ -12,7 +12,7 @@ internal class Mount
     {
         (World, Transform) = (world, transform);
         Rigid = world.Simulation.CreateRigidBody();
-        Rigid.MotionType = MotionType.Static;
+        (Rigid.MotionType, Rigid.Tag) = (MotionType.Static, this);
         world.Add(this);
         Disturb();
     }
@@ -26,6 +26,9 @@ internal class Mount
 
     /// <summary>Whether a transform or a setting may have changed since the last <see cref="CatchUp"/>.</summary>
     public bool IsDisturbed { get; private set; }
+
+    /// <summary>The velocity with which it went into the step, before any contact acted.</summary>
+    public Vector3 Approach { get; protected set; }
 
     public bool IsRemoved { get; private set; }
 
@@ -80,7 +83,13 @@ internal class Mount
     public void CatchUp()
     {
         IsDisturbed = false;
-        Follow(RigidPose.Of(Transform));
+        var pose = RigidPose.Of(Transform);
+        Follow(pose);
+
+        // What has never had a place gets no shape, or it would stand in the way at the origin.
+        if (Revision == 0 && !pose.IsFinite)
+            return;
+
         foreach (var collider in colliders)
             misshapen |= !Fits(collider);
         if (misshapen)

@@ -22,7 +22,7 @@ internal sealed class Mover : Mount
         Rigid.MotionType = MotionType.Dynamic;
         Rigid.DeactivationThreshold = (Tuning.RestingSpin, Tuning.RestingSpeed);
         Rigid.DeactivationTime = TimeSpan.FromSeconds(Tuning.SecondsToSleep);
-        Rigid.BeginCollide += ContactFilter.ApplyMaterials;
+        Rigid.BeginCollide += world.Materials.Apply;
         Transform.Moved += noteMove = Disturb;
     }
 
@@ -100,6 +100,7 @@ internal sealed class Mover : Mount
 
         if (hasTarget)
             DriveTo(knownWorld, step);
+        Approach = Rigid.Velocity;
         if (!IsFree || !Rigid.IsActive)
             return;
 
@@ -113,7 +114,7 @@ internal sealed class Mover : Mount
     {
         if (velocityBeforeSlide is { } velocity)
             (Rigid.Velocity, velocityBeforeSlide) = (velocity, null);
-        if (!owesWrite && !IsDisturbed && !Rigid.IsActive)
+        if (misplaced || !(owesWrite || IsDisturbed || Rigid.IsActive))
             return;
 
         // A body that falls asleep has still moved in that step.

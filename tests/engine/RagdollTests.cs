@@ -1,0 +1,163 @@
+using Engine.Animation;
+using Engine.Physics;
+
+namespace Drowsel.Tests;
+
+public sealed class RagdollTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private float widestGap, lowest;
+
+    public RagdollTests() => app.Floor();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("Chest")]
+    [InlineData("Hips")]
+    [InlineData("Head")]
+    public void HangsFromTheHandAndFallsAsleepWhereHeIsDropped(string grab)
+    {
+        var dummy = Lying(grab);
+        app.Block(new Vector3(0, 0.6f, 3), new Vector3(9, 1.2f, 0.2f));
+
+        Carry(dummy, new Vector3(0, 2, 6));
+        Assert.Equal(0, Vector3.Distance(dummy.Grab.Transform.Position, new Vector3(0, 2, 6)), 0.001f);
+        dummy.Hand = null;
+        app.RunUntil(() => Watch(dummy).Bodies.All(body => body.IsSleeping));
+
+        Assert.InRange(widestGap, 0, 0.025f);
+        Assert.InRange(lowest, -0.05f, 0);
+        Assert.InRange(dummy.Lowest, -0.015f, 0.01f);
+        Assert.InRange(dummy["Hips"].Transform.Position.Z, 4.5f, 8);
+    }
+
+    [Fact]
+    public void SlipsThroughAGapTooNarrowForHimRatherThanStretch()
+    {
+        var dummy = Lying("Chest");
+        app.Block(new Vector3(2.15f, 1.5f, 3), new Vector3(4, 3, 0.1f));
+        app.Block(new Vector3(-2.15f, 1.5f, 3), new Vector3(4, 3, 0.1f));
+
+        Carry(dummy, new Vector3(0, 2, 6));
+
+        Assert.InRange(widestGap, 0, 0.06f);
+        Assert.All(dummy.Bodies, body => Assert.True(body.Transform.Position.Z > 4));
+    }
+
+    [Fact]
+    public void TheSameMovesGiveTheSameResult()
+    {
+        var first = Play();
+        app.Reopen();
+        app.Floor();
+        Assert.Equal(first, Play());
+
+        Vector3[] Play()
+        {
+            var dummy = Lying("Chest");
+            var boxes = Enumerable.Range(0, 8)
+                .Select(i => app.Block(new Vector3(0, 0.2f + i * 0.4f, 3), new Vector3(0.4f), new Body()).Get<Body>())
+                .ToArray();
+            Carry(dummy, new Vector3(0, 2, 5));
+            dummy.Hand = null;
+            app.Run(2);
+            return [.. dummy.Bodies.Concat(boxes).Select(body => body.Transform.Position)];
+        }
+    }
+
+    [Fact]
+    public void FollowsAnAnimatorEvenWhileScaledAndKeepsItsLimitsFromTheRestPose()
+    {
+        var dummy = new Dummy(app, "Hips");
+        var pose = Pose.Rest.Hold("Hips").Turn("ThighLeft", x: -80).Turn("ShinLeft", x: 110);
+        var animator = dummy.Root.Add(new Animator { States = { ["Kneel"] = Clip.Still(pose) } });
+        dummy.Root.Transform.Position = Vector3.Up * 3;
+        foreach (var scale in (float[])[0, 0.3f, 40, 1])
+        {
+            dummy.Root.Transform.LocalScale = new Vector3(scale);
+            app.Step(10);
+            Assert.Equal(0, dummy.JointGap, 1e-5f);
+            Assert.Equal(0, dummy.TopSpeed);
+        }
+
+        animator.Enabled = false;
+        dummy.Hand = dummy.Grab.Transform.Position;
+        for (var i = 0; i < 400; i++)
+        {
+            app.Step();
+            Watch(dummy);
+        }
+
+        // Limits counted from the pose would have held the knee at 110 degrees or more.
+        Assert.InRange(Quaternion.Angle(dummy["ShinLeft"].Transform.Rotation, Quaternion.Identity), 0, 10);
+        Assert.InRange(widestGap, 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("ShinLeft", 1, 0, 0, 120)]
+    [InlineData("ShinLeft", -1, 0, 0, 0)]
+    [InlineData("ForearmLeft", -1, 0, 0, 130)]
+    [InlineData("Head", 1, 0, 0, 40)]
+    [InlineData("Head", -1, 0, 0, 35)]
+    [InlineData("Head", 0, 0, 1, 25)]
+    [InlineData("Head", 0, 1, 0, 12.5f)]
+    public void AJointTurnsAsFarAsItsLimit(string part, float x, float y, float z, float limit)
+    {
+        var dummy = new Dummy(app);
+        foreach (var body in dummy.Bodies)
+            (body.IsKinematic, body.UseGravity, body.Get<Collider>().Touches) = (body != dummy[part], false, LayerMask.None);
+        app.EachStep(() => dummy[part].AngularVelocity = new Vector3(x, y, z) * 4);
+
+        app.Run(2);
+
+        Assert.Equal(limit, Quaternion.Angle(dummy[part].Transform.LocalRotation, Quaternion.Identity), 4f);
+    }
+
+    [Fact]
+    public void AResetUnderANewParentStandsHimUpAtRest()
+    {
+        var dummy = new Dummy(app);
+        var rest = dummy.Root.Tree().Select(part => (part.Transform, part.Transform.LocalPosition)).ToArray();
+        app.Step();
+        Carry(dummy, new Vector3(3, 2, 0));
+        dummy.Hand = null;
+        app.Step(20);
+
+        dummy.Root.Transform.SetParent(app.Place(new Vector3(-9, 0, 0)).Transform);
+        foreach (var (transform, position) in rest)
+            (transform.LocalPosition, transform.LocalRotation) = (position, Quaternion.Identity);
+        foreach (var joint in dummy.Root.FindAllInChildren<CharacterJoint>())
+            (joint.Owner.Active, joint.Owner.Active) = (false, true);
+        app.Step(2);
+
+        Assert.InRange(dummy.TopSpeed, 0, 0.5f);
+        Assert.InRange(dummy.JointGap, 0, 0.002f);
+        Assert.Equal(0, Vector3.Distance(dummy["Head"].Transform.Position, new Vector3(-9, 1.38f, 0)), 0.02f);
+    }
+
+    private Dummy Lying(string grab)
+    {
+        var dummy = new Dummy(app, grab);
+        (dummy.Root.Transform.Position, dummy.Root.Transform.EulerAngles) = (Vector3.Up * 0.3f, new Vector3(-80, 70, 5));
+        app.Run(2);
+        return dummy;
+    }
+
+    private void Carry(Dummy dummy, Vector3 to)
+    {
+        var start = dummy.Grab.Transform.Position;
+        foreach (var hand in Dummy.Path(start, start with { Y = 2 }, 5).Concat(Dummy.Path(start with { Y = 2 }, to, 2)))
+        {
+            dummy.Hand = hand;
+            app.Step();
+            Watch(dummy);
+        }
+    }
+
+    private Dummy Watch(Dummy dummy)
+    {
+        (widestGap, lowest) = (MathF.Max(widestGap, dummy.JointGap), MathF.Min(lowest, dummy.Lowest));
+        return dummy;
+    }
+}
