@@ -2,7 +2,7 @@ using Engine.Storage;
 
 namespace Zelkor;
 
-/// <summary>How the services use the store: a missing integer reads as 0, and a write reaches the disk at once.</summary>
+/// <summary>How the services use the store: a missing integer reads as 0, and a write is saved at once.</summary>
 internal static class StoreExtensions
 {
     extension(PreferenceStore store)

@@ -26,7 +26,10 @@ internal static class Modules
         Module<ABTestBehaviour>(nameof(ABTest)),
         Module<HyperCasualBehaviour>(nameof(HyperCasual)),
         Module<HapticBehaviour>(nameof(Haptic)),
-        Module(nameof(Notification), static () => new NotificationBehaviour { domain = { idChannel_Android = "drowsel" } }),
+        Module(nameof(Notification), static () => new NotificationBehaviour
+        {
+            domain = { idChannel_Android = "drowsel" },
+        }),
         Module<ScreenshotBehaviour>(nameof(Screenshot)),
         Module<RemoteBehaviour>(nameof(Remote)),
     ];

@@ -16,7 +16,7 @@ internal static class DataFiles
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>Does something to a file, whose folder is made first; false if the disk or the file is at fault.</summary>
+    /// <summary>Makes a file's folder and uses the file; false if the disk or the file is at fault.</summary>
     public static bool Try(string path, Action use)
     {
         try

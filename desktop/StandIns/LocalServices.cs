@@ -5,7 +5,7 @@ using Zelkor.Tracking;
 
 namespace Drowsel.Desktop.StandIns;
 
-/// <summary>The stand-ins for the outside SDKs. They work within the window and the data folder, never online.</summary>
+/// <summary>The stand-ins for the outside SDKs. They use the window and the data folder, never the network.</summary>
 public static class LocalServices
 {
     /// <summary>Provides them all. Call it before the core scene is loaded.</summary>

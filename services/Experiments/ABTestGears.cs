@@ -7,7 +7,7 @@ public sealed class GGenerateText : Gear<ABTest>
         Hash.ComputeMD5($"AB_TEST_{dimension.dimensionType}_{dimension.version.FourDigits()}");
 }
 
-/// <summary>Moves the player into a situation. What was built from the old one at start-up stays until the next.</summary>
+/// <summary>Moves the player into a situation. The level order follows only at the next start.</summary>
 public sealed class GSave : Gear<ABTest>
 {
     public void SaveIndexSituation(int indexDimension, int indexSituation)

@@ -12,7 +12,7 @@ public sealed class GLevel : Gear<HyperCasual>
         domain.levelArrSwapped = count > 0 ? [.. Enumerable.Range(1, count).Select(PlayersTable().SceneOf)] : [];
     }
 
-    /// <summary>Loads the current level's scene and waits until its root, a <typeparamref name="T"/>, is Ready.</summary>
+    /// <summary>Loads the current level and waits until its root, a <typeparamref name="T"/>, is Ready.</summary>
     public Routine Load<T>()
     {
         var name = domain.sceneNameLevel = domain.Gear<GGenerateText>().GenerateNameLevelScene();

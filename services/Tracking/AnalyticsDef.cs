@@ -9,7 +9,7 @@ public static class AnalyticsDef
     /// <summary>Joined with a skin type's name and hashed, the key of the count of its unlocks.</summary>
     public const string PP_KEY_EVENT_SKIN_UNLOCK_HEADER = "Event_Skin_Unlock_Header_";
 
-    /// <summary>The time from <paramref name="postDate"/> to <paramref name="currentDate"/>, in whole periods.</summary>
+    /// <summary>How many whole periods <paramref name="currentDate"/> lies after the other date.</summary>
     public static int CalcDormantPeriod(DateTime currentDate, DateTime postDate, PeriodType periodType) =>
         periodType switch
         {

@@ -2,7 +2,7 @@ using Engine.Assets;
 
 namespace Zelkor.Tracking;
 
-/// <summary>The keys that the measurement services have issued. The properties give the Android one of a pair.</summary>
+/// <summary>The keys issued by the measurement services. The properties give the Android one of a pair.</summary>
 public sealed class AnalyticsSettings : DataAsset
 {
     public const string Path = "Analytics/AnalyticsSettings";

@@ -1,3 +1,5 @@
+using Drowsel.Content;
+using Drowsel.Content.Core;
 using Zelkor;
 using Zelkor.Experiments;
 using static Drowsel.Tests.ServicesApp;
@@ -73,6 +75,25 @@ public sealed class ABTestTests : IDisposable
         Assert.Equal(other, Situation(DimensionType.Level));
         app.Restart();
         Assert.Equal(other, Situation(DimensionType.Level));
+    }
+
+    // The boot scene seeds the generator; drawn any sooner, every player would get the same situations.
+    [Fact]
+    public void NothingIsDrawnBeforeTheBootSceneHasWoken()
+    {
+        App.Scenes.LoadAsync(CoreScene.Path);
+
+        app.RunUntil(() => App.Scenes.Find(GameCatalog.BootScenePath) is not null);
+
+        Assert.Null(App.Store.FindInt(Md5("AB_TEST_Ads_0001")));
+    }
+
+    [Fact]
+    public void MissingSettingsStopTheAppByName()
+    {
+        File.Delete(Path.Combine(app.DataFolder, "Resources", ABTestSettings.Path + ".json"));
+
+        Assert.Contains(ABTestSettings.Path, Assert.Throws<FatalException>(app.Start).Message);
     }
 
     private static int Situation(DimensionType type) => Z.Domain<ABTest>().Gear<GGet>().GetIndexSituation(type);

@@ -154,7 +154,7 @@ public sealed class AdsTests : IDisposable
                 "FailedToShow RewardBasedVideo Mediation Offer", "FailedToShow Interstitial Mediation Break",
                 "Shown RewardBasedVideo Mediation Offer", "Shown Interstitial Mediation Break",
             ],
-            app.Events("ad").Select(line => $"{line["outcome"]} {line["type"]} {line["network"]} {line["id"]}").Distinct());
+            app.Events("ad").Select(ad => $"{ad["outcome"]} {ad["type"]} {ad["network"]} {ad["id"]}").Distinct());
     }
 
     [Theory]

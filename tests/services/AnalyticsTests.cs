@@ -9,9 +9,9 @@ public sealed class AnalyticsTests : IDisposable
 {
     private readonly ServicesApp app = new();
 
-    public void Dispose() => app.Dispose();
-
     private static Analytics Analytics => Z.Domain<Analytics>();
+
+    public void Dispose() => app.Dispose();
 
     [Fact]
     public void TheSdksAreStartedInOrderAndNoKeyIsWrittenDown()

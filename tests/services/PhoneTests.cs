@@ -1,4 +1,5 @@
 using Drowsel.Desktop.StandIns;
+using Engine.UI;
 using Zelkor;
 using Zelkor.Fenwa;
 using Zelkor.Haptics;
@@ -32,6 +33,22 @@ public sealed class PhoneTests : IDisposable
     }
 
     [Fact]
+    public void EachDemoButtonAsksForItsKindOfVibration()
+    {
+        app.Start();
+        Z.Domain<Haptic>().RemoveGear<IGFeedback>();
+        var motor = Z.Domain<Haptic>().AddGear<Motor>();
+        var buttons = Enumerable.Range(0, 9).Select(_ => app.Spawn(new Button()).Get<Button>()).ToArray();
+        app.Spawn(new Demo_HapticFeedback { buttons = buttons });
+        app.Step();
+
+        foreach (var button in buttons)
+            button.Submit();
+
+        Assert.Equal("Warning Error Success Light Medium Heavy Soft Rigid Selection", string.Join(' ', motor.Felt));
+    }
+
+    [Fact]
     public void NotificationsAreScheduledInLocalTimeAndKeptUntilCleared()
     {
         app.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-10), null, null));
@@ -49,7 +66,8 @@ public sealed class PhoneTests : IDisposable
         Assert.Equal(new NotificationChannel(channel.Id, channel.Id, channel.Id, 3), channel);
         Assert.Equal(
             new LocalNotification(
-                channel.Id, "Boss!", "He’s been lazy!", 1, "icon_small", "icon_large", new(2030, 3, 3, 21, 45, 7), day),
+                channel.Id, "Boss!", "He’s been lazy!", 1, "icon_small", "icon_large",
+                new(2030, 3, 3, 21, 45, 7), day),
             Center.Scheduled[0]);
         Assert.Equal(
             [(new DateTime(2030, 3, 4, 1, 45, 7), day), (new DateTime(2030, 3, 3, 23, 45, 7), null)],
@@ -64,6 +82,7 @@ public sealed class PhoneTests : IDisposable
     public void SharesCarryTheirExtrasAndAMissingImageIsNotShared()
     {
         var image = Path.Combine(app.DataFolder, "shot.png");
+        var uri = new Uri(image);
         SocialHub.ShareImage(image, "Too early", "Tell");
         File.WriteAllBytes(image, []);
 
@@ -75,7 +94,7 @@ public sealed class PhoneTests : IDisposable
         Assert.Equal(
             [
                 """text/plain Tell {"android.intent.extra.TEXT":"Level 7!"}""",
-                $$"""image/* Show {"android.intent.extra.STREAM":"{{new Uri(image)}}","android.intent.extra.TEXT":"Look"}""",
+                $$"""image/* Show {"android.intent.extra.STREAM":"{{uri}}","android.intent.extra.TEXT":"Look"}""",
             ],
             app.Events("intent").Select(line => $"{line["type"]} {line["title"]} {line["extras"]!.ToJsonString()}"));
     }
@@ -118,5 +137,12 @@ public sealed class PhoneTests : IDisposable
         Assert.Equal(40, KuveshDef.LanguageInfos.DistinctBy(language => language.android).Count());
         Assert.All(KuveshDef.LanguageInfos[1..],
             language => Assert.StartsWith($"values-{language.ios[..2]}", language.android));
+    }
+
+    private sealed class Motor : Gear<Haptic>, IGFeedback
+    {
+        public List<HapticType> Felt { get; } = [];
+
+        public void Feedback(HapticType hapticType) => Felt.Add(hapticType);
     }
 }

@@ -9,8 +9,6 @@ public sealed class ProgressTests : IDisposable
 {
     private readonly ServicesApp app = new();
 
-    public void Dispose() => app.Dispose();
-
     private static HyperCasual Progress => Z.Domain<HyperCasual>();
 
     private static GCurrency Coins => Progress.Gear<GCurrency>();
@@ -18,6 +16,8 @@ public sealed class ProgressTests : IDisposable
     private static GReward Reward => Progress.Gear<GReward>();
 
     private static GSkin Skin => Progress.Gear<GSkin>();
+
+    public void Dispose() => app.Dispose();
 
     [Fact]
     public void AFirstStartSavesLevelOneNoCoinsAndTheFirstSkins()
@@ -149,7 +149,7 @@ public sealed class ProgressTests : IDisposable
     [InlineData("2", "12345", "1 12345 3 4 5 6 7 8")]
     public void TheLevelOrderFollowsThePlayersTableAndRepeats(string from, string to, string order)
     {
-        app.Write("HyperCasual/LevelOrders/Swapped", $$"""{ "intArrLevelFrom": [{{from}}], "intArrLevelTo": [{{to}}] }""");
+        WriteSecondTable(from, to);
         App.Store.Set(Md5("AB_TEST_Level_0001"), 1);
         app.Start();
 
@@ -166,7 +166,7 @@ public sealed class ProgressTests : IDisposable
     [InlineData("3, 4", "5", "2 from-levels but 1 to-levels")]
     public void ABadSwapTableIsRefusedEvenIfThePlayerDrewAnother(string from, string to, string complaint)
     {
-        app.Write("HyperCasual/LevelOrders/Swapped", $$"""{ "intArrLevelFrom": [{{from}}], "intArrLevelTo": [{{to}}] }""");
+        WriteSecondTable(from, to);
         App.Store.Set(Md5("AB_TEST_Level_0001"), 0);
 
         var error = Assert.Throws<FatalException>(app.Start);
@@ -244,4 +244,7 @@ public sealed class ProgressTests : IDisposable
         Assert.Throws<KeyNotFoundException>(Skin.DestroyPool);
         app.Finish(Skin.CreatePool());
     }
+
+    private void WriteSecondTable(string from, string to) => app.Write(
+        "HyperCasual/LevelOrders/Swapped", $$"""{ "intArrLevelFrom": [{{from}}], "intArrLevelTo": [{{to}}] }""");
 }

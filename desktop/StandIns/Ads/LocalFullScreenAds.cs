@@ -2,8 +2,8 @@ using Zelkor.Advertising;
 
 namespace Drowsel.Desktop.StandIns;
 
-/// <summary>The placeholder interstitials, or the placeholder videos.</summary>
-public sealed class LocalFullScreenAds(bool isRewarded) : LocalAds, IRewardedAds
+/// <summary>The placeholder interstitials or videos. Only a video's reward has a listener.</summary>
+public sealed class LocalFullScreenAds(Func<PlaceholderAd> build) : LocalAds, IRewardedAds
 {
     private bool owesLoad;
 
@@ -39,10 +39,11 @@ public sealed class LocalFullScreenAds(bool isRewarded) : LocalAds, IRewardedAds
             return;
         }
 
-        var ad = Shown = Display(PlaceholderLook.FullScreen(isRewarded)).Get<PlaceholderAd>();
+        var ad = Shown = build();
         ad.Clicked += ReportClick;
-        ad.Rewarded += () => App.Post(() => RewardReceived?.Invoke());
+        ad.Finished += () => App.Post(() => RewardReceived?.Invoke());
         ad.Closed += () => App.Post(Close);
+        Display(ad.Owner);
         Displayed?.Invoke();
     }
 

@@ -9,9 +9,9 @@ public sealed class LocalMediation : IMediationSdk
 
     public LocalBanners Banners { get; } = new();
 
-    public LocalFullScreenAds Interstitials { get; } = new(isRewarded: false);
+    public LocalFullScreenAds Interstitials { get; } = new(PlaceholderLook.Interstitial);
 
-    public LocalFullScreenAds RewardedVideos { get; } = new(isRewarded: true);
+    public LocalFullScreenAds RewardedVideos { get; } = new(PlaceholderLook.Video);
 
     IBannerAds IMediationSdk.Banners => Banners;
 

@@ -1,70 +1,74 @@
 using Engine.UI;
+using Zelkor.Widgets;
 
 namespace Drowsel.Desktop.StandIns;
 
-/// <summary>A full-screen placeholder: it counts its seconds down and is closed by its one button.</summary>
+/// <summary>A full-screen placeholder: it counts its seconds down, and stays until the player closes it.</summary>
 [SceneData]
 public sealed class PlaceholderAd : Behaviour, IUpdate
 {
-    private const int InterstitialSeconds = 1, VideoSeconds = 3;
-
     private float watched;
-    private int shownSeconds = -1;
+    private int secondsLeft;
 
     /// <summary>The player tapped the ad itself.</summary>
     public event Action? Clicked;
 
-    /// <summary>The video has run to its end.</summary>
-    public event Action? Rewarded;
+    /// <summary>The countdown has run out.</summary>
+    public event Action? Finished;
 
     public event Action? Closed;
 
-    /// <summary>A video can be closed at any time but pays only at its end; an interstitial must be sat out.</summary>
-    public bool IsVideo { get; set; }
+    public int Seconds { get; set; }
 
     public Button Card { get; set; } = null!;
 
-    public Button CloseButton { get; set; } = null!;
+    /// <summary>The button that is shown during the countdown.</summary>
+    public ZButton EarlyButton { get; set; } = null!;
 
-    public Text CloseCaption { get; set; } = null!;
+    /// <summary>The button that takes its place afterwards.</summary>
+    public ZButton FinalButton { get; set; } = null!;
 
     public Text Countdown { get; set; } = null!;
 
+    /// <summary>The mark that takes the countdown's place.</summary>
+    public Image Tick { get; set; } = null!;
+
     public Image Bar { get; set; } = null!;
 
-    private int Seconds => IsVideo ? VideoSeconds : InterstitialSeconds;
+    /// <summary>Whichever of the two buttons is shown.</summary>
+    public ZButton CloseButton => secondsLeft > 0 ? EarlyButton : FinalButton;
 
     public void Update()
     {
         watched += App.Time.UnscaledDelta;
-        Refresh();
+        Bar.FillAmount = watched / Seconds;
+        var left = Math.Max(Seconds - (int)watched, 0);
+        if (left != secondsLeft)
+            CountTo(left);
     }
 
     protected override void OnAwake()
     {
         Card.Clicked += () => Clicked?.Invoke();
-        CloseButton.Clicked += Close;
-        Refresh();
+        EarlyButton.OnClick.Subscribe(Close);
+        FinalButton.OnClick.Subscribe(Close);
+        Bar.FillAmount = 0;
+        CountTo(Seconds);
     }
 
-    private void Refresh()
+    private void CountTo(int left)
     {
-        Bar.FillAmount = watched / Seconds;
-        var left = Math.Max(Seconds - (int)watched, 0);
-        if (left == shownSeconds)
-            return;
-
-        shownSeconds = left;
-        Countdown.Value = left > 0 ? $"{left}" : "";
-        CloseButton.Interactable = IsVideo || left == 0;
-        CloseCaption.Value = !IsVideo ? "Continue" : left > 0 ? "Close without reward" : "Collect reward";
-        if (IsVideo && left == 0)
-            Rewarded?.Invoke();
+        secondsLeft = left;
+        Countdown.Value = $"{left}";
+        Countdown.Owner.Active = EarlyButton.Owner.Active = left > 0;
+        Tick.Owner.Active = FinalButton.Owner.Active = left == 0;
+        if (left == 0)
+            Finished?.Invoke();
     }
 
     private void Close()
     {
-        // Switched off at once, so that the countdown can't end in the frame of the closing.
+        // Switched off at once, so that the countdown can't run out in the frame of the closing.
         Owner.Active = false;
         Owner.Destroy();
         Closed?.Invoke();

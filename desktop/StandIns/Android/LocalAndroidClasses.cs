@@ -70,7 +70,8 @@ internal sealed class LocalActivity(EventLog events) : LocalAndroidObject
         if ((method, arguments) is not ("startActivity", [LocalChooser { Target: var intent } chooser]))
             return base.Call(method, arguments);
 
-        events.Write("share", "intent", intent.Action, new { intent.Action, intent.Type, intent.Extras, chooser.Title });
+        var details = new { intent.Action, intent.Type, intent.Extras, chooser.Title };
+        events.Write("share", "intent", intent.Action, details);
         return null;
     }
 }

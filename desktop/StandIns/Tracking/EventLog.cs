@@ -8,7 +8,7 @@ public sealed class EventLog(string folder, TimeProvider time)
 {
     public const string FileName = "events.jsonl";
 
-    /// <summary>A file that has reached this size takes the place of the one older file, and a new one begins.</summary>
+    /// <summary>At this size the file replaces the one older file that is kept, and a new one begins.</summary>
     public const int MostBytes = 512 * 1024;
 
     private readonly string path = Path.Combine(folder, FileName);

@@ -9,6 +9,6 @@ public sealed class LocalAttribution(EventLog events) : IAttributionSdk
 
     public void Attach(SceneObject host) => events.Write(Service, "call", "attach", new { host = host.Name });
 
-    public void Start(AttributionConfig config) =>
-        events.Write(Service, "call", "start", new { config.IsProduction, config.AllowsLogSuppression, config.LogLevel });
+    public void Start(AttributionConfig config) => events.Write(
+        Service, "call", "start", new { config.IsProduction, config.AllowsLogSuppression, config.LogLevel });
 }

@@ -28,7 +28,7 @@ public sealed class GCaptureWithCamera : Gear<Screenshot>
 
     public CaptureHandler? CapturePartialScreen(Camera camera, Rect rect) => CaptureScreen(camera, rect);
 
-    /// <summary>Gives a picture as <see cref="ScreenshotTarget.GetTexture2D"/> does; null during another capture.</summary>
+    /// <summary>Gives the area in a picture of the whole image's size; null while another capture is running.</summary>
     public CaptureHandler? CaptureScreen(Camera camera, Rect captureArea) =>
         domain.Begin(handler => Capture(handler, camera, captureArea));
 

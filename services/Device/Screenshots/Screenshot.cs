@@ -38,5 +38,5 @@ public sealed class Screenshot : BaseDomain
 }
 
 /// <summary>Owns the screenshot module.</summary>
-public sealed class ScreenshotBehaviour
-    : DomainBehaviour<Screenshot, ScreenshotStateAwake, ScreenshotStateReady, ScreenshotStateRun, ScreenshotStateDestroy>;
+public sealed class ScreenshotBehaviour : DomainBehaviour<
+    Screenshot, ScreenshotStateAwake, ScreenshotStateReady, ScreenshotStateRun, ScreenshotStateDestroy>;

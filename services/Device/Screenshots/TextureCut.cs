@@ -5,7 +5,7 @@ namespace Zelkor.Fenwa;
 /// <summary>Takes a piece out of a picture.</summary>
 internal static class TextureCut
 {
-    /// <summary>A new picture with the area at its origin. What the area or the source does not cover is clear.</summary>
+    /// <summary>A new picture with the area at its origin. All that the area leaves uncovered is clear.</summary>
     public static Texture Cut(this Texture source, Rect area, int width, int height)
     {
         var cut = new Texture(width, height);
