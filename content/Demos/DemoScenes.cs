@@ -8,5 +8,6 @@ public static class DemoScenes
         new("Demos/Primitives", PrimitivesDemo.Build),
         new("Demos/Props", PropsDemo.Build),
         new("Demos/Transitions", TransitionsDemo.Build),
+        new("Demos/Widgets", WidgetsDemo.Build),
     ];
 }

@@ -180,6 +180,6 @@ public sealed class ParticleSystem : Renderer
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        bounds = new Bounds((min + max) / 2, max - min);
+        bounds = Bounds.Between(min, max);
     }
 }

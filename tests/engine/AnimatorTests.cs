@@ -97,4 +97,17 @@ public sealed class AnimatorTests : IDisposable
         Assert.Contains("Tail", Assert.Throws<KeyNotFoundException>(() => animator.Play("Idle")).Message);
         Assert.Contains("Jump", Assert.Throws<KeyNotFoundException>(() => animator.Trigger("Jump")).Message);
     }
+
+    [Fact]
+    public void SteadyMotionAllocatesNothing()
+    {
+        animator.Trigger("Wave");
+        new Sequence().Append(animator.Transform.TweenScale(2, 0.1f)).Looped(Loop.Yoyo);
+        app.Spawn(new ParticleSystem { PlaysOnEnable = true, Burst = 50, Rate = 10, Duration = 99 });
+        app.Run(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }

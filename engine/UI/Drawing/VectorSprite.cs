@@ -85,6 +85,11 @@ internal sealed class VectorSprite : Sprite
         var painted = new Texture(width, height) { Name = Name, HasMipmaps = true };
         var whole = SKRectI.Create(width, height);
         Painter.Paint(painted, whole, SKAlphaType.Unpremul, canvas => Paint(canvas, painted.Size));
+
+        // Filtering blends in the colour of clear pixels too, and black would put a dark fringe around the picture.
+        var sum = painted.Pixels.Aggregate(Color.Clear, static (sum, pixel) => sum + (Color)pixel * ((Color)pixel).A);
+        Color32 surround = sum.A > 0 ? (sum * (1 / sum.A)) with { A = 0 } : Color.Clear;
+        painted.Pixels = Array.ConvertAll(painted.Pixels, pixel => pixel.A == 0 ? surround : pixel);
         return painted;
     }
 }
