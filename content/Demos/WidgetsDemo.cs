@@ -8,7 +8,9 @@ namespace Drowsel.Content.Demos;
 /// <summary>Every widget of the framework on a card of its own.</summary>
 internal sealed class WidgetsDemo : Behaviour
 {
-    private static readonly Color[] Colors = [Palette.Neutral, Palette.Grape, Palette.Pink, Palette.Bonus, Palette.Accept];
+    private static readonly Color[] Colors =
+        [Palette.Neutral, Palette.Grape, Palette.Pink, Palette.Bonus, Palette.Accept];
+
     private static readonly Icon[] Prizes = [Icon.Gift, Icon.Chest, Icon.Worker, Icon.Hand, Icon.Mug];
 
     [SceneData] public Carousel carousel = null!;
@@ -23,9 +25,11 @@ internal sealed class WidgetsDemo : Behaviour
             Content =
             [
                 Shine(Ribbon("WIDGETS")).At(0, 810),
-                Group().At(0, 510).WithRow(340, Card("Toggle", Toggle()), Card("Spinner", Spinner()), Card("Cradle", Cradle())),
+                Group().At(0, 510).WithRow(
+                    340, Card("Toggle", Toggle()), Card("Spinner", Spinner()), Card("Cradle", Cradle())),
                 carousel.At(0, 30),
-                Group().At(0, -450).WithRow(340, Card("Polygons", Polygons()), Card("Radar", Radar()), Card("Button", Roll())),
+                Group().At(0, -450).WithRow(
+                    340, Card("Polygons", Polygons()), Card("Radar", Radar()), Card("Button", Roll())),
                 Handle().At(0, -770),
             ],
         }.Root;
@@ -100,7 +104,8 @@ internal sealed class WidgetsDemo : Behaviour
     private static Carousel Pages()
     {
         var carousel = Piece(new Carousel { itemCount = Prizes.Length, itemInterval = 30 }).Sized(1080, 540);
-        var rows = Enumerable.Range(1, 8).Select(static day => Label($"Day {day}", size: 44).At(Anchor.Top, 0, 35 - 70 * day));
+        var rows = Enumerable.Range(1, 8)
+            .Select(static day => Label($"Day {day}", size: 44).At(Anchor.Top, 0, 35 - 70 * day));
         var list = Group(rows).At(Anchor.Top, 0, -280).Sized(340, 560);
         var viewport = Well(340, 250).At(0, -70).With(list);
         viewport.TakesTouches = true;
@@ -130,7 +135,8 @@ internal sealed class WidgetsDemo : Behaviour
         {
             segment = values.Length,
             angleOffset = 90,
-            elements = [.. values.Zip(Colors, static (value, color) => new RadarChartElement { value = value, color = color })],
+            elements = [.. values.Zip(Colors, static (value, color) =>
+                new RadarChartElement { value = value, color = color })],
             useDefaultColor = false,
             lineColor = Palette.Ink,
             lineWidth = 2,

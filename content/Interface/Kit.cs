@@ -29,9 +29,9 @@ public static partial class Kit
     /// <summary>A flat box with round corners.</summary>
     public static Image Box(Color color, float radius = FullyRound)
     {
-        var round = Icon.Round.Sprite;
-        var box = new Image { Sprite = round, Color = color, BorderScale = radius / round.Border.X, TakesTouches = false };
-        return Piece(box, "Box");
+        var box = Picture(Icon.Round, 100, color).Named("Box");
+        box.BorderScale = radius / Icon.Round.Sprite.Border.X;
+        return box;
     }
 
     /// <summary>A box in an ink line, standing on a darker lip. The image handed back is the line.</summary>

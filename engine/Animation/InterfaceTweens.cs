@@ -8,7 +8,10 @@ public static class InterfaceTweens
     extension(RectTransform self)
     {
         public Tween TweenAnchoredPosition(Vector2 to, float seconds) => new ValueTween<Vector2>(
-            self, seconds, () => self.AnchoredPosition, (from, way) => self.AnchoredPosition = Vector2.Lerp(from, to, way));
+            self,
+            seconds,
+            () => self.AnchoredPosition,
+            (from, way) => self.AnchoredPosition = Vector2.Lerp(from, to, way));
 
         public Tween TweenAnchoredX(float to, float seconds) => self.TweenAnchored(axis: 0, to, seconds);
 

@@ -33,7 +33,7 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Calls back when the tween is killed, and after it has completed; not if its target is gone.</summary>
+        /// <summary>Calls back when the tween is killed or has completed, unless its target is gone.</summary>
         public T WhenKilled(Action callback)
         {
             tween.Killed += callback;

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>A tween of one value: it reads the start once, and hands it to each write with the share of the way.</summary>
+/// <summary>A tween of one value: each write gets the start, read once, and the share of the way.</summary>
 internal sealed class ValueTween<T> : Tween where T : struct
 {
     private readonly Destructible? target;

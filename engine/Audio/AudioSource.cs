@@ -2,7 +2,7 @@ using Engine.Animation;
 
 namespace Engine.Audio;
 
-/// <summary>Plays one clip at a time, whatever the time's scale. With no speaker it is silent and ends on time.</summary>
+/// <summary>Plays one clip at a time, in unscaled time. With no speaker it is silent and ends on time.</summary>
 public sealed class AudioSource : Component, ILateUpdate
 {
     // Enough to play on through a long frame.
@@ -30,7 +30,7 @@ public sealed class AudioSource : Component, ILateUpdate
 
     public bool IsPlaying => playing is not null && (Loop || App.Time.PreciseUnscaledNow < startTime + playing.Seconds);
 
-    /// <summary>Plays the clip from its start. Without a clip, or while the source is not live, nothing plays.</summary>
+    /// <summary>Plays the clip from its start. A source that is not live plays nothing.</summary>
     public void Play()
     {
         Stop();

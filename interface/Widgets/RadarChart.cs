@@ -67,7 +67,8 @@ public sealed class RadarChart : Graphic, IUpdate
 
     private Vector2 RimPoint(int axis) => Direction(axis) * Owner.RectTransform.Size / 2;
 
-    private Vector2 ValuePoint(int axis) => RimPoint(axis) * (axis < elements.Length ? elements[axis].value : defaultScale);
+    private Vector2 ValuePoint(int axis) =>
+        RimPoint(axis) * (axis < elements.Length ? elements[axis].value : defaultScale);
 
     private void Add(QuadList quads, Color color, Vector2 a, Vector2 b, Vector2 c, Vector2 d) => quads.Add(
         new(a, color, new(0, 0)), new(b, color, new(0, 1)), new(c, color, new(1, 0)), new(d, color, new(1, 1)), tex);

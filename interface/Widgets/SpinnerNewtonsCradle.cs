@@ -65,7 +65,8 @@ public sealed class SpinnerNewtonsCradle : Behaviour, IUpdate
         elements = new SpinnerNewtonsCradleElement[Math.Max(elementCount - 1, 0)];
         for (var i = 0; i < elements.Length; i++)
         {
-            elements[i] = elementTemplate.Owner.Parent!.Add(elementTemplate.Owner.Copy()).Get<SpinnerNewtonsCradleElement>();
+            var copy = elementTemplate.Owner.Parent!.Add(elementTemplate.Owner.Copy());
+            elements[i] = copy.Get<SpinnerNewtonsCradleElement>();
             elements[i].Transform.SetLocalEulerAngles(0, 0, lag * (i + 1));
             elements[i].ResetAnimation(i == 0 ? firstElement : elements[i - 1].Transform, lag, elementFollowSpeed);
         }
@@ -84,6 +85,6 @@ public sealed class SpinnerNewtonsCradle : Behaviour, IUpdate
             SetColor(SpinnerHelper.Linear(time, colors[fromColorIndex], colors[toColorIndex], runDuration));
     }
 
-    private void Walk(float time) =>
-        firstElement.SetLocalEulerAngles(0, 0, SpinnerHelper.Linear(time, finishRunAngle, Direction * 360, walkDuration));
+    private void Walk(float time) => firstElement.SetLocalEulerAngles(
+        0, 0, SpinnerHelper.Linear(time, finishRunAngle, Direction * 360, walkDuration));
 }

@@ -42,7 +42,8 @@ public sealed class ToggleSwitch : Behaviour
 
     public void ChangeImage()
     {
-        (background.Color, frame.Color) = isOn ? (onBackgroundColor, onFrameColor) : (offBackgroundColor, offFrameColor);
+        background.Color = isOn ? onBackgroundColor : offBackgroundColor;
+        frame.Color = isOn ? onFrameColor : offFrameColor;
         Slide(center.RectTransform, isOn ? onPosX : 0);
     }
 

@@ -12,7 +12,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void AnEffectEmitsForItsDurationAndReportsOnceWhenItsLastScrapIsGone()
     {
-        var (effect, listener) = (new ParticleSystem { Burst = 5, Rate = 21, Duration = 0.5f, Lifetime = (1, 1) }, new Listener());
+        var effect = new ParticleSystem { Burst = 5, Rate = 21, Duration = 0.5f, Lifetime = (1, 1) };
+        var listener = new Listener();
         app.Spawn(effect, listener);
         effect.Play();
         app.Run(0.9f);

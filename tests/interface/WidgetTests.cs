@@ -124,7 +124,7 @@ public sealed class WidgetTests : IDisposable
             .Select(static element => element.Transform.LocalEulerAngles.Z);
         Assert.Equal([1, 2, 3, 4, 5], lags.Select(static lag => MathF.Round(lag / 27.5f)));
 
-        foreach (var dot in new Component[] { spinner, cradle }.Select(static one => one.Owner.FindInChildren<Image>()!))
+        foreach (var dot in new[] { spinner.Owner.FindInChildren<Image>()!, cradle.Owner.FindInChildren<Image>()! })
         {
             app.RunUntil(() => dot.Color.LooksLike(Palette.Accept), withinSeconds: 11);
             app.RunUntil(() => dot.Color.LooksLike(Palette.Neutral));
