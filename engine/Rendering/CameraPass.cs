@@ -87,7 +87,8 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
 
         // An effect may look for shadows anywhere in the air.
         var receivers = effects.Count > 0 ? new Bounds(Camera.Transform.Position, new Vector3(2 * Camera.Far)) : draws.Receivers;
-        HasShadows = sun is { CastsShadows: true } && receivers is { } box && shadowMap.Draw(Camera, sun, box);
+        HasShadows = graphics.DrawsShadows && sun is { CastsShadows: true }
+            && receivers is { } box && shadowMap.Draw(Camera, sun, box);
 
         if (Camera.HasDepthTexture && (draws.ReadsDepth || effects.Count + Camera.Commands.Count > 0))
         {

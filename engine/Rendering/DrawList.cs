@@ -13,7 +13,7 @@ public sealed class DrawList
     private readonly List<Rank> ranks = [];
     private Matrix4x4 view;
     private Renderer? source;
-    private Bounds sourceBounds;
+    private Bounds sourceBounds, sourceInView;
 
     internal DrawList() { }
 
@@ -31,13 +31,15 @@ public sealed class DrawList
     /// <summary>Adds a draw. Its mesh and material are read later, when the camera draws.</summary>
     public void Add(in Draw draw)
     {
-        if (!draw.Mesh.IsAlive || draw.Mesh.Vertices.Length == 0)
+        if (draw.Mesh.Vertices.Length == 0)
             return;
 
         var isTransparent = draw.Material.IsTransparent;
         var isShadowed = source is MeshRenderer { ReceivesShadows: true } && draw.Material.Shader.ReadsShadows;
-        var depth = -Vector3.Transform(sourceBounds.Center, view).Z;
-        ranks.Add(new Rank(isTransparent, source!.SortOrder, isTransparent ? -depth : depth, entries.Count));
+
+        // Solids go by their far side, so that a floor comes after all that stands on it and hides it.
+        var depth = isTransparent ? sourceInView.Center.Z : -sourceInView.Min.Z;
+        ranks.Add(new Rank(isTransparent, source!.SortOrder, depth, entries.Count));
         entries.Add(new Entry(draw with { Clip = draw.Clip ?? source.Clip }, isShadowed));
 
         ReadsDepth |= draw.Material.Shader.ReadsDepth;
@@ -51,6 +53,7 @@ public sealed class DrawList
     internal void Collect(Renderer renderer)
     {
         (source, sourceBounds) = (renderer, renderer.Bounds);
+        sourceInView = sourceBounds.Transformed(view);
         App.Log.Guard(renderer, this, static (renderer, draws) => renderer.Submit(draws));
     }
 

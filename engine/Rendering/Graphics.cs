@@ -41,6 +41,9 @@ public sealed class Graphics
     /// <summary>Whether front faces run anticlockwise, as they do for a camera that shows a reflection.</summary>
     public bool InvertsCulling { get; set; }
 
+    /// <summary>Switched off, cameras save the shadow map, which is the only light worked out for each pixel.</summary>
+    public bool DrawsShadows { get; set; } = true;
+
     /// <summary>What meshes and quads are drawn into; null is the image of the drawing camera, or else the screen.</summary>
     public RenderTexture? Target { get; set; }
 

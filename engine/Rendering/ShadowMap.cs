@@ -14,7 +14,7 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
     private const float SlopeBias = 1.5f, NormalBias = 1.2f, SunwardBias = 0.6f;
 
     // The area is kept while it is within these shares of what is needed, so that edges don't crawl as things move.
-    private const float Slack = 1.12f, MostSlack = 1.35f;
+    private const float Slack = 1.06f, MostSlack = 1.25f;
 
     private static readonly PropertyId MapId = "_ShadowMap", MatrixId = "_WorldToShadow", BiasId = "_ShadowBias";
 

@@ -9,9 +9,9 @@ namespace Engine.Rendering;
 public sealed class Sun : Component
 {
     internal static readonly Color
-        DefaultColor = new(0.37f, 0.34f, 0.24f),
-        DefaultSkyColor = new(0.7f, 0.72f, 0.8f),
-        DefaultGroundColor = new(0.68f, 0.62f, 0.62f);
+        DefaultColor = new(0.305f, 0.342f, 0.256f),
+        DefaultSkyColor = new(0.75f, 0.72f, 0.79f),
+        DefaultGroundColor = new(0.72f, 0.64f, 0.64f);
 
     public Color Color { get; set; } = DefaultColor;
 
