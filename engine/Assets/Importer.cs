@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Assets;
 
 /// <summary>Turns files of the resources folder into assets of one kind.</summary>
@@ -8,9 +10,9 @@ internal sealed record Importer(Type Kind, string[] Extensions, Func<string, Typ
     public static IReadOnlyList<Importer> All { get; } =
     [
         new(typeof(DataAsset), [".json"], SettingsFile.Read),
-        new(typeof(Rendering.Shader), [".glsl"], static (file, _) => new Rendering.Shader(file, File.ReadAllText(file))),
-        new(typeof(Rendering.Texture), [".png", ".jpg"], static (file, _) => Rendering.Texture.Decode(File.ReadAllBytes(file))),
-        new(typeof(Rendering.Sprite), [".svg"], static (file, _) => UI.VectorSprite.Read(file)),
+        new(typeof(Shader), [".glsl"], static (file, _) => new Shader(file, File.ReadAllText(file))),
+        new(typeof(Texture), [".png", ".jpg"], static (file, _) => Texture.Decode(File.ReadAllBytes(file))),
+        new(typeof(Sprite), [".svg"], static (file, _) => UI.VectorSprite.Read(file)),
         new(typeof(UI.Font), [".ttf"], static (file, _) => new UI.Font(file)),
     ];
 

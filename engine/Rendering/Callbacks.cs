@@ -5,11 +5,15 @@ public interface ICameraListener
 {
     void BeforeRender() { }
 
-    /// <summary>Called before any image effect, while the camera's target, depth and stencil can still be drawn to.</summary>
+    /// <summary>
+    /// Called before any image effect, while the camera's target, depth and stencil can still be drawn to.
+    /// </summary>
     void AfterRender() { }
 }
 
-/// <summary>A component that changes the image of the camera on its object. Several act in the order they stand.</summary>
+/// <summary>
+/// A component that changes the image of the camera on its object. Several act in the order they stand.
+/// </summary>
 public interface IImageEffect
 {
     /// <summary>Must fill <paramref name="destination"/>, usually by a blit.</summary>

@@ -149,7 +149,8 @@ public sealed class Camera : Component
     {
         var projection = Projection;
         var ahead = Vector4.Transform(new Vector3(0, 0, -point.Z), projection);
-        var across = ((point.XY * 2 - Vector2.One) * ahead.W - ahead.AsVector2()) / new Vector2(projection.M11, projection.M22);
+        var zoom = new Vector2(projection.M11, projection.M22);
+        var across = ((point.XY * 2 - Vector2.One) * ahead.W - ahead.AsVector2()) / zoom;
         return Vector3.Transform(new Vector3(across, -point.Z), View.Inverse);
     }
 
@@ -168,11 +169,14 @@ public sealed class Camera : Component
         return new Ray(origin, ScreenToWorld(new Vector3(point, Far)) - origin);
     }
 
-    /// <summary>The projection with a plane in view space as its near plane; what is on its positive side is kept.</summary>
+    /// <summary>
+    /// The projection with a plane in view space as its near plane; what is on its positive side is kept.
+    /// </summary>
     public Matrix4x4 ObliqueProjection(Vector4 plane)
     {
         var projection = Projection;
-        var farCorner = Vector4.Transform(new Vector4(MathF.Sign(plane.X), MathF.Sign(plane.Y), 1, 1), projection.Inverse);
+        var clipCorner = new Vector4(MathF.CopySign(1, plane.X), MathF.CopySign(1, plane.Y), 1, 1);
+        var farCorner = Vector4.Transform(clipCorner, projection.Inverse);
         var columns = Matrix4x4.Transpose(projection);
         columns.Z = plane * (2 / Vector4.Dot(plane, farCorner)) - columns.W;
         return Matrix4x4.Transpose(columns);

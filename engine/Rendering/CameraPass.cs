@@ -2,7 +2,9 @@ using Engine.Rendering.Gpu;
 
 namespace Engine.Rendering;
 
-/// <summary>One render of one camera, step by step. A render that begins inside another has a pass of its own.</summary>
+/// <summary>
+/// One render of one camera, step by step. A render that begins inside another has a pass of its own.
+/// </summary>
 internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer screen, ShadowMap shadowMap)
 {
     private static readonly PropertyId DepthTextureId = Shader.DepthTextureName;
@@ -86,13 +88,14 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
         ViewGlobals.Set(graphics.Globals, Camera, sun);
 
         // An effect may look for shadows anywhere in the air.
-        var receivers = effects.Count > 0 ? new Bounds(Camera.Transform.Position, new Vector3(2 * Camera.Far)) : draws.Receivers;
+        var everywhere = new Bounds(Camera.Transform.Position, new Vector3(2 * Camera.Far));
+        var receivers = effects.Count > 0 ? everywhere : draws.Receivers;
         HasShadows = graphics.DrawsShadows && sun is { CastsShadows: true }
             && receivers is { } box && shadowMap.Draw(Camera, sun, box);
 
         if (Camera.HasDepthTexture && (draws.ReadsDepth || effects.Count + Camera.Commands.Count > 0))
         {
-            depthTexture = graphics.Temporaries.Borrow((int)viewport.Width, (int)viewport.Height, format: PixelFormat.Depth);
+            depthTexture = Borrow(PixelFormat.Depth);
             depthTexture.IsSmooth = false;
             device.Aim(depthTexture);
             device.Clear(null, depth: true);
@@ -160,8 +163,9 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
         device.Copy(target, viewport, source, source.Area);
         foreach (var effect in effects)
         {
+            // An effect that fails is left out.
             var faults = App.Log.FaultCount;
-            App.Log.Guard(effect, (source, destination), static (effect, images) => effect.Apply(images.source, images.destination));
+            App.Log.Guard(effect, (source, destination), static (it, call) => it.Apply(call.source, call.destination));
             if (App.Log.FaultCount == faults)
                 (source, destination) = (destination, source);
         }
@@ -169,7 +173,8 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
         device.Copy(source, source.Area, target, viewport);
         graphics.Temporaries.Return(source);
         graphics.Temporaries.Return(destination);
-
-        RenderTexture Borrow() => graphics.Temporaries.Borrow((int)viewport.Width, (int)viewport.Height);
     }
+
+    private RenderTexture Borrow(PixelFormat format = PixelFormat.Color) =>
+        graphics.Temporaries.Borrow((int)viewport.Width, (int)viewport.Height, format: format);
 }

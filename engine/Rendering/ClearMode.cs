@@ -6,7 +6,9 @@ public enum ClearMode
     /// <summary>Everything, to the camera's background colour.</summary>
     Color,
 
-    /// <summary>Everything, to the <see cref="Rendering.Skybox"/> on its object; without one, to the background colour.</summary>
+    /// <summary>
+    /// Everything, to the <see cref="Rendering.Skybox"/> on its object; without one, to the background colour.
+    /// </summary>
     Skybox,
 
     /// <summary>Depth alone: it draws over the picture so far.</summary>

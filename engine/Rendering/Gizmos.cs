@@ -10,11 +10,13 @@ public sealed class Gizmos
 {
     private const int RingSegments = 24;
 
+    private static readonly Vector3 Half = new(0.5f);
     private static readonly Material Ink = Material.Transparent(Color.White);
     private static readonly Material Paint = new(Shader.Unlit) { Blend = Blend.Alpha };
     private static readonly Mesh Segment = new() { Vertices = [Vector3.Zero, Vector3.UnitX], Triangles = [0, 1] };
 
-    private static readonly Mesh BoxEdges = Box([0, 1, 2, 3, 4, 5, 6, 7, 0, 2, 1, 3, 4, 6, 5, 7, 0, 4, 1, 5, 2, 6, 3, 7]);
+    private static readonly Mesh BoxEdges = Box(
+        [0, 1, 2, 3, 4, 5, 6, 7, 0, 2, 1, 3, 4, 6, 5, 7, 0, 4, 1, 5, 2, 6, 3, 7]);
 
     private static readonly Mesh BoxFaces = Box(
         [0, 2, 3, 0, 3, 1, 5, 7, 6, 5, 6, 4, 4, 6, 2, 4, 2, 0, 1, 3, 7, 1, 7, 5, 2, 6, 7, 2, 7, 3, 4, 0, 1, 4, 1, 5]);
@@ -32,7 +34,8 @@ public sealed class Gizmos
 
     public void Cube(Vector3 center, Vector3 size, Color color) => Add(BoxFaces, Paint, At(center, size), color);
 
-    public void WireSphere(Vector3 center, float radius, Color color) => Add(Rings, Ink, At(center, new(radius)), color);
+    public void WireSphere(Vector3 center, float radius, Color color) =>
+        Add(Rings, Ink, At(center, new(radius)), color);
 
     public void Sphere(Vector3 center, float radius, Color color) => Add(Ball, Paint, At(center, new(radius)), color);
 
@@ -48,11 +51,12 @@ public sealed class Gizmos
         shapes.RemoveRange(lasting, shapes.Count - lasting);
     }
 
-    private static Matrix4x4 At(Vector3 center, Vector3 scale) => Matrix4x4.Placement(center, Quaternion.Identity, scale);
+    private static Matrix4x4 At(Vector3 center, Vector3 scale) =>
+        Matrix4x4.Placement(center, Quaternion.Identity, scale);
 
     private static Mesh Box(int[] indices) => new()
     {
-        Vertices = [.. Enumerable.Range(0, 8).Select(static i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))],
+        Vertices = [.. Enumerable.Range(0, 8).Select(static i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - Half)],
         Triangles = indices,
     };
 

@@ -28,7 +28,9 @@ public sealed class Graphics
 
     public bool CanDraw => device is not null;
 
-    /// <summary>Switched off, frames run without drawing until <see cref="DrawFrame"/> or a read asks for one.</summary>
+    /// <summary>
+    /// Switched off, frames run without drawing until <see cref="DrawFrame"/> or a read asks for one.
+    /// </summary>
     public bool DrawsEveryFrame { get; set; } = true;
 
     /// <summary>Values and keywords for all shaders, where their materials have none.</summary>
@@ -44,7 +46,9 @@ public sealed class Graphics
     /// <summary>Switched off, cameras save the shadow map, which is the only light worked out for each pixel.</summary>
     public bool DrawsShadows { get; set; } = true;
 
-    /// <summary>What meshes and quads are drawn into; null is the image of the drawing camera, or else the screen.</summary>
+    /// <summary>
+    /// What meshes and quads are drawn into; null is the image of the drawing camera, or else the screen.
+    /// </summary>
     public RenderTexture? Target { get; set; }
 
     /// <summary>How many buffers, textures, framebuffers and programs are alive on the GPU.</summary>

@@ -38,7 +38,8 @@ public sealed class LineRenderer : Renderer
         {
             var toEye = (draws.Camera.IsOrthographic ? eye.Z.AsVector3() : eye.Translation - Points[i]).Normalized;
             var along = Points[Math.Min(i + 1, Points.Length - 1)] - Points[Math.Max(i - 1, 0)];
-            var side = Vector3.Cross(along, toEye).Normalized * Scalar.Mix(StartWidth, EndWidth, ribbon.UV[2 * i].X) / 2;
+            var width = Scalar.Mix(StartWidth, EndWidth, i / (Points.Length - 1f));
+            var side = Vector3.Cross(along, toEye).Normalized * width / 2;
             (vertices[2 * i], vertices[2 * i + 1]) = (Points[i] - side, Points[i] + side);
             normals[2 * i] = normals[2 * i + 1] = toEye;
         }

@@ -7,7 +7,9 @@ public sealed class Material(Shader shader) : ShaderValues
 
     public Shader Shader { get; } = shader;
 
-    /// <summary>The uniform "_Color", which the engine's shaders multiply with vertex colours and the texture.</summary>
+    /// <summary>
+    /// The uniform "_Color", which the engine's shaders multiply with vertex colours and the texture.
+    /// </summary>
     public Color Color
     {
         get => Has(PropertyId.Color) ? GetColor(PropertyId.Color) : Color.White;
@@ -45,7 +47,9 @@ public sealed class Material(Shader shader) : ShaderValues
     /// <summary>Whether back faces are drawn too, whatever the shader says.</summary>
     public bool IsDoubleSided { get; set; }
 
-    /// <summary>Whether it blends: it is then drawn after all that is solid, far to near, and casts no shadow.</summary>
+    /// <summary>
+    /// Whether it blends: it is then drawn after all that is solid, far to near, and casts no shadow.
+    /// </summary>
     public bool IsTransparent => (Blend ?? Shader.Passes[0].Blend) != Rendering.Blend.Opaque;
 
     /// <summary>A surface in sun and ambient light. It is see-through if the colour is.</summary>

@@ -23,6 +23,9 @@ public sealed class MeshRenderer : Renderer
             return;
 
         for (var i = 0; i < mesh.SubMeshes.Length; i++)
-            draws.Add(new Draw(mesh, Materials[Math.Min(i, Materials.Length - 1)], Transform.LocalToWorld) { SubMesh = i });
+        {
+            var material = Materials[Math.Min(i, Materials.Length - 1)];
+            draws.Add(new Draw(mesh, material, Transform.LocalToWorld) { SubMesh = i });
+        }
     }
 }

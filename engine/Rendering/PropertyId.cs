@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Engine.Rendering;
 
-/// <summary>The name of a shader's uniform as a number. A string converts to it; keep one to spare the look-up.</summary>
+/// <summary>
+/// The name of a shader's uniform as a number. A string converts to it; keep one to spare the look-up.
+/// </summary>
 public readonly record struct PropertyId(int Number)
 {
     private static readonly ConcurrentDictionary<string, int> Numbers = new();

@@ -5,7 +5,9 @@ public abstract class Renderer : Component
 {
     private Material? own;
 
-    /// <summary>One material for each submesh, which other objects may share; the last serves any further ones.</summary>
+    /// <summary>
+    /// One material for each submesh, which other objects may share; the last serves any further ones.
+    /// </summary>
     [SceneData]
     public Material[] Materials { get; set; } = [];
 
@@ -16,13 +18,19 @@ public abstract class Renderer : Component
         set => Materials = value is null ? [] : [value, .. Materials.Skip(1)];
     }
 
-    /// <summary>The first material, first replaced by a copy that is this object's alone and is destroyed with it.</summary>
+    /// <summary>
+    /// The first material, first replaced by a copy that is this object's alone and is destroyed with it.
+    /// </summary>
     public Material OwnMaterial
     {
         get
         {
             if (own is null || own != Material)
-                Material = own = Own(Material?.Copy() ?? throw new InvalidOperationException($"{this} has no material."));
+            {
+                var shared = Material ?? throw new InvalidOperationException($"{this} has no material.");
+                Material = own = Own(shared.Copy());
+            }
+
             return own;
         }
     }
@@ -37,11 +45,16 @@ public abstract class Renderer : Component
     /// <summary>The box in the world around all that it draws.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Whether its triangles' edges show. A camera that sees no such renderer saves the anti-aliasing.</summary>
+    /// <summary>
+    /// Whether its triangles' edges show. A camera that sees no such renderer saves the anti-aliasing.
+    /// </summary>
     protected internal virtual bool HasHardEdges => true;
 
-    /// <summary>Whether the camera draws this: by default, if it shows the layer and the bounds are in its view.</summary>
-    protected internal virtual bool IsSeenBy(Camera camera) => camera.Layers.Contains(Owner.Layer) && camera.Sees(Bounds);
+    /// <summary>
+    /// Whether the camera draws this: by default, if it shows the layer and the bounds are in its view.
+    /// </summary>
+    protected internal virtual bool IsSeenBy(Camera camera) =>
+        camera.Layers.Contains(Owner.Layer) && camera.Sees(Bounds);
 
     /// <summary>Adds what is to be drawn for one camera. Transparent draws keep the order they are added in.</summary>
     protected internal abstract void Submit(DrawList draws);

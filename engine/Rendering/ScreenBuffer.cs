@@ -19,7 +19,8 @@ internal sealed class ScreenBuffer(Device device)
     public void Clear(Color? color) => (dueColor, isDepthDue) = (color ?? dueColor, true);
 
     /// <summary>The surface for a camera to draw on. Depth that is still wanted stays where it lies.</summary>
-    public RenderTexture Open(bool antiAliased) => MoveTo(isDepthDue ? antiAliased : current == smooth, needsDepth: true);
+    public RenderTexture Open(bool antiAliased) =>
+        MoveTo(isDepthDue ? antiAliased : current == smooth, needsDepth: true);
 
     /// <summary>The picture so far, as a texture that can be read.</summary>
     public RenderTexture Resolve() => MoveTo(antiAliased: false, needsDepth: false);

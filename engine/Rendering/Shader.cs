@@ -3,7 +3,9 @@ using Engine.Assets;
 
 namespace Engine.Rendering;
 
-/// <summary>GLSL 3.30 in numbered passes. <c>Shaders/Prelude.glsl</c> says what the engine gives every shader.</summary>
+/// <summary>
+/// GLSL 3.30 in numbered passes. <c>Shaders/Prelude.glsl</c> says what the engine gives every shader.
+/// </summary>
 /// <remarks>
 /// <para>
 /// <c>#pragma vertex</c> and <c>#pragma fragment</c> open the stages; what stands before them is in both, and there
@@ -31,7 +33,8 @@ public sealed partial class Shader : Asset
     {
         Name = name;
         Passes = new ShaderParser(name, Prelude).Parse(source);
-        Keywords = [.. KeywordPattern.Matches(Prelude + source).Select(static match => match.Groups[1].Value).Distinct()];
+        var tests = KeywordPattern.Matches(Prelude + source);
+        Keywords = [.. tests.Select(static test => test.Groups[1].Value).Distinct()];
         ReadsDepth = source.Contains(DepthTextureName) || source.Contains("sceneDepth");
         ReadsShadows = source.Contains("sunlight", StringComparison.OrdinalIgnoreCase);
     }

@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>Cuts a shader's text into passes and stages, keeping its line numbers for the compiler's messages.</summary>
+/// <summary>
+/// Cuts a shader's text into passes and stages, keeping its line numbers for the compiler's messages.
+/// </summary>
 internal sealed class ShaderParser(string name, string prelude)
 {
     private const string PlainVaryings = "varying vec2 uv;\nvarying vec4 color;\n";

@@ -19,7 +19,9 @@ public class ShaderValues : Asset
 
     public void Set(PropertyId property, Color value) => Set(property, value.ToVector());
 
-    /// <summary>Sets a <c>mat4</c>. Its rows here are its columns there, so the shader writes <c>matrix * point</c>.</summary>
+    /// <summary>
+    /// Sets a <c>mat4</c>. Its rows here are its columns there, so the shader writes <c>matrix * point</c>.
+    /// </summary>
     public void Set(PropertyId property, in Matrix4x4 value)
     {
         values[property.Number] = new Value(value, null);

@@ -2,7 +2,9 @@ using Engine.Rendering.Gpu;
 
 namespace Engine.Rendering;
 
-/// <summary>The depth of the casters as the sun sees them, over just the part of the world that a camera shows.</summary>
+/// <summary>
+/// The depth of the casters as the sun sees them, over just the part of the world that a camera shows.
+/// </summary>
 internal sealed class ShadowMap(Device device, ShaderValues globals)
 {
     private const int Side = 1024;
@@ -57,13 +59,16 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
     private static Rect Steadied(Rect last, Rect needed)
     {
         var least = Vector2.Max(needed.Size, Vector2.One) * (1 + 4f * Rim / Side);
-        var fits = Vector2.LessThanOrEqualAll(least, last.Size) && Vector2.LessThanOrEqualAll(last.Size, least * MostSlack);
+        var fits = Vector2.LessThanOrEqualAll(least, last.Size)
+            && Vector2.LessThanOrEqualAll(last.Size, least * MostSlack);
         var size = fits ? last.Size : least * Slack;
         var texel = size / Side;
         return new Rect(Vector2.Round((needed.Center - size / 2) / texel) * texel, size);
     }
 
-    /// <summary>Gathers what stands between the sun and the seen box; both that and the result are in the sun's space.</summary>
+    /// <summary>
+    /// Gathers what stands between the sun and the seen box; both that and the result are in the sun's space.
+    /// </summary>
     private Bounds? CollectCasters(Camera camera, Bounds seen, in Matrix4x4 worldToSun)
     {
         Bounds? all = null;

@@ -1,11 +1,15 @@
 namespace Engine.Rendering;
 
-/// <summary>The sky of the camera on the same object, shown when that clears with <see cref="ClearMode.Skybox"/>.</summary>
+/// <summary>
+/// The sky of the camera on the same object, shown when that clears with <see cref="ClearMode.Skybox"/>.
+/// </summary>
 public sealed class Skybox : Component
 {
     private static readonly Shader GradientShader = Shader.Embedded("Sky");
 
-    /// <summary>It is drawn on a quad across the view; <c>Shaders/Sky.glsl</c> shows how to find each direction.</summary>
+    /// <summary>
+    /// It is drawn on a quad across the view; <c>Shaders/Sky.glsl</c> shows how to find each direction.
+    /// </summary>
     [SceneData]
     public Material? Material { get; set; }
 

@@ -14,6 +14,8 @@ public class Sprite : Asset
     /// <summary>The size in canvas units, however finely the texture is drawn; at first one unit a pixel.</summary>
     public Vector2 Size { get; init; }
 
-    /// <summary>The left, bottom, right and top margins, in the units of <see cref="Size"/>, that do not stretch.</summary>
+    /// <summary>
+    /// The left, bottom, right and top margins, in the units of <see cref="Size"/>, that do not stretch.
+    /// </summary>
     public Vector4 Border { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>Draws a sprite in the world, centred in the object's XY plane; unlit unless it is given a material.</summary>
+/// <summary>
+/// Draws a sprite in the world, centred in the object's XY plane; unlit unless it is given a material.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     private const float SpriteUnitsPerWorldUnit = 100;

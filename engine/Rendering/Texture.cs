@@ -55,7 +55,7 @@ public class Texture : Asset
 
     public Color32 this[int x, int y] => (uint)x < Width && (uint)y < Height
         ? Pixels[y * Width + x]
-        : throw new ArgumentOutOfRangeException(null, $"({x}, {y}) is outside the {Width} × {Height} pixels of {this}.");
+        : throw new ArgumentOutOfRangeException(null, $"({x}, {y}) is outside {this} of {Width} × {Height}.");
 
     /// <summary>Reads a PNG or JPG file.</summary>
     /// <exception cref="InvalidDataException">The bytes are no picture.</exception>

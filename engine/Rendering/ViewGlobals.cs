@@ -17,11 +17,12 @@ internal static class ViewGlobals
 
     public static void Set(ShaderValues globals, Camera camera, Sun? sun)
     {
+        var toSun = sun is null ? camera.Transform.Rotation * OverLeftShoulder : -sun.Transform.Forward;
         globals.Set(View, camera.View);
         globals.Set(CameraPosition, camera.View.Inverse.W);
         globals.Set(CameraRange, new Vector4(camera.Near, camera.Far, camera.IsOrthographic ? 1 : 0, 0));
         globals.Set(Time, App.Time.Now);
-        globals.Set(SunDirection, (-sun?.Transform.Forward ?? camera.Transform.Rotation * OverLeftShoulder).AsVector4());
+        globals.Set(SunDirection, toSun.AsVector4());
         globals.Set(SunColor, sun?.Color ?? Sun.DefaultColor);
         globals.Set(SkyColor, sun?.SkyColor ?? Sun.DefaultSkyColor);
         globals.Set(GroundColor, sun?.GroundColor ?? Sun.DefaultGroundColor);

@@ -3,15 +3,18 @@ namespace Engine.Rendering;
 /// <summary>Measures the solid that a camera's view has in common with a box.</summary>
 internal static class ViewVolume
 {
-    /// <summary>The bounds, in another space, of what the camera sees of the box up to a distance; null if nothing.</summary>
+    /// <summary>
+    /// The bounds, in another space, of what the camera sees of the box up to a distance; null if nothing.
+    /// </summary>
     public static Bounds? Within(Camera camera, float distance, Bounds box, in Matrix4x4 worldToSpace)
     {
+        var far = MathF.Min(distance, camera.Far);
         var clipToBox = Matrix4x4.Placement(box.Center, Quaternion.Identity, box.Extents + new Vector3(0.01f));
         Span<Vector3> viewCorners = stackalloc Vector3[8], boxCorners = stackalloc Vector3[8];
         for (var i = 0; i < 8; i++)
         {
             var unit = new Vector3(i & 1, i >> 1 & 1, i >> 2);
-            viewCorners[i] = camera.ViewportToWorld(unit with { Z = i < 4 ? camera.Near : MathF.Min(distance, camera.Far) });
+            viewCorners[i] = camera.ViewportToWorld(unit with { Z = i < 4 ? camera.Near : far });
             boxCorners[i] = Vector3.Transform(unit * 2 - Vector3.One, clipToBox);
         }
 

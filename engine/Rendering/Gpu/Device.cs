@@ -29,7 +29,8 @@ internal sealed unsafe class Device
 
     public Matrix4x4 ViewProjection { get; set; } = Matrix4x4.Identity;
 
-    public void Aim(RenderTexture target, Rect? viewport = null) => (Target, Viewport) = (target, viewport ?? target.Area);
+    public void Aim(RenderTexture target, Rect? viewport = null) =>
+        (Target, Viewport) = (target, viewport ?? target.Area);
 
     /// <summary>Clears the viewport: its colour if one is given, its depth and stencil if asked.</summary>
     public void Clear(Color? color, bool depth)

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Rendering.Gpu;
 
-/// <summary>Makes the GPU copies of assets when they are first drawn with, and frees those that have fallen idle.</summary>
+/// <summary>
+/// Makes the GPU copies of assets when they are first drawn with, and frees those that have fallen idle.
+/// </summary>
 internal sealed class GpuCache(GL gl, Clock time) : IDisposable
 {
     private const int LongestIdleFrames = 180;

@@ -6,7 +6,9 @@ internal abstract class GpuCopy : IDisposable
     /// <summary>The frame in which it was last drawn with.</summary>
     public int LastUsed { get; set; }
 
-    /// <summary>Whether it may be freed while the asset lives, because making it again is quick and loses nothing.</summary>
+    /// <summary>
+    /// Whether it may be freed while the asset lives, because making it again is quick and loses nothing.
+    /// </summary>
     public virtual bool IsExpendable => true;
 
     public abstract int ObjectCount { get; }

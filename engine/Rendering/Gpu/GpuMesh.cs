@@ -7,7 +7,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : GpuCopy
 {
     private const uint NormalLocation = 1, ColorLocation = 2;
 
-    private readonly uint vertexArray = gl.GenVertexArray(), vertexBuffer = gl.GenBuffer(), indexBuffer = gl.GenBuffer();
+    private readonly uint vertexArray = gl.GenVertexArray();
+    private readonly uint vertexBuffer = gl.GenBuffer(), indexBuffer = gl.GenBuffer();
     private int version = -1, filled;
 
     public override int ObjectCount => 3;
@@ -84,10 +85,10 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : GpuCopy
         }
 
         if (values.Length != mesh.Vertices.Length)
-            throw new InvalidOperationException($"{mesh} has {mesh.Vertices.Length} vertices, but {values.Length} {name}.");
+            throw new InvalidOperationException($"{mesh} needs {mesh.Vertices.Length} {name}, not {values.Length}.");
 
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, (void*)filled);
+        gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), GLEnum.Float, false, 0, (void*)filled);
         Append(BufferTargetARB.ArrayBuffer, values);
     }
 

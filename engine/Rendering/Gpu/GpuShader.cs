@@ -50,6 +50,7 @@ internal sealed class GpuShader(GL gl, Shader shader) : GpuCopy
             gl.DeleteShader(stage);
         }
 
-        FatalException Broken(string log) => new($"Shader \"{shader.Name}\", pass {pass}, does not compile: {log.Trim()}");
+        FatalException Broken(string log) =>
+            new($"Shader \"{shader.Name}\", pass {pass}, does not compile: {log.Trim()}");
     }
 }

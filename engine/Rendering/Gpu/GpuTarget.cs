@@ -21,7 +21,7 @@ internal sealed unsafe class GpuTarget : GpuTexture
             AttachColor();
 
         if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) is var status and not GLEnum.FramebufferComplete)
-            throw new FatalException($"The graphics driver can't draw into {texture.Width} × {texture.Height} pixels: {status}.");
+            throw new FatalException($"OpenGL can't draw into {texture.Width} × {texture.Height} pixels: {status}.");
     }
 
     public uint Framebuffer { get; }

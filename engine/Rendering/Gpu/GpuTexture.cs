@@ -14,6 +14,8 @@ internal unsafe class GpuTexture(GL gl, Texture texture) : GpuCopy
 
     protected uint Handle { get; } = gl.GenTexture();
 
+    private bool HasMipmaps => texture is { HasMipmaps: true } and not RenderTexture;
+
     /// <summary>Binds it, up to date, to the active unit.</summary>
     public void Bind()
     {
@@ -31,7 +33,7 @@ internal unsafe class GpuTexture(GL gl, Texture texture) : GpuCopy
         var filter = texture.IsSmooth ? GLEnum.Linear : GLEnum.Nearest;
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(GLEnum.TextureMagFilter, filter);
-        Set(GLEnum.TextureMinFilter, texture is { HasMipmaps: true } and not RenderTexture ? GLEnum.LinearMipmapLinear : filter);
+        Set(GLEnum.TextureMinFilter, HasMipmaps ? GLEnum.LinearMipmapLinear : filter);
         Set(GLEnum.TextureWrapS, wrap);
         Set(GLEnum.TextureWrapT, wrap);
     }
@@ -41,13 +43,14 @@ internal unsafe class GpuTexture(GL gl, Texture texture) : GpuCopy
     protected void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
     protected void Store(GLEnum format, GLEnum channels, void* bytes) => gl.TexImage2D(
-        GLEnum.Texture2D, 0, (int)format, (uint)texture.Width, (uint)texture.Height, 0, channels, GLEnum.UnsignedByte, bytes);
+        GLEnum.Texture2D, 0, (int)format, (uint)texture.Width, (uint)texture.Height, 0,
+        channels, GLEnum.UnsignedByte, bytes);
 
     private void Upload(Color32[] pixels)
     {
         fixed (Color32* bytes = pixels)
             Store(GLEnum.Rgba8, GLEnum.Rgba, bytes);
-        if (texture.HasMipmaps)
+        if (HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 }

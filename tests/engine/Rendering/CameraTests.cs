@@ -60,7 +60,8 @@ public sealed class CameraTests : IDisposable
         overlay.Clear = ClearMode.Nothing;
         studio.AssertShows(Color.Red);
 
-        (overlay.Clear, overlay.Background, overlay.Viewport) = (ClearMode.Color, Color.Blue, new Rect(0.5f, 0, 0.5f, 1));
+        (overlay.Clear, overlay.Background) = (ClearMode.Color, Color.Blue);
+        overlay.Viewport = new Rect(0.5f, 0, 0.5f, 1);
         studio.AssertShows(Color.Blue, Vector3.Right);
         studio.AssertShows(Color.Red, Vector3.Left);
 

@@ -114,8 +114,9 @@ public sealed class DrawingTests : IDisposable
     public void SpritesAndLinesAreDrawnAtTheirSize()
     {
         var texture = new Texture(1, 2) { Pixels = [Color.Red, Color.White], IsSmooth = false };
-        studio.Spawn(new SpriteRenderer { Sprite = new Sprite(texture) { Size = new Vector2(100, 200) }, Color = Pastel });
-        studio.Spawn(new LineRenderer { Material = Material.Unlit(Color.Blue), Points = [new(2, -2, 0), new(2, 2, 0)], EndWidth = 0 });
+        studio.Spawn(new SpriteRenderer { Sprite = new Sprite(texture) { Size = new(100, 200) }, Color = Pastel });
+        var blue = Material.Unlit(Color.Blue);
+        studio.Spawn(new LineRenderer { Material = blue, Points = [new(2, -2, 0), new(2, 2, 0)], EndWidth = 0 });
 
         studio.AssertShows(Pastel, new Vector3(0.4f, 0.9f, 0));
         studio.AssertShows(Pastel * Color.Red, new Vector3(0.4f, -0.9f, 0));
@@ -191,7 +192,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void PicturesSurviveEncodingTheRightWayUp()
     {
-        var picture = new Texture(16, 32) { Pixels = [.. Enumerable.Range(0, 512).Select(i => i < 256 ? Pastel : Color.Blue)] };
+        var picture = new Texture(16, 32);
+        picture.Pixels = [.. Enumerable.Range(0, 512).Select(i => i < 256 ? Pastel : Color.Blue)];
 
         Assert.Equal(picture.Pixels, Texture.Decode(picture.EncodePng()).Pixels);
         Assert.True(Pastel.LooksLike(Texture.Decode(picture.EncodeJpg())[8, 2]));

@@ -65,8 +65,8 @@ public sealed class EffectTests : IDisposable
     {
         var material = Studio.Shaded(Passes);
         studio.AddSquare(Color.Red, Vector3.Up);
-        studio.Camera.Owner.Add(new Effect((source, destination) => App.Graphics.Blit(source, destination, material, 0)));
-        studio.Camera.Owner.Add(new Effect((source, destination) => App.Graphics.Blit(source, destination, material, 1)));
+        studio.Camera.Owner.Add(new Effect(material, 0));
+        studio.Camera.Owner.Add(new Effect(material, 1));
         studio.Camera.Layers = LayerMask.Of(0);
         studio.AddCamera(new Camera { Depth = 1, Clear = ClearMode.Depth, Layers = LayerMask.Of(5) });
         studio.AddSquare(Color.Green, Vector3.Left).Owner.Layer = 5;
@@ -97,10 +97,42 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectFindsShadowsInTheAir()
+    {
+        studio.Spawn(new Sun()).Transform.EulerAngles = new Vector3(90, 0, 0);
+        studio.AddSquare(Material.Lit(Color.White), Vector3.Up, angles: new Vector3(90, 0, 0));
+        studio.Camera.Owner.Add(new Effect(pass: 0, material: Studio.Shaded("""
+            #pragma fragment
+            void main() { outColor = vec4(sunlight(shadowPoint(vec3(uv * 5.8 - 2.9, 0.0), vec3(0.0)))); }
+            """)));
+
+        studio.AssertShows(Color.Black, Vector3.Down);
+        studio.AssertShows(Color.White, Vector3.Up * 2);
+        studio.AssertShows(Color.White, Vector3.Left);
+    }
+
+    [Fact]
+    public void AReflectedViewKeepsItsFrontFacesAndItsShadows()
+    {
+        studio.Spawn(new Sun());
+        studio.AddSquare(Material.Lit(Color.White), size: 9).CastsShadows = false;
+        studio.AddSquare(Material.Lit(Color.Red), new Vector3(1, 0, -2));
+        var direct = studio.Screenshot();
+
+        studio.Camera.CustomView = Matrix4x4.CreateScale(-1, 1, 1) * studio.Camera.View;
+        App.Graphics.InvertsCulling = true;
+        var reflected = studio.Screenshot();
+
+        Assert.True(direct.At(0.62f, 0.5f).LooksLike(new Sun().SkyColor, 0.1f));
+        Assert.All([0.2f, 0.62f, 0.8f], x => Assert.Equal(direct.At(x, 0.5f), reflected.At(1 - x, 0.5f)));
+    }
+
+    [Fact]
     public void AQuadAfterTheRenderFindsTheStencil()
     {
         const string Rest = " _Id\nuniform vec4 _Color;\n#pragma fragment\nvoid main() { outColor = _Color; }";
-        var (writer, reader) = (Studio.Shaded("#pragma stencil write" + Rest), Studio.Shaded("#pragma stencil equal" + Rest));
+        var writer = Studio.Shaded("#pragma stencil write" + Rest);
+        var reader = Studio.Shaded("#pragma stencil equal" + Rest);
         writer.Set("_Id", 2);
         studio.AddSquare(writer);
         studio.Camera.Owner.Add(new Hooks
@@ -145,7 +177,8 @@ public sealed class EffectTests : IDisposable
         studio.Camera.Layers = LayerMask.Of(0);
         var calls = new List<string>();
         var screen = studio.AddSquare(new Material(Shader.Unlit) { Texture = target });
-        screen.Owner.Add(new Hooks { Seen = hidden.Render, Drawn = camera => calls.Add(camera == hidden ? "inner" : "outer") });
+        screen.Owner.Add(new Hooks { Seen = hidden.Render });
+        studio.Spawn(new Hooks { Drawn = camera => calls.Add(camera == hidden ? "inner" : "outer") });
         studio.Camera.Owner.Add(new Hooks { Before = () => calls.Add("before"), After = () => calls.Add("after") });
 
         studio.AssertShows(Color.Green);
@@ -180,9 +213,10 @@ public sealed class EffectTests : IDisposable
         return result[0, 0];
     }
 
-    private sealed class Effect(Action<RenderTexture, RenderTexture> apply) : Component, IImageEffect
+    private sealed class Effect(Material material, int pass) : Component, IImageEffect
     {
-        public void Apply(RenderTexture source, RenderTexture destination) => apply(source, destination);
+        public void Apply(RenderTexture source, RenderTexture destination) =>
+            App.Graphics.Blit(source, destination, material, pass);
     }
 
     private sealed class Hooks : Component, ICameraListener, IRenderListener

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Drowsel.Tests;
 
-/// <summary>A small screen with a camera five units before the origin, and plain things to put in front of it.</summary>
+/// <summary>
+/// A small screen with a camera five units before the origin, and plain things to put in front of it.
+/// </summary>
 public sealed class Studio : TestApp
 {
     public Studio()
