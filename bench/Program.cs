@@ -4,6 +4,7 @@ using Drowsel.Bench;
 var benchmarks = new Dictionary<string, Action<string[]>>
 {
     ["ragdoll"] = _ => RagdollBench.Run(),
+    ["domains"] = _ => DomainRelayBench.Run(),
 };
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var run))

@@ -38,7 +38,7 @@ public static class GameCatalog
         Scenes =
         [
             .. catalog.Scenes.Where(static source => source.Path != BootScenePath),
-            new(BootScenePath, () => [new SceneObject("Boot") { Components = [new SceneOpener { Path = scene.Path }] }]),
+            new(BootScenePath, () => [new("Boot") { Components = [new SceneOpener { Path = scene.Path }] }]),
             scene,
         ],
     };

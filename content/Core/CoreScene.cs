@@ -56,21 +56,26 @@ public static class CoreScene
     }
 
     // High above the room, out of its physics' way. On a 9:16 screen a canvas unit is a centimetre.
-    private static Camera ScreenCamera() => new SceneObject("ScreenCamera") { Position = new(0, 100, -10) }.Add(new Camera
-    {
-        Depth = ScreenCameraDepth,
-        Layers = LayerMask.Of(Layers.UI),
-        Clear = ClearMode.Depth,
-        IsOrthographic = true,
-        OrthographicSize = Canvases.ReferenceSize.Y / 200,
-        Far = 20,
-    });
+    private static Camera ScreenCamera() =>
+        new SceneObject("ScreenCamera") { Position = new(0, 100, -10) }.Add(new Camera
+        {
+            Depth = ScreenCameraDepth,
+            Layers = LayerMask.Of(Layers.UI),
+            Clear = ClearMode.Depth,
+            IsOrthographic = true,
+            OrthographicSize = Canvases.ReferenceSize.Y / 200,
+            Far = 20,
+        });
 
     private static WaitingFor Caption(SceneObject canvas)
     {
         Sheet(canvas, "Shade", Palette.Ink with { A = 0.6f });
         var text = new Text { Size = 72, Color = Palette.Paper };
-        canvas.Add(Canvases.Cover("Caption", text));
+        canvas.Add(new SceneObject("Band", new RectTransform { AnchorMin = new(0, 0.44f), AnchorMax = new(1, 0.56f) })
+        {
+            Components = [new Image { Color = Palette.Ink }],
+            Children = [new("Caption", RectTransform.Stretched(margin: 80)) { Components = [text] }],
+        });
         return canvas.Add(new WaitingFor { canvas = canvas.Get<Canvas>(), textWaitingFor = text });
     }
 

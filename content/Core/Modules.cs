@@ -12,7 +12,7 @@ using Zelkor.Tracking;
 
 namespace Drowsel.Content.Core;
 
-/// <summary>The modules that the root object can start. <c>Kernel/ZSettings.json</c> says which, and in what order.</summary>
+/// <summary>The modules that can be started. <c>Kernel/ZSettings.json</c> says which, and in what order.</summary>
 internal static class Modules
 {
     public static IReadOnlyList<Template> Templates { get; } =

@@ -3,7 +3,7 @@ using Zelkor.Screens;
 
 namespace Drowsel.Content.Core;
 
-/// <summary>Takes the boot scene's place: when every module works, it opens one scene and takes the splash down.</summary>
+/// <summary>In the boot scene's place: once every module works, opens one scene and takes the splash down.</summary>
 internal sealed class SceneOpener : Behaviour
 {
     [SceneData]

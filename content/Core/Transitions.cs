@@ -6,7 +6,7 @@ using Zelkor.Screens;
 
 namespace Drowsel.Content.Core;
 
-/// <summary>The ways to cover the screen. Their indices are their places in <c>Kernel/PlemmorSettings.json</c>.</summary>
+/// <summary>The ways to cover the screen, numbered by their places in <c>Kernel/PlemmorSettings.json</c>.</summary>
 public static class Transitions
 {
     public const int Instant = 0, Progress = 1, Fade = 2;

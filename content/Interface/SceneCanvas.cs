@@ -3,7 +3,7 @@ using Zelkor.Screens;
 
 namespace Drowsel.Content.Interface;
 
-/// <summary>Builds a scene's canvas with its <see cref="ZCanvas"/> and view areas, drawn by the screen camera.</summary>
+/// <summary>A scene's canvas with its <see cref="ZCanvas"/> and view areas, drawn by the screen camera.</summary>
 public sealed class SceneCanvas
 {
     private readonly SceneObject viewArea, vertical;
@@ -40,10 +40,10 @@ public sealed class SceneCanvas
         }
     }
 
-    /// <summary>Makes the area a band at the top. On a tall screen it grows, so anchor the content to its bottom.</summary>
+    /// <summary>Makes the area a band at the top. A tall screen makes it grow: anchor content to its bottom.</summary>
     public float HeaderHeight { init => MakeBand(ScreenInteriorLayout.Header, edge: 1, value); }
 
-    /// <summary>Makes the area a band at the bottom. On a tall screen it grows, so anchor the content to its top.</summary>
+    /// <summary>Makes the area a band at the bottom. A tall screen makes it grow: anchor content to its top.</summary>
     public float FooterHeight { init => MakeBand(ScreenInteriorLayout.Footer, edge: 0, value); }
 
     private void MakeBand(ScreenInteriorLayout layout, float edge, float height)

@@ -21,7 +21,7 @@ public static class CopyHelper
     /// <inheritdoc cref="DeepCopy{T}(T)"/>
     public static object? DeepCopyPreparation(object? src) => Copy(src, new(ReferenceEqualityComparer.Instance));
 
-    /// <summary>Gives each field of the target the value of the source's field of the same name, if it has one.</summary>
+    /// <summary>Gives each field of the target the value of the source's field of the same name, if any.</summary>
     public static void DataCopy<T>(T src, ref T dst) where T : notnull
     {
         object target = dst;

@@ -1,6 +1,6 @@
 namespace Zelkor;
 
-/// <summary>An event that calls handlers of a higher priority first, and those of one priority as they subscribed.</summary>
+/// <summary>An event that calls higher priorities first, and the handlers of one in the order they came.</summary>
 public sealed class ZPriorityEvent<T>
 {
     private readonly SortedList<int, ZEvent<T>> zelkorEventSortedList = new(new DescComparer<int>());

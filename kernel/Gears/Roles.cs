@@ -14,7 +14,7 @@ public interface IGFixedUpdate : IGear
     void FixedUpdate();
 }
 
-/// <summary>The gear that its domain calls late in each frame; <see cref="GLateUpdate"/> always holds this role.</summary>
+/// <summary>The gear that its domain calls late in each frame: always its <see cref="GLateUpdate"/>.</summary>
 public interface IGLateUpdate : IGear
 {
     void LateUpdate();

@@ -8,7 +8,7 @@ public static class CameraFrustum
     /// <summary>Left, right, bottom, top, near, far.</summary>
     public static Plane[] GetFrustumPlanes(this Camera camera) => [.. camera.Frustum];
 
-    /// <summary>Bottom left, bottom right, top right and top left of the near plane, then the same of the far one.</summary>
+    /// <summary>Bottom left, bottom right, top right and top left of the near plane, then of the far one.</summary>
     public static Vector3[] GetFrustumCorners(this Camera camera)
     {
         var planes = camera.Frustum;

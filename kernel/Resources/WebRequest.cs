@@ -11,7 +11,7 @@ internal sealed class WebRequest(HttpRequestMessage request) : Wait
 
     public override bool IsDone => reply.IsCompleted;
 
-    /// <summary>The reply as a resource; null, with a warning, if the request failed or the reply is unusable.</summary>
+    /// <summary>The reply as a resource; null, with a warning, if there was none or it is unusable.</summary>
     public T? Read<T>(Func<byte[], T?> decode) where T : class
     {
         try

@@ -18,7 +18,7 @@ public sealed class ZBehaviour : SingletonBehaviour<ZBehaviour>, IUpdate, IFixed
     /// <summary>The host of the framework's routines.</summary>
     public Behaviour behaviour = null!;
 
-    /// <summary>The owners of the essential objects and then of the start-up modules; null where one has none.</summary>
+    /// <summary>The owners of the essential objects, then of the modules; null where one has none.</summary>
     public IDomainBehaviour?[] objectBehaviourArrRequired = [];
 
     public ZSettings settings = null!;

@@ -1,6 +1,6 @@
 namespace Zelkor;
 
-/// <summary>A handle on a routine, to pause or kill it and hear of its end. Once ended it can be started anew.</summary>
+/// <summary>A handle on a routine, to pause or kill it and hear of its end. Once ended it can run again.</summary>
 public sealed class ZCoroutine
 {
     public const string ERROR_ALREADY_START_COROUTINE = "既にコルーチンはスタートしています.";

@@ -20,7 +20,7 @@ public sealed class GRequestExperience : Gear<Plemmor>
         Begin(experience, transitionIndex);
     }
 
-    /// <summary>Starts the switch to a nameless set of these scenes. It is an error while another switch runs.</summary>
+    /// <summary>Starts the switch to a set of these scenes. It is an error while another switch runs.</summary>
     public void ChangeExperience(string[] scenePaths, int transitionIndex)
     {
         RefuseWhileSwitching(string.Join(", ", scenePaths));

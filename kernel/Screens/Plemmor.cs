@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace Zelkor.Screens;
 
-/// <summary>The screen module: switches between sets of scenes, carries the system interface, measures the screen.</summary>
+/// <summary>The screen module: switches scene sets, carries the system interface, measures the screen.</summary>
 public sealed class Plemmor : BaseDomain
 {
     /// <summary>Covers the screen from start-up until the boot scene destroys it.</summary>

@@ -12,7 +12,7 @@ public sealed class ZColor
     public static Color HexToRGBA(uint val) =>
         new Color((byte)(val >> 24), (byte)(val >> 16), (byte)(val >> 8), (byte)val) * INVERT_COLOR_MAX_VALUE;
 
-    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a web colour's name; anything else is magenta.</summary>
+    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a web colour's name; all else is magenta.</summary>
     public static Color StrToColor(string? str) => Color.TryParse(str, out var color) ? color : new Color(1, 0, 1);
 
     /// <summary>"RRGGBB", without a "#".</summary>

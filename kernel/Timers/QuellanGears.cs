@@ -12,7 +12,7 @@ public sealed class GGenerateTimer : Gear<Quellan>
     }
 }
 
-/// <summary>Raises and clears the stop flags. They are not counted: one clearing undoes any number of raisings.</summary>
+/// <summary>Raises and clears the stop flags. One clearing undoes any number of raisings.</summary>
 public sealed class GSetStopFlags : Gear<Quellan>
 {
     public void Set(StopFlags stopFlags) => Change(domain.stopFlagsCurrent | stopFlags);

@@ -39,7 +39,7 @@ public sealed class Timer
         stopwatch.Reset();
     }
 
-    /// <summary>Leaves the timer module. The flags no longer reach the timer, but a running one keeps counting.</summary>
+    /// <summary>Leaves the module. The flags no longer reach the timer, but a running one keeps counting.</summary>
     public void Terminate() => quellan.timerList.Remove(this);
 
     /// <summary>The whole seconds counted so far.</summary>

@@ -20,7 +20,7 @@ public enum ScreenExteriorLayout
     Down,
 }
 
-/// <summary>Which insets a rectangle takes. <see cref="Both"/> is asked for as one target of each of the others.</summary>
+/// <summary>Which insets a rectangle takes. <see cref="Both"/> takes none: add the rectangle once for each.</summary>
 public enum ScreenAdjustmentCategory
 {
     Height,

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Zelkor.Screens;
 
-/// <summary>A scene's canvas: follows the orientation, keeps clear of a tall screen's edges, and can stand aside.</summary>
+/// <summary>A scene's canvas: follows the orientation, avoids a tall screen's edges and can stand aside.</summary>
 public sealed class ZCanvas : BaseDomain
 {
     /// <summary>The names of the three objects that a canvas must hold, each inside the one before.</summary>

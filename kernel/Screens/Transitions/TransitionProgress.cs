@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Zelkor.Screens;
 
-/// <summary>A cover with a bar that fills by the clock while the scenes load, and is topped up when they are ready.</summary>
+/// <summary>A cover with a bar that fills by the clock while scenes load, and to the end once they have.</summary>
 [SceneData]
 public sealed class TransitionProgress : Transition
 {
@@ -29,7 +29,8 @@ public sealed class TransitionProgress : Transition
     public override Routine Out()
     {
         yield return Wait.Until(() => doneIn);
-        yield return Wait.For(Follow(curve, durationOut, way => imageMask.FillAmount = float.Lerp(FillWhileLoading, 1, way)));
+        yield return Wait.For(
+            Follow(curve, durationOut, way => imageMask.FillAmount = float.Lerp(FillWhileLoading, 1, way)));
         goSelf.Active = false;
     }
 

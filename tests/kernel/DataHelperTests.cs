@@ -1,0 +1,109 @@
+using System.Security.Cryptography;
+using Zelkor;
+
+namespace Drowsel.Tests;
+
+public sealed class DataHelperTests
+{
+    [Fact]
+    public void DigestsMatchThePublishedVectors()
+    {
+        // RFC 1321 and FIPS 180.
+        Assert.Equal("0cc175b9c0f1b6a831c399e269772661", Hash.ComputeMD5("a"));
+        Assert.Equal("a9993e364706816aba3e25717850c26c9cd0d89d", Hash.ComputeSHA1("abc"));
+        Assert.Equal("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad", Hash.ComputeSHA256("abc"));
+        Assert.Equal(
+            "cb00753f45a35e8bb5a03d699ac65007272c32ab0eded1631a8b605a43ff5bed8086072ba1e7cc2358baeca134c825a7",
+            Hash.ComputeSHA384("abc"));
+        Assert.Equal(
+            "ddaf35a193617abacc417349ae20413112e6fa4e89a97ea20a9eeee64b55d39a"
+            + "2192992a274fc1a836ba3c23a3feebbd454d4423643ce80e2a9ac94fa54ca49f",
+            Hash.ComputeSHA512("abc"));
+        Assert.Equal(Convert.ToHexStringLower(MD5.HashData("眠い"u8)), Hash.ComputeMD5("眠い"));
+    }
+
+    [Fact]
+    public void TheCipherMatchesThePublishedVectorAndChainsItsBlocks()
+    {
+        // NIST SP 800-67, appendix B, spelling and all. Under an IV of zeros the first block is chained to nothing.
+        const string Plain = "The qufck brown fox jump";
+        var key = Convert.FromHexString("0123456789ABCDEF23456789ABCDEF01456789ABCDEF0123");
+        var zeros = new byte[8];
+
+        var cipher = TDES.Encrypt(Plain, key, zeros);
+
+        Assert.Equal("A826FD8CE53B855F", Convert.ToHexString(cipher[..8]));
+        Assert.Equal(cipher[8..], TDES.Encrypt(Plain[8..], key, cipher[..8]));
+        Assert.Equal((32, Plain), (cipher.Length, TDES.Decrypt(cipher, key, zeros)));
+        Assert.ThrowsAny<CryptographicException>(() => TDES.Decrypt(cipher[..8], key, zeros));
+    }
+
+    [Fact]
+    public void ADeepCopyKeepsGridsAndCyclesAndSharesNothingThatCanChange()
+    {
+        var source = new Desk { name = null, drawers = new Desk?[2, 3], papers = [1, 2] };
+        source.drawers[1, 2] = new Desk { name = "inner", neighbour = source };
+
+        var copy = CopyHelper.DeepCopy(source);
+        source.papers.Clear();
+
+        Assert.Equal(("unnamed", "inner"), (copy.name, copy.drawers![1, 2]!.name));
+        Assert.Same(copy, copy.drawers[1, 2]!.neighbour);
+        Assert.NotSame(source.drawers[1, 2], copy.drawers[1, 2]);
+        Assert.Equal([1, 2], copy.papers);
+    }
+
+    [Fact]
+    public void ADataCopyTakesOnlyTheFieldsThatShareAName()
+    {
+        object target = new Desk { papers = [4] };
+
+        CopyHelper.DataCopy<object>(new Label { name = "mine" }, ref target);
+
+        Assert.Equal(("mine", 4), (((Desk)target).name, ((Desk)target).papers[0]));
+    }
+
+    [Fact]
+    public void ABinaryCopyKeepsSubclassesAndCyclesButNeedsASerialisableType()
+    {
+        var source = new Desk { papers = [3] };
+        source.neighbour = new StandingDesk { neighbour = source };
+
+        var copy = CopyHelper.BinaryCopy(source)!;
+
+        Assert.NotSame(source, copy);
+        Assert.Same(copy, Assert.IsType<StandingDesk>(copy.neighbour).neighbour);
+        Assert.Equal([3], copy.papers);
+        Assert.Throws<ArgumentException>(() => CopyHelper.BinaryCopy(new Label()));
+    }
+
+    [Fact]
+    public void ARecordComesBackFromTheStore()
+    {
+        using var app = new TestApp();
+
+        ZPlayerPrefs.SetJson("label", new Label { name = "眠い", place = new Vector2(1, 2) });
+
+        var label = ZPlayerPrefs.GetJson<Label>("label")!;
+        Assert.Equal(("眠い", new Vector2(1, 2)), (label.name, label.place));
+        Assert.Null(ZPlayerPrefs.GetJson<Label>("other"));
+    }
+
+    [Serializable]
+    public class Desk
+    {
+        public string? name = "unnamed";
+        public Desk? neighbour;
+        public List<int> papers = [];
+        [NonSerialized] public Desk?[,]? drawers;
+    }
+
+    [Serializable]
+    public sealed class StandingDesk : Desk;
+
+    public sealed class Label
+    {
+        public string name = "";
+        public Vector2 place;
+    }
+}
