@@ -24,7 +24,9 @@ internal static class Launcher
 
         // Sound can't keep up with frames that run faster than real time.
         using var speaker = steppingClock is null ? Speaker.Open() : null;
-        using var runtime = new Runtime(new Surroundings
+
+        // Not disposed after a fatal error: taking half-built scenes down would bury its message under more errors.
+        var runtime = new Runtime(new Surroundings
         {
             Catalog = catalog,
             DataFolder = options.DataFolder,
@@ -42,11 +44,10 @@ internal static class Launcher
         else
             Rush(window, steppingClock, options.Frames!.Value);
 
-        if (options.Screenshot is { } file)
-            SaveScreenshot(file);
-
-        // What throws while shutting down counts too.
+        var screenshot = options.Screenshot is null ? null : runtime.Graphics.ReadScreen().EncodePng();
         runtime.Dispose();
+        if (screenshot is not null)
+            Save(options.Screenshot!, screenshot);
         return options.Frames is not null && runtime.Log.FaultCount > 0 ? 1 : 0;
     }
 
@@ -90,11 +91,11 @@ internal static class Launcher
         window.Present();
     }
 
-    private static void SaveScreenshot(string file)
+    private static void Save(string file, byte[] screenshot)
     {
         try
         {
-            File.WriteAllBytes(file, App.Graphics.ReadScreen().EncodePng());
+            File.WriteAllBytes(file, screenshot);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

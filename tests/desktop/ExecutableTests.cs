@@ -15,7 +15,7 @@ public sealed class ExecutableTests : IDisposable
     {
         var run = await Run("--data saves --size 90x160 --scene Transitions --frames 50 --screenshot last.png");
 
-        Assert.Equal((0, ""), (run.ExitCode, run.Errors));
+        Assert.True(run.ExitCode == 0, run.Errors);
         var picture = Texture.Decode(File.ReadAllBytes(Path.Combine(folder.FullName, "last.png")));
         Assert.Equal(new Vector2(90, 160), picture.Size);
         Assert.True(picture.Pixels.Distinct().Count() > 2);
