@@ -49,7 +49,8 @@ internal static class CommandLine
     };
 
     private static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Drowsel");
 
     /// <summary>The options, or null if the user only wanted the help, which has then been shown.</summary>

@@ -1,6 +1,6 @@
 namespace Drowsel.Desktop;
 
-/// <summary>Time that starts at the real date and then moves only when told to, a sixtieth of a second at once.</summary>
+/// <summary>Time that starts at the real date and then moves only when told to, by 1/60 s at a time.</summary>
 internal sealed class SteppingClock : TimeProvider
 {
     private readonly DateTimeOffset start = System.GetUtcNow();

@@ -16,7 +16,7 @@ public sealed record Surroundings
     /// <summary>Where touches, keys, the focus and the screen's size come from.</summary>
     public InputSource Input { get; init; } = new();
 
-    /// <summary>What to draw with; without it nothing is drawn. Whoever made it disposes it, after the runtime.</summary>
+    /// <summary>What to draw with; without it nothing is drawn. It must outlive the runtime.</summary>
     public GraphicsContext? Graphics { get; init; }
 
     /// <summary>The folder of the assets that ship as files.</summary>

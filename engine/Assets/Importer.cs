@@ -19,6 +19,7 @@ internal sealed record Importer(Type Kind, string[] Extensions, Func<string, Typ
     /// <summary>Null for a kind of asset that only code makes.</summary>
     public static Importer? For(Type type) => All.FirstOrDefault(importer => importer.Kind.IsAssignableFrom(type));
 
-    /// <summary>The file that this importer would read for a full path without its extension, if there is one.</summary>
-    public string? FindFile(string stem) => Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
+    /// <summary>The file that this importer would read for a full path without its extension, if any.</summary>
+    public string? FindFile(string stem) =>
+        Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
 }

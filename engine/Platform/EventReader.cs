@@ -83,7 +83,8 @@ internal sealed unsafe class EventReader(InputSource input)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(new Vector2(e.wheel.x, e.wheel.y));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(e.key.scancode) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when KeyAt(e.key.scancode) is { } key:
                 input.Report(key, e.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

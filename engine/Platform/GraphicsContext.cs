@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Engine.Platform;
 
-/// <summary>An OpenGL 3.3 core context with the surface that it draws on. It belongs to the thread that made it.</summary>
+/// <summary>An OpenGL 3.3 core context and the surface it draws on. It belongs to the thread that made it.</summary>
 public sealed unsafe class GraphicsContext : IDisposable
 {
     private readonly SDL_GLContextState* context;
@@ -15,7 +15,8 @@ public sealed unsafe class GraphicsContext : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
 
         flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Surface = SDL_CreateWindow(title, size.Width, size.Height, flags);
@@ -52,7 +53,7 @@ public sealed unsafe class GraphicsContext : IDisposable
         Surface = null;
     }
 
-    /// <summary>Video stays on until the process ends: loading the driver again would cost every test its time.</summary>
+    /// <summary>Video stays on until the process ends, so that only the first context waits for the driver.</summary>
     internal static void StartVideo(string? drivers)
     {
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)

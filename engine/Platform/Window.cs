@@ -24,8 +24,8 @@ public sealed unsafe class Window : IDisposable
         EventReader.Prepare();
         GraphicsContext.StartVideo(drivers: null);
 
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Graphics = new GraphicsContext(title, (width, height), Flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Graphics = new GraphicsContext(title, (width, height), flags);
         var scale = fitsDisplay ? FittingScale(width, height) : 1 / SDL_GetWindowPixelDensity(Surface);
         var aspect = (float)width / height;
 
@@ -61,8 +61,8 @@ public sealed unsafe class Window : IDisposable
     {
         fixed (Color32* pixels = picture.Pixels.ToArray())
         {
-            var pitch = picture.Width * sizeof(Color32);
-            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            var icon = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * sizeof(Color32));
             SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(Surface, icon);
             SDL_DestroySurface(icon);

@@ -22,7 +22,7 @@ internal sealed class PreferenceFile(string folder, Log log)
 
             values = File.Exists(backupPath) ? Parse(backupPath) : null;
             var aside = KeepAside();
-            var outcome = values is null ? "there is no good copy, so progress starts anew" : "the last good copy is used";
+            var outcome = values is null ? "with no good copy, progress starts anew" : "the last good copy is used";
             log.Notice($"{path} was damaged and is kept as {Path.GetFileName(aside)}; {outcome}.");
             TryWrite(values ?? []);
         }

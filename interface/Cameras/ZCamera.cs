@@ -3,7 +3,7 @@ using Zelkor.Gestures;
 
 namespace Zelkor.Cameras;
 
-/// <summary>A camera that orbits a centre. It reads no input: the derived domain feeds its <see cref="GCameraWork"/>.</summary>
+/// <summary>A camera that orbits a centre, as a derived domain feeds <see cref="GCameraWork"/>.</summary>
 public abstract class ZCamera : BaseDomain
 {
     [SceneData] public Camera camera = null!;

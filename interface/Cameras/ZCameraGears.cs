@@ -8,18 +8,19 @@ public sealed class GCameraWork : OrbitGear
     {
         domain.cwDataDefault = OrbitAbout(domain.trCenterDefault);
         ReturnToDefault();
-        (Orbit.degRotateDst, Orbit.degLiftDst, Orbit.distanceZoomDst) = (Orbit.degRotate, Orbit.degLift, Orbit.distanceZoom);
+        HeadFor(Orbit.degRotate, Orbit.degLift, Orbit.distanceZoom);
     }
 
     /// <summary>Takes up the default settings and targets again, from where the camera is now.</summary>
-    public void ReturnToDefault() => TakeUp(domain.cwConfigDefault, domain.cwDataDefault, domain.cwConfigDefault.enableLookAt);
+    public void ReturnToDefault() =>
+        TakeUp(domain.cwConfigDefault, domain.cwDataDefault, domain.cwConfigDefault.enableLookAt);
 
     /// <summary>Faces another centre, and from there heads for these targets with other settings.</summary>
     public void Change(
         CameraWorkConfig cwConfig, Transform trCenter, float degRotateDst, float degLiftDst, float distanceZoomDst)
     {
         TakeUp(cwConfig, OrbitAbout(trCenter), faceCenter: true);
-        (Orbit.degRotateDst, Orbit.degLiftDst, Orbit.distanceZoomDst) = (degRotateDst, degLiftDst, distanceZoomDst);
+        HeadFor(degRotateDst, degLiftDst, distanceZoomDst);
     }
 
     /// <summary>Jumps to a yaw and a pitch; the distance is only made the target.</summary>
@@ -57,6 +58,9 @@ public sealed class GCameraWork : OrbitGear
 
     private static CameraWorkData OrbitAbout(Transform center) => new() { trCenter = center, posDst = center.Position };
 
+    private void HeadFor(float yaw, float pitch, float distance) =>
+        (Orbit.degRotateDst, Orbit.degLiftDst, Orbit.distanceZoomDst) = (yaw, pitch, distance);
+
     private void TakeUp(CameraWorkConfig config, CameraWorkData orbit, bool faceCenter)
     {
         (domain.cwConfig, domain.cwData) = (config, orbit);
@@ -76,7 +80,8 @@ public sealed class GFollow : OrbitGear
 {
     public void Update()
     {
-        var axes = new Vector3(Config.enableFollowX ? 1 : 0, Config.enableFollowY ? 1 : 0, Config.enableFollowZ ? 1 : 0);
+        var axes = new Vector3(
+            Config.enableFollowX ? 1 : 0, Config.enableFollowY ? 1 : 0, Config.enableFollowZ ? 1 : 0);
         var step = (Orbit.trCenter.Position - Orbit.posDst) * axes * Share(Config.smoothFollow);
         Orbit.posDst += step;
         Eye.Position += step;

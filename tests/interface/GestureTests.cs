@@ -1,4 +1,6 @@
+using Drowsel.Content.Interface;
 using Engine.Input;
+using Engine.UI;
 using Zelkor;
 using Zelkor.Gestures;
 
@@ -66,8 +68,10 @@ public sealed class GestureTests : IDisposable
     public void EventsCarryTheFingerAndUnscaledTime()
     {
         var heard = new List<(Vector2 From, Vector2 To, double Seconds)>();
-        Subscribe(GestureType.Joystick, 1, args => heard.Add(
-            (args.pointers[0].previousScreenPosition, args.pointers[0].screenPosition, Math.Round(args.elapsedTime, 3))));
+        Subscribe(GestureType.Joystick, 1, args => heard.Add((
+            args.pointers[0].previousScreenPosition,
+            args.pointers[0].screenPosition,
+            Math.Round(args.elapsedTime, 3))));
         App.Time.Scale = 0;
 
         app.Press(Spot);
@@ -122,6 +126,19 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(0, taps);
         app.Drag(Spot, Spot + new Vector2(allowed, 0));
         Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void EvenAnInvisibleImageCountsAsInterface()
+    {
+        app.RunUntil(() => !UIDef.IsPointerOverUI(Spot));
+        App.Scenes.Spawn(new SceneCanvas("Canvas")
+        {
+            Content = [Canvases.Cover("Glass", new Image { Color = Color.Clear }).Transform],
+        }.Root);
+        app.Step(10);
+
+        Assert.True(UIDef.IsPointerOverUI(Spot));
     }
 
     [Fact]

@@ -103,7 +103,8 @@ public sealed class OrbitCameraTests : IDisposable
     private void AssertWatchesFrom(Vector3 position, Transform? target = null)
     {
         Assert.Equal(0, Vector3.Distance(position, eye.Position), tolerance: 0.01);
-        Assert.Equal(1, Vector3.Dot(eye.Forward, ((target ?? center).Position - position).Normalized), tolerance: 0.001);
+        var sight = ((target ?? center).Position - position).Normalized;
+        Assert.Equal(1, Vector3.Dot(eye.Forward, sight), tolerance: 0.001);
     }
 
     private sealed class Orbiter : ZCamera;

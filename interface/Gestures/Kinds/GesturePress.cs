@@ -2,7 +2,7 @@ using static Zelkor.Gestures.NumPointersState;
 
 namespace Zelkor.Gestures;
 
-/// <summary>Fires when a landing finger makes the number that are down right; for 0 fingers, at every landing.</summary>
+/// <summary>Fires when a landing makes the number of fingers right; for 0 fingers, at every landing.</summary>
 public sealed class GesturePress(int maxFingers, int minFingers) : Gesture(minFingers, maxFingers)
 {
     public GesturePress(int numFingers) : this(numFingers, numFingers) { }

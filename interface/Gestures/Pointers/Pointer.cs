@@ -23,5 +23,6 @@ public class Pointer
         screenPosition = previousScreenPosition = newScreenPosition;
     }
 
-    public virtual void UpdatePosition() => (previousScreenPosition, screenPosition) = (screenPosition, newScreenPosition);
+    public virtual void UpdatePosition() =>
+        (previousScreenPosition, screenPosition) = (screenPosition, newScreenPosition);
 }

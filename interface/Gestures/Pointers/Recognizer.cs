@@ -93,8 +93,8 @@ public sealed class Recognizer : IRecognizer
             EventCreatedPointers?.Invoke(created.Snapshot);
 
         Dispatch(moved, EventMovedPointers);
-        Dispatch(pressed, EventPressedPointers, static (self, pointer) => self.activePressedPointerList.Add(pointer));
-        Dispatch(released, EventReleasedPointers, static (self, pointer) => self.activePressedPointerList.Remove(pointer));
+        Dispatch(pressed, EventPressedPointers, Press);
+        Dispatch(released, EventReleasedPointers, Release);
         Dispatch(deleted, EventDeletedPointers, Forget);
         Dispatch(cancelled, EventCancelledPointers, Forget);
     }
@@ -116,6 +116,10 @@ public sealed class Recognizer : IRecognizer
 
         raise?.Invoke(cachedPointerList);
     }
+
+    private static void Press(Recognizer self, Pointer pointer) => self.activePressedPointerList.Add(pointer);
+
+    private static void Release(Recognizer self, Pointer pointer) => self.activePressedPointerList.Remove(pointer);
 
     private static void Forget(Recognizer self, Pointer pointer)
     {
