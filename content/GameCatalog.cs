@@ -1,5 +1,8 @@
 using Drowsel.Content.Core;
 using Drowsel.Content.Demos;
+using Drowsel.Content.Levels;
+using Drowsel.Content.Scenes;
+using Drowsel.Content.Skins;
 using Drowsel.Content.Sounds;
 using Zelkor.Screens;
 
@@ -16,12 +19,17 @@ public static class GameCatalog
         Scenes =
         [
             new(CoreScene.Path, CoreScene.Build),
-            new(BootScenePath, static () => [new SceneObject("Boot")]),
+            new(BootScenePath, BootScene.Build),
+            new("Scenes/Level", LevelScene.Build),
+            .. LevelList.Scenes,
         ],
         Templates =
         [
             .. Modules.Templates,
             .. Transitions.Templates,
+            .. Workers.Templates,
+            .. Hands.Templates,
+            .. Items.Templates,
         ],
         Assets = GameSounds.All,
         Layers = Layers.ByName,

@@ -11,10 +11,18 @@ public static class Layers
     /// <summary>The worker's body.</summary>
     public const int Human = 8;
 
+    /// <summary>The player's hand, which touches nothing but <see cref="Wall"/>.</summary>
+    public const int Hand = 9;
+
+    /// <summary>What is too tall to carry the worker over, and so stops the hand.</summary>
+    public const int Wall = 10;
+
     public static IReadOnlyDictionary<string, int> ByName { get; } = new Dictionary<string, int>
     {
         [nameof(Default)] = Default,
         [nameof(UI)] = UI,
         [nameof(Human)] = Human,
+        [nameof(Hand)] = Hand,
+        [nameof(Wall)] = Wall,
     };
 }

@@ -1,0 +1,80 @@
+using Drowsel.Content.Modelling;
+using Drowsel.Levels;
+using Engine.Physics;
+using Zelkor;
+
+namespace Drowsel.Content.Levels;
+
+/// <summary>Furnishes one level. Things stand on their origin, and <c>turn</c> is degrees clockwise from above.</summary>
+public sealed class LevelBuilder
+{
+    private readonly SceneObject root = new("Level");
+    private readonly Level level;
+    private readonly Model furniture = new();
+
+    private LevelBuilder(Place place)
+    {
+        root.Add(place.Decorator());
+        level = root.Add(new Level { goKey = Group("Key"), goItem = Group("Item"), goDanger = Group("Danger") });
+
+        SceneObject Group(string name) => root.Add(new SceneObject(name));
+    }
+
+    /// <summary>The root objects of a level's scene.</summary>
+    public static IEnumerable<SceneObject> Build(Place place, Action<LevelBuilder> furnish)
+    {
+        var builder = new LevelBuilder(place);
+        furnish(builder);
+        builder.root.Add(builder.furniture.Build("Furniture"));
+        return [builder.root];
+    }
+
+    /// <summary>The glowing mat on which the worker belongs.</summary>
+    public LevelBuilder Goal(Spot at, float width = 2.6f, float depth = 2.2f) => Add(Actors.Goal(width, depth), at);
+
+    public LevelBuilder Key(Spot at)
+    {
+        Put(Actors.Key(), at, 0, level.goKey);
+        return this;
+    }
+
+    /// <summary>An item to find. It stands outside the level's own item object, which is always hidden.</summary>
+    public LevelBuilder Item(Spot at) => Add(Actors.Item(), at);
+
+    /// <summary>Something that never moves, and that is low enough to drag the worker over.</summary>
+    public LevelBuilder Add(Model thing, Spot at, float turn = 0)
+    {
+        furniture.Add(thing, at.Position).Turned(y: turn);
+        return this;
+    }
+
+    /// <summary>Something tall, which stops the hand.</summary>
+    public LevelBuilder Wall(Model thing, Spot at, float turn = 0)
+    {
+        var wall = thing.Build("Wall");
+        wall.SetLayerInChildren(Layers.Wall);
+        return Add(wall, at, turn);
+    }
+
+    /// <summary>Something that the worker can knock about; its mass is in kilograms, and his is about forty.</summary>
+    public LevelBuilder Loose(Model thing, Spot at, float turn = 0, float mass = 1.5f)
+    {
+        var loose = thing.Build("Loose");
+        loose.Add(new Body { Mass = mass });
+        return Add(loose, at, turn);
+    }
+
+    /// <summary>Anything with bodies, joints or an animator of its own.</summary>
+    public LevelBuilder Add(SceneObject thing, Spot at, float turn = 0)
+    {
+        Put(thing, at, turn, root);
+        return this;
+    }
+
+    private static void Put(SceneObject thing, Spot at, float turn, SceneObject parent)
+    {
+        thing.Transform.LocalPosition = at.Position;
+        thing.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
+        parent.Add(thing);
+    }
+}

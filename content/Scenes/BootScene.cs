@@ -1,0 +1,15 @@
+using Drowsel.Boot;
+using Drowsel.Content.Interface;
+
+namespace Drowsel.Content.Scenes;
+
+/// <summary>The scene behind the splash. It has nothing to show of its own.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var canvas = new SceneCanvas("Boot");
+        var boot = new SBoot { zCanvasBehaviourArr = [canvas.Owner], zCanvasBehaviour = canvas.Owner };
+        return [new SceneObject("Boot") { Components = [new SBootBehaviour { domain = boot }] }, canvas.Root];
+    }
+}

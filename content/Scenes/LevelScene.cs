@@ -1,0 +1,115 @@
+using Drowsel.Content.Levels;
+using Drowsel.Content.Modelling;
+using Drowsel.Levels;
+using Drowsel.Levels.Cameras;
+using Drowsel.Levels.Hand;
+using Drowsel.Levels.Person;
+using Engine.Physics;
+using Engine.Rendering;
+using Zelkor.Cameras;
+
+namespace Drowsel.Content.Scenes;
+
+/// <summary>What every level shares: the camera, the sun, the hand, the worker and the bare room.</summary>
+public static class LevelScene
+{
+    /// <summary>The degrees by which the camera looks down.</summary>
+    public const float Pitch = 52;
+
+    /// <summary>How far the hand keeps from walls: enough for the worker's head to hang clear of them.</summary>
+    public const float HandRadius = 0.42f;
+
+    private const float CameraDistance = 25.5f;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var centre = new SceneObject("Centre") { Position = new(0, 0, 0.55f) };
+        var scene = new SGameNormal
+        {
+            goCameraMain = LevelCamera(centre.Transform),
+            goPlayer = Hand(),
+            goHuman = new SceneObject("Worker")
+            {
+                Layer = Layers.Human,
+                Position = Room.WorkerStart,
+                Components = [new HumanBehaviour()],
+            },
+            goFloor = Surface("Floor", new Model().Obstacle((30, 2, 30), (0, -1, 0)), Layers.Default),
+            goWall = Surface("Wall", Room.Bounds(), Layers.Wall),
+        };
+
+        // The hand wakes before the worker, so that in each step he is pinned to where it has just moved.
+        return
+        [
+            new("Level") { Components = [new SGameNormalBehaviour { domain = scene }, new HandTouchesOnlyWalls()] },
+            centre, scene.goCameraMain, scene.goPlayer, scene.goHuman, scene.goFloor, scene.goWall,
+            new("Sun") { Angles = new(62, 32, 0), Components = [new Sun()] },
+        ];
+    }
+
+    private static SceneObject LevelCamera(Transform centre)
+    {
+        var camera = new Camera
+        {
+            FieldOfView = 24,
+            Near = 14,
+            Far = 44,
+            Layers = LayerMask.Of(Layers.Default, Layers.Human, Layers.Hand, Layers.Wall),
+            Background = Palette.Cream,
+        };
+
+        // A resting mouse feeds its last step to the orbit in every frame, so the orbit must be very slow.
+        var orbit = new CameraWorkConfig
+        {
+            speedRotate = 0.003f,
+            speedLift = 0.003f,
+            degLiftMin = Pitch - 1,
+            degLiftMax = Pitch + 1,
+            distanceZoomMin = CameraDistance,
+            distanceZoomMax = CameraDistance,
+        };
+        var domain = new ZCameraMain { camera = camera, trCenterDefault = centre, cwConfigDefault = orbit };
+        return new SceneObject("Camera")
+        {
+            Tag = Camera.MainTag,
+            Position = centre.Position + Quaternion.Euler(Pitch, 0, 0) * Vector3.Back * CameraDistance,
+            Angles = new(Pitch, 0, 0),
+            Components = [camera, new ZCameraMainBehaviour { domain = domain }],
+        };
+    }
+
+    private static SceneObject Hand()
+    {
+        var root = new SceneObject("Root");
+        return new SceneObject("Hand")
+        {
+            Layer = Layers.Hand,
+            Position = Room.WorkerStart with { Y = Player.CarryHeight },
+            Components =
+            [
+                new Body { UseGravity = false, Freeze = Freeze.Rotation, Damping = 30 },
+                new SphereCollider { Radius = HandRadius },
+                new PlayerBehaviour { domain = { trRoot = root.Transform } },
+            ],
+            Children = [root],
+        };
+    }
+
+    // Only its colliders are its own: each level's place gives it a mesh.
+    private static SceneObject Surface(string name, Model solids, int layer)
+    {
+        var surface = solids.Build(name);
+        surface.Layer = layer;
+        surface.Get<MeshRenderer>().CastsShadows = false;
+        return surface;
+    }
+
+    private sealed class HandTouchesOnlyWalls : Component
+    {
+        protected override void OnAwake()
+        {
+            foreach (var layer in Layers.ByName.Values)
+                App.Physics.SetLayersTouch(Layers.Hand, layer, layer == Layers.Wall);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Drowsel.Levels;
+
+namespace Drowsel;
+
+/// <summary>How actors and scenes keep in step with the level's state.</summary>
+public static class Following
+{
+    extension(BaseDomain self)
+    {
+        /// <summary>Switches to <typeparamref name="TOwn"/> whenever the level is or comes to be in its state.</summary>
+        public void FollowLevel<TLevel, TOwn>()
+            where TLevel : DomainState<SGameNormal>
+            where TOwn : IDomainState, new() => self.OnLevel<TLevel>(self.Overrule<TOwn>);
+
+        /// <summary>Calls the handler whenever the level is or comes to be in the state, while this domain lives.</summary>
+        public void OnLevel<TLevel>(ZEventHandler handler) where TLevel : DomainState<SGameNormal> =>
+            self.Gear<GDisposer>().Add(Z.Domain<SGameNormal>().Gear<GStateSubscriber>().AddEvent<TLevel>(handler));
+
+        /// <summary>Switches at once; a request that the domain had pending gives way.</summary>
+        public void Overrule<T>() where T : IDomainState, new()
+        {
+            self.CancelNextState();
+            self.RequestNextStateImmediate<T>();
+        }
+
+        /// <summary>Requests the state unless another request came first in this frame, and says whether it did.</summary>
+        public bool TryRequestNextState<T>() where T : IDomainState, new()
+        {
+            if (self.HasNextState)
+                return false;
+
+            self.RequestNextState<T>();
+            return true;
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using Drowsel.Levels.Cameras;
+using Drowsel.Levels.Hand;
+using Drowsel.Levels.Person;
+using Zelkor.Advertising;
+using Zelkor.Progress;
+using Zelkor.Screens;
+using Zelkor.Sounds;
+using Zelkor.Tracking;
+
+namespace Drowsel.Levels;
+
+public sealed class SGameNormalStateAwake : SceneStateAwake<SGameNormal>
+{
+    protected override void EnterScene()
+    {
+        domain.player = domain.goPlayer.GetDomain<Player>()!;
+        domain.human = domain.goHuman.GetDomain<Human>()!;
+        domain.zCameraMain = domain.goCameraMain.GetDomain<ZCameraMain>()!;
+    }
+}
+
+public sealed class SGameNormalStateReady : DomainState<SGameNormal>
+{
+    public override void Enter()
+    {
+        App.Scenes.Active = domain.goSelf.Scene!;
+        domain.level = Modules.Progress.Gear<GLevel>().Get<Level>()!;
+
+        var music = Z.Domain<Halvenor>().Gear<GGenerateSoundUnit>().GenerateBGM(Sound.BGM_0000_0001, 1);
+        music.Play();
+        domain.Gear<GDisposer>().Add(Unsubscriber.Create(() => music.Stop(fadeTime: 0)));
+    }
+}
+
+/// <summary>The level is shown and waits for the first touch.</summary>
+public sealed class SGameNormalStateAwait : DomainState<SGameNormal>;
+
+public sealed class SGameNormalStateShop : DomainState<SGameNormal>;
+
+public sealed class SGameNormalStatePlay : DomainState<SGameNormal>
+{
+    public override void Enter()
+    {
+        Z.Domain<Analytics>().Gear<GStart>().StartGame(SGameNormal.GameName, Modules.Progress.level);
+        Z.Domain<Ads>().timerInGame.Start();
+        domain.AddGear<GReferee>();
+    }
+
+    public override void Exit()
+    {
+        Z.Domain<Ads>().timerInGame.Reset();
+        domain.RemoveGear<GReferee>();
+    }
+}
+
+/// <summary>A state that follows the end of a play.</summary>
+public abstract class SGameNormalStateOver : DomainState<SGameNormal>
+{
+    protected static void Report(FinishType finish) =>
+        Z.Domain<Analytics>().Gear<GFinish>().FinishGame(SGameNormal.GameName, Modules.Progress.level, finish);
+}
+
+/// <summary>Lasts through the reward sequence, which asks for Reset when it ends.</summary>
+public sealed class SGameNormalStateWin : SGameNormalStateOver
+{
+    public override void Enter()
+    {
+        Report(domain.didSkip ? FinishType.Skip : FinishType.Success);
+        domain.didSkip = false;
+        Modules.Progress.Gear<GProgress>().GoNextLevel();
+    }
+}
+
+public sealed class SGameNormalStateLose : SGameNormalStateOver
+{
+    public override void Enter() => Report(FinishType.Failure);
+}
+
+/// <summary>Replaces the content scene, behind a cover, with that of the player's present level.</summary>
+public abstract class SGameNormalStateReload : SGameNormalStateOver
+{
+    public sealed override void Enter()
+    {
+        Modules.TouchBlocker.Enable();
+        BeforeReload();
+        Z.StartCoroutine(Reload);
+    }
+
+    public sealed override void Exit() => Modules.TouchBlocker.Disable();
+
+    protected virtual void BeforeReload() { }
+
+    private Routine Reload()
+    {
+        var transition = Z.Domain<Plemmor>().Gear<GTransition>();
+        var content = Modules.Progress.Gear<GLevel>();
+        yield return Wait.For(transition.In(0));
+        content.Unload();
+        yield return Wait.For(content.Load<BrisvaneControlPanelData>());
+        domain.level = content.Get<Level>()!;
+        domain.RequestNextState<SGameNormalStateAwait>();
+        yield return Wait.For(transition.Out(0));
+    }
+}
+
+/// <summary>The player gave up, and gets the same level again.</summary>
+public sealed class SGameNormalStateRetry : SGameNormalStateReload
+{
+    protected override void BeforeReload() => Report(FinishType.Retry);
+}
+
+/// <summary>On to the next level.</summary>
+public sealed class SGameNormalStateReset : SGameNormalStateReload;
+
+public sealed class SGameNormalStateChallenge : DomainState<SGameNormal>;
+
+public sealed class SGameNormalStateDestroy : SceneStateDestroy<SGameNormal>
+{
+    protected override void EnterScene()
+    {
+        Modules.Progress.Gear<GLevel>().Unload();
+        Modules.Skins.DestroyPool();
+    }
+}

@@ -1,0 +1,112 @@
+using Engine.Animation;
+using Engine.UI;
+using Zelkor.Progress;
+using Zelkor.Screens;
+
+namespace Drowsel.Rewards;
+
+/// <summary>Offers a skin for a video: the panel fades in, the model grows, and last comes the way out.</summary>
+public abstract class SRewardStateOffer(SkinType skinType, string situation) : DomainState<SReward>
+{
+    private const float GrowSeconds = 0.3f;
+
+    private ZCoroutine? zCoroutine;
+    private Vector3 restingScale;
+
+    protected abstract Transform Pivot { get; }
+
+    /// <summary>The scale that the pivot grows to.</summary>
+    protected virtual Vector3 FullScale => restingScale;
+
+    protected virtual HyperCasualSkinUnit Unit => domain.skinUnitSurprise;
+
+    protected virtual SceneObject Panel => domain.goSurprise;
+
+    protected virtual (CanvasGroup Group, float Delay, float Fade) Decline =>
+        (domain.canvasGroupLoseSurprise, Def.TIME_DELAY_SHOW_LOSE_SURPRISE, Def.TIME_FADE_IN_LOSE_SURPRISE);
+
+    public sealed override void Enter()
+    {
+        domain.skinType = skinType;
+        domain.cameraReward.Depth = Def.CAMERA_DEPTH_BEFORE_UI;
+        domain.ShowOnly(domain.cameraReward.Owner, domain.goLightGift, domain.goImageBackground, Panel, Pivot.Owner);
+        SetupReward();
+        domain.Present(Unit, Pivot);
+        Modules.Videos.Appeal(domain.Placement(situation, Unit));
+        zCoroutine = Z.StartCoroutine(Delay);
+    }
+
+    public sealed override void Exit()
+    {
+        // An offer that is closed early must not leave the pivot half grown, or act on the next offer's panel.
+        zCoroutine?.Kill();
+        domain.sequence?.Kill();
+        Pivot.LocalScale = restingScale;
+        domain.canvasGroupViewArea.Alpha = 1;
+
+        Unit.TakeOff(skinType);
+        domain.cameraReward.Depth = Def.CAMERA_DEPTH_REWARD_DEFAULT;
+    }
+
+    /// <summary>Chooses the skin.</summary>
+    protected virtual void SetupReward() => domain.DrawSkin(Unit);
+
+    protected virtual Routine BeforeFadeIn() => Wait.Nothing();
+
+    private Routine Delay()
+    {
+        restingScale = Pivot.LocalScale;
+        domain.canvasGroupViewArea.Alpha = 0;
+        Decline.Group.Conceal();
+        Pivot.LocalScale = Vector3.Zero;
+        yield return Wait.For(BeforeFadeIn());
+
+        domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
+        yield return Wait.Seconds(Def.TIME_FADE_IN_CANVAS_REWARD);
+
+        domain.sequence = new Sequence().Append(Pivot.TweenScale(FullScale, GrowSeconds));
+        yield return Wait.For(Decline.Group.Reveal(Decline.Delay, Decline.Fade));
+    }
+}
+
+/// <summary>A hand, for coming back to the game.</summary>
+public sealed class SRewardStateLoginBonus() : SRewardStateOffer(SkinType.Hand, Situation.LoginBonus)
+{
+    protected override Transform Pivot => domain.trPivotHand;
+
+    protected override Vector3 FullScale => new(9);
+
+    // It can be due while the game is still being switched in.
+    protected override Routine BeforeFadeIn()
+    {
+        yield return Wait.Until(() => Z.Domain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
+        yield return Wait.Seconds(0.75f);
+    }
+}
+
+/// <summary>The item that was found in the level.</summary>
+public sealed class SRewardStateSurpriseItem() : SRewardStateOffer(SkinType.Item, Situation.Surprise)
+{
+    protected override Transform Pivot => domain.trPivotItem;
+
+    protected override void SetupReward()
+    {
+        Unit.Clear();
+        Unit.CopyFrom(domain.skinUnitAppeal);
+    }
+}
+
+/// <summary>A worker, for filling the progress bar.</summary>
+public sealed class SRewardStateProgress() : SRewardStateOffer(SkinType.Human, Situation.Progress)
+{
+    protected override Transform Pivot => domain.trPivotHuman;
+
+    protected override Vector3 FullScale => new(1.2f);
+
+    protected override HyperCasualSkinUnit Unit => domain.skinUnitProgress;
+
+    protected override SceneObject Panel => domain.goProgress;
+
+    protected override (CanvasGroup Group, float Delay, float Fade) Decline =>
+        (domain.canvasGroupLoseProgress, Def.TIME_DELAY_SHOW_LOSE_PROGRESS, Def.TIME_FADE_IN_LOSE_PROGRESS);
+}

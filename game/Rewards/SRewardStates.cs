@@ -1,0 +1,196 @@
+using Drowsel.Levels;
+using Engine.Animation;
+using Engine.UI;
+using Zelkor.Advertising;
+using Zelkor.Progress;
+using Zelkor.Screens;
+
+namespace Drowsel.Rewards;
+
+public sealed class SRewardStateAwake : SceneStateAwake<SReward>
+{
+    protected override void EnterScene()
+    {
+        domain.isFirst = true;
+        domain.recTrKeyProgress = domain.goKeyProgress.Get<RectTransform>();
+        domain.AddGear<GRewardManagement>();
+        domain.AddGear<GKey>();
+        domain.AddGear<GItem>();
+    }
+}
+
+public sealed class SRewardStateReady : DomainState<SReward>
+{
+    private bool IsLoginBonusDue =>
+        App.Store.FindInt(ZDef.PP_KEY_APPLICATION_OPEN_COUNT) >= 2
+        && Z.Domain<Ads>().Gear<IGRewardBasedVideo>().IsReady
+        && domain.isFirst;
+
+    public override void Enter()
+    {
+        var switcher = domain.Gear<GObjectSwitcher>();
+        switcher.Add(
+            domain.cameraReward.Owner, domain.goLightGift,
+            domain.trPivotHuman.Owner, domain.trPivotHand.Owner, domain.trPivotItem.Owner,
+            domain.goImageBackground, domain.goImageBackgroundBox, domain.goImageBackgroundWin,
+            domain.goSurprise, domain.goProgress, domain.goWin, domain.goBox, domain.goKeyProgress);
+        switcher.InactiveAll();
+        SetupButtons();
+        SubscribeMainState();
+    }
+
+    private void SetupButtons()
+    {
+        domain.buttonClaimCurrency.OnClick.Subscribe(() => ClaimCoins(1));
+        domain.buttonClaimCurrencyX2.OnClick.Subscribe(() => Modules.WatchVideo("CurrencyX3", () =>
+        {
+            ClaimCoins(Def.UP_RATE_IN_GAME_CURRENCY);
+            Modules.Pulse();
+        }));
+        domain.buttonClaimSurprise.OnClick.Subscribe(() => ClaimSkin(Situation.LoginBonus, domain.skinUnitSurprise));
+        domain.buttonLoseSurprise.OnClick.Subscribe(domain.Close);
+        domain.buttonClaimProgress.OnClick.Subscribe(() => ClaimSkin(Situation.Progress, domain.skinUnitProgress));
+        domain.buttonLoseProgress.OnClick.Subscribe(domain.Close);
+        domain.buttonMoreKeys.OnClick.Subscribe(() =>
+            Modules.WatchVideo(domain.Placement(Situation.MoreKey, domain.skinUnitBox), domain.Gear<GKey>().Setup));
+        domain.buttonLoseKeys.OnClick.Subscribe(domain.Close);
+    }
+
+    private void SubscribeMainState()
+    {
+        domain.OnLevel<SGameNormalStateAwait>(GreetOrHide);
+        domain.FollowLevel<SGameNormalStatePlay, SRewardStatePlay>();
+        domain.FollowLevel<SGameNormalStateWin, SRewardStateResult>();
+        domain.FollowLevel<SGameNormalStateLose, SRewardStateLose>();
+        domain.FollowLevel<SGameNormalStateReset, SRewardStateHide>();
+    }
+
+    private void GreetOrHide()
+    {
+        if (IsLoginBonusDue)
+        {
+            domain.Overrule<SRewardStateLoginBonus>();
+            domain.isFirst = false;
+        }
+        else
+        {
+            domain.Overrule<SRewardStateHide>();
+        }
+    }
+
+    private void ClaimCoins(int rate)
+    {
+        Modules.Coins.Claim(rate);
+        domain.Close();
+    }
+
+    private void ClaimSkin(string situation, HyperCasualSkinUnit unit) =>
+        Modules.WatchVideo(domain.Placement(situation, unit), () =>
+        {
+            domain.GrantSkin(unit);
+            Modules.Pulse();
+            domain.Close();
+        });
+}
+
+public sealed class SRewardStateHide : DomainState<SReward>
+{
+    public override void Enter() => domain.HideAll();
+}
+
+/// <summary>The key counter waits just off the screen.</summary>
+public sealed class SRewardStatePlay : DomainState<SReward>
+{
+    public override void Enter()
+    {
+        domain.numKeysTemp = 0;
+        domain.ShowOnly(domain.goKeyProgress);
+    }
+
+    public override void Exit() => domain.Gear<GKey>().StopAnimation();
+}
+
+/// <summary>Books what the level has earned, and starts the sequence of panels.</summary>
+public sealed class SRewardStateResult : DomainState<SReward>
+{
+    private const int CoinsForAWin = 30, ProgressForAWin = 20;
+
+    public override void Enter()
+    {
+        var points = Modules.Progress.Gear<GReward>();
+        domain.ShowOnly();
+        domain.imageProgress.FillAmount = points.GetProgress(RewardPointType.Progress);
+        Modules.Coins.SetTemp(CoinsForAWin);
+        points.ClaimPoints(RewardPointType.Key, domain.numKeysTemp);
+        points.ClaimPoints(RewardPointType.Progress, ProgressForAWin);
+        domain.Gear<GRewardManagement>().Start();
+    }
+}
+
+/// <summary>The panel on which the coins are claimed.</summary>
+public sealed class SRewardStateWin : DomainState<SReward>
+{
+    private ZCoroutine? zCoroutine;
+
+    public override void Enter()
+    {
+        var coins = Modules.Progress.currencyTemp;
+        domain.textClaimCurrency.Value = $"+{coins}";
+        domain.textClaimCurrencyX2.Value = $"+{coins * Def.UP_RATE_IN_GAME_CURRENCY}";
+        domain.ShowOnly(domain.goImageBackgroundWin, domain.goWin);
+
+        var progress = Modules.Progress.Gear<GReward>().GetProgress(RewardPointType.Progress);
+        domain.textProgress.Value = string.Format(Def.TEXT_FORMAT_UNLOCKED_STANDARD, (int)(progress * 100));
+        domain.imageProgress.TweenFill(progress, 1);
+        zCoroutine = Z.StartCoroutine(DelayProcess);
+    }
+
+    public override void Exit() => zCoroutine?.Kill();
+
+    private Routine DelayProcess()
+    {
+        domain.canvasGroupContinue.Conceal();
+        foreach (var confetti in domain.particleSystemConfettiSpray)
+            confetti.Play();
+        return domain.canvasGroupContinue.Reveal(Def.TIME_DELAY_SHOW_LOSE_CURRENCY, Def.TIME_FADE_IN_LOSE_CURRENCY);
+    }
+}
+
+/// <summary>Between two panels.</summary>
+public sealed class SRewardStateExit : DomainState<SReward>
+{
+    public override void Enter()
+    {
+        if (domain.statePrev is SRewardStateProgress)
+            domain.ShowOnly(domain.goWin);
+        else
+            domain.HideAll();
+    }
+}
+
+public sealed class SRewardStateLose : DomainState<SReward>
+{
+    public override void Enter()
+    {
+        domain.cameraReward.Depth = Def.CAMERA_DEPTH_BEFORE_UI;
+        domain.Gear<GObjectSwitcher>().InactiveAll();
+        Z.StartCoroutine(Delay);
+    }
+
+    public override void Exit() => domain.cameraReward.Depth = Def.CAMERA_DEPTH_REWARD_DEFAULT;
+
+    private static Routine Delay()
+    {
+        yield return Wait.Seconds(Def.LOSE_FIRST_DELAY_TIME);
+    }
+}
+
+public sealed class SRewardStateDestroy : SceneStateDestroy<SReward>
+{
+    protected override void EnterScene()
+    {
+        domain.RemoveGear<GRewardManagement>();
+        domain.RemoveGear<GKey>();
+        domain.RemoveGear<GItem>();
+    }
+}

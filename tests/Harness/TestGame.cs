@@ -1,0 +1,58 @@
+using Drowsel.Content;
+using Drowsel.Desktop.StandIns;
+using Drowsel.Levels;
+using Drowsel.Rewards;
+using Zelkor;
+using Zelkor.Progress;
+using Zelkor.Screens;
+
+namespace Drowsel.Tests.Harness;
+
+/// <summary>The whole game as it ships, booted until its first level takes touches.</summary>
+public sealed class TestGame : TestApp
+{
+    private TestGame(Func<Surroundings, Surroundings>? adjust)
+        : base(plain => plain with { Catalog = GameCatalog.Create() } is var game && adjust is not null ? adjust(game) : game)
+    {
+    }
+
+    public SGameNormal Level => Z.Domain<SGameNormal>();
+
+    public SReward Reward => Z.Domain<SReward>();
+
+    public HyperCasual Progress => Z.Domain<HyperCasual>();
+
+    /// <param name="level">The level that the player has reached.</param>
+    /// <param name="prepare">Runs before the game starts, for example to put more into the store.</param>
+    /// <param name="adjust">Changes what the runtime is given.</param>
+    public static TestGame Boot(
+        int level = 1, int coins = 0, Action? prepare = null, Func<Surroundings, Surroundings>? adjust = null)
+    {
+        var game = new TestGame(adjust);
+        App.Store.Set(Hash.ComputeMD5("num_levels_cleared"), level);
+        App.Store.Set(Hash.ComputeMD5("in_game_currency"), coins);
+
+        // The group that meets the levels in the order of their numbers.
+        App.Store.Set(Hash.ComputeMD5("AB_TEST_Level_0001"), 0);
+        prepare?.Invoke();
+        return game.Start();
+    }
+
+    /// <summary>Quits, and boots again from what was saved.</summary>
+    public TestGame Restart()
+    {
+        Reopen();
+        return Start();
+    }
+
+    /// <summary>Whether the level is in this state.</summary>
+    public bool IsIn<TState>() where TState : DomainState<SGameNormal> => Level.EqualsCurrentState<TState>();
+
+    private TestGame Start()
+    {
+        LocalServices.ProvideTo(App);
+        this.BootCore();
+        RunUntil(() => Z.Domain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
+        return this;
+    }
+}
