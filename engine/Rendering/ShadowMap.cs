@@ -18,6 +18,9 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
     // The area is kept while it is within these shares of what is needed, so that edges don't crawl as things move.
     private const float Slack = 1.06f, MostSlack = 1.25f;
 
+    // The sine of its height over the horizon.
+    private const float LeastHighSun = 0.5f;
+
     private static readonly PropertyId MapId = "_ShadowMap", MatrixId = "_WorldToShadow", BiasId = "_ShadowBias";
 
     private readonly RenderTexture map = new(Side, Side, format: PixelFormat.Depth) { IsShadowMap = true };
@@ -27,8 +30,7 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
     /// <param name="receivers">The box in the world around all that shadows may fall on.</param>
     public bool Draw(Camera camera, Sun sun, Bounds receivers)
     {
-        var worldToSun = Matrix4x4.CreateFromQuaternion(
-            Quaternion.Conjugate(Quaternion.LookRotation(sun.Transform.Forward, Vector3.Forward)));
+        var worldToSun = SunSpace(sun.Transform);
         if (ViewVolume.Within(camera, sun.ShadowDistance, receivers, worldToSun) is not { } seen
             || CollectCasters(camera, seen, worldToSun) is not { } cast)
         {
@@ -54,6 +56,16 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
         globals.Set(MatrixId, worldToMap);
         globals.Set(BiasId, new Vector4(NormalBias, SunwardBias, 0, 0) * MathF.Max(area.Width, area.Height) / Side);
         return true;
+    }
+
+    /// <summary>
+    /// From the world to a space whose z runs along the rays. Under a high sun its x and y are those of the ground, so
+    /// that the map fits a room without waste, and the edges of what stands square in it run along the texels.
+    /// </summary>
+    private static Matrix4x4 SunSpace(Transform sun)
+    {
+        var (across, up) = sun.Forward.Y < -LeastHighSun ? (Vector3.Right, Vector3.Forward) : (sun.Right, sun.Up);
+        return Matrix4x4.Create(across.AsVector4(), up.AsVector4(), sun.Forward.AsVector4(), Vector4.UnitW).Inverse;
     }
 
     private static Rect Steadied(Rect last, Rect needed)
