@@ -5,6 +5,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>
 {
     ["ragdoll"] = _ => RagdollBench.Run(),
     ["domains"] = _ => DomainRelayBench.Run(),
+    ["meshes"] = Drowsel.Bench.Meshes.MeshBenchmarks.Run,
 };
 
 if (args is not [var name, .. var rest] || !benchmarks.TryGetValue(name, out var run))

@@ -12,6 +12,7 @@ namespace Drowsel.Content.Demos;
 internal static class PrimitivesDemo
 {
     private const int Columns = 5;
+    private const float Size = 0.85f;
 
     // A slice leaves out the quarter that faces the camera.
     private const float SliceFrom = 0, SliceTo = 270;
@@ -74,7 +75,7 @@ internal static class PrimitivesDemo
 
     public static IEnumerable<SceneObject> Build()
     {
-        var stage = new DemoStage("Primitives", width: 10, pitch: 40, focus: new(0, 0, 0.7f));
+        var stage = new DemoStage("Primitives", width: 10, pitch: 40, focus: new(0, 0, 0.9f));
         stage.Camera.IsOrthographic = true;
         var gallery = new SceneObject("Primitives");
         var checker = gallery.Transform.Own(Checker());
@@ -86,11 +87,12 @@ internal static class PrimitivesDemo
             material.Texture = checker;
             gallery.Add(new SceneObject(name)
             {
-                Position = place with { Y = shape is PrimitiveSection or PrimitiveStair ? 0.01f : 0.5f },
-                Angles = new(0, 30, 0),
+                Position = place with { Y = shape is PrimitiveSection or PrimitiveStair ? 0.01f : Size / 2 },
+                Angles = new(0, shape is PrimitiveStair { properties.spiral: true } ? 130 : 30, 0),
+                Scale = new(Size),
                 Components = [shape, new MeshRenderer { Material = material }],
             });
-            stage.Label(name, place + Vector3.Back * 1.1f);
+            stage.Label(name, place + Vector3.Back * 0.95f);
         }
 
         return stage.With(gallery);
