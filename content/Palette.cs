@@ -1,6 +1,6 @@
 namespace Drowsel.Content;
 
-/// <summary>Every colour of the game. Rooms are warm pastels; strong colour is kept for what the player wants.</summary>
+/// <summary>Every colour of the game. Rooms are warm pastels; strong colour marks what the player wants.</summary>
 public static class Palette
 {
     // Neutrals, light to dark. Ink stands in for black, which would read as a hole.

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zelkor.Feature.Procedural.Primitive;
 
-/// <summary>A number that a build reads, with what is needed to tell whether it is to blame for a broken mesh.</summary>
+/// <summary>A number that a build reads, and what tells whether it is to blame for a broken mesh.</summary>
 /// <param name="IsDegenerate">Whether the value leaves something to be divided by zero, or nothing to build on.</param>
 internal readonly record struct Parameter(string Expression, float Value, bool IsDegenerate, bool IsCount = false)
 {

@@ -57,7 +57,7 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
         return mesh;
     }
 
-    /// <summary>Gives the object a collider of this shape, or switches its collider off, as the parameters ask.</summary>
+    /// <summary>Gives the object a collider of this shape, or switches it off, as the parameters ask.</summary>
     public virtual void SetCollider(Mesh mesh) => ControlCollider<MeshCollider, Collider>(found => found.Mesh = mesh);
 
     protected override void OnAwake() => Initialize();
@@ -65,7 +65,7 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
     /// <summary>Appends the shape, without its offset, to the empty lists.</summary>
     private protected abstract void GenerateGeometry();
 
-    /// <summary>Fits a <typeparamref name="TOn"/> to the shape, or switches a <typeparamref name="TOff"/> off.</summary>
+    /// <summary>Fits a <typeparamref name="TOn"/>, or switches a <typeparamref name="TOff"/> off.</summary>
     private protected void ControlCollider<TOn, TOff>(Action<TOn> fit)
         where TOn : Collider, new()
         where TOff : Collider

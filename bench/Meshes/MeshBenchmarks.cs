@@ -16,7 +16,9 @@ internal static class MeshBenchmarks
             .WithIterationTime(TimeInterval.FromMilliseconds(100))
             .WithWarmupCount(5)
             .WithIterationCount(8);
-        var config = DefaultConfig.Instance.AddJob(job).WithArtifactsPath(Path.Join(AppContext.BaseDirectory, "reports"));
+        var config = DefaultConfig.Instance
+            .AddJob(job)
+            .WithArtifactsPath(Path.Join(AppContext.BaseDirectory, "reports"));
         var own = typeof(MeshBenchmarks);
         Type[] cases = [.. own.Assembly.ExportedTypes.Where(type => type.Namespace == own.Namespace && !type.IsNested)];
 

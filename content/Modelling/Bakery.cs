@@ -66,8 +66,9 @@ internal sealed class Bakery
         welded.Clear();
         for (var i = 0; i < points.Length; i++)
         {
-            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(welded, (points[i], facings[i]), out var met);
-            if (!met)
+            var vertex = (points[i], facings[i]);
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(welded, vertex, out var known);
+            if (!known)
             {
                 index = vertices.Count;
                 vertices.Add(Vector3.Transform(points[i], toModel));

@@ -39,7 +39,7 @@ public sealed partial class Model
         Extent = new Bounds(Vector3.Zero, new Vector3(2 * radius)),
     });
 
-    /// <summary>What a ball sweeps as its centre goes from one point to another, ending at another size or not.</summary>
+    /// <summary>Two balls, of one size or not, centred on two points and joined by a straight wall.</summary>
     public Model Capsule(float radius, Triple from, Triple to, Color color, float? endRadius = null)
     {
         var (end, reach) = (endRadius ?? radius, Vector3.Distance(from, to) / 2);

@@ -140,7 +140,7 @@ internal static class Shapes
         },
     };
 
-    /// <summary>A unit sphere of an odd number of segments, fine enough to be shown at <paramref name="radius"/>.</summary>
+    /// <summary>A unit sphere of an odd number of segments, fine enough for <paramref name="radius"/>.</summary>
     private static PrimitiveSphere GlobeOf(float radius, float zoom) => new()
     {
         properties =

@@ -44,8 +44,8 @@ public static class Clutter
         .Box((0.13f, 0.13f, 0.13f), (0, 0.08f, 0), Paper, bevel: 0.03f).Turned(20, 10, 35)
         .Box((0.13f, 0.13f, 0.13f), (0, 0.08f, 0), Cloud, bevel: 0.03f).Turned(60, 50, 0);
 
-    // A stalk along Y, and a blade that is flat across Z.
+    // A stalk along Y, and a very shallow cone for the blade, whose tip is the side that faces up.
     private static Model Frond(float length, Color color) => new Model()
         .Rod(0.018f, (0, 0, 0), (0, length / 2, 0), Fern)
-        .Ball(0.05f, (0, length * 0.7f, 0.02f), color).Scaled(2.5f, length * 7, 0.6f).Turned(x: 14);
+        .Cone(0.125f, 0.05f, (0, length * 0.7f, 0), color).Scaled(1, 1, length * 2.8f).Turned(x: -76);
 }

@@ -14,8 +14,8 @@ public static class Equipment
 
     public static Model Keyboard() => new Model()
         .Box((0.54f, 0.04f, 0.21f), (0, 0.02f, 0), Paper).Solid()
-        .Repeat(12, (keys, i) => keys
-            .Box((0.062f, 0.02f, 0.04f), (-0.2f + 0.08f * (i % 6), 0.045f, 0.058f - 0.056f * (i / 6)), Steel, bevel: 0))
+        .Repeat(12, (keys, i) => keys.Box(
+            (0.062f, 0.02f, 0.04f), (-0.2f + 0.08f * (i % 6), 0.045f, 0.058f - 0.056f * (i / 6)), Steel, bevel: 0))
         .Box((0.3f, 0.02f, 0.04f), (0, 0.045f, -0.056f), Steel, bevel: 0);
 
     /// <summary>0.45 square and 1.35 high.</summary>

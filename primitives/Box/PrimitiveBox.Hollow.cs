@@ -45,7 +45,8 @@ public sealed partial class PrimitiveBox
 
     private void GenerateTrianglesHollowed()
     {
-        AddTriangles(0, (3, 2, 0), (0, 2, 1), (5, 4, 6), (6, 4, 7), (8, 11, 9), (9, 11, 10), (14, 13, 15), (15, 13, 12));
+        AddTriangles(0, (3, 2, 0), (0, 2, 1), (5, 4, 6), (6, 4, 7));
+        AddTriangles(0, (8, 11, 9), (9, 11, 10), (14, 13, 15), (15, 13, 12));
         for (var innerWall = 16; innerWall < 32; innerWall += 4)
             AddTriangles(innerWall, (2, 3, 1), (1, 3, 0));
 

@@ -10,8 +10,8 @@ public sealed partial class PrimitiveCylinder
         AddCentres(Top);
         for (var i = 0; i <= n; i++)
         {
-            var (wall, lower, upper) = (LevelNormal(i), ring.Point(i, r, -r).Normalized, ring.Point(i, r, r).Normalized);
-            var u = ring.WallU(i);
+            var (lower, upper) = (ring.Point(i, r, -r).Normalized, ring.Point(i, r, r).Normalized);
+            var (wall, u) = (LevelNormal(i), ring.WallU(i));
             AddVertex(ring.Point(i, inner, Bottom), Vector3.Down, ring.CapUV(n - i));
             AddVertex(ring.Point(i, inner, Top), Vector3.Up, ring.CapUV(i));
             AddVertex(ring.Point(i, r, low), wall, new(u, a));

@@ -2,7 +2,7 @@ using static Zelkor.Feature.Procedural.Primitive.PrimitivePropertyCylinder;
 
 namespace Zelkor.Feature.Procedural.Primitive;
 
-/// <summary>A cylinder or cone around the Y axis, centred on the origin: solid, beveled or hollow; whole or sliced.</summary>
+/// <summary>An upright cylinder or cone centred on the origin: solid, beveled or hollow; whole or sliced.</summary>
 public sealed partial class PrimitiveCylinder : Primitive<PrimitivePropertyCylinder>
 {
     private static readonly Vector2 CapCentre = new(0.5f);

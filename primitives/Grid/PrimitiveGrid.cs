@@ -1,6 +1,6 @@
 namespace Zelkor.Feature.Procedural.Primitive;
 
-/// <summary>A lattice of bars around equal openings, like a window's grille, upright and centred on the origin.</summary>
+/// <summary>An upright lattice of bars around equal openings, like a window's grille, centred on the origin.</summary>
 public sealed class PrimitiveGrid : Primitive<PrimitivePropertyGrid>
 {
     private protected override Parameter[] Parameters =>

@@ -3,7 +3,7 @@ using static Zelkor.Feature.Procedural.Primitive.Split;
 
 namespace Zelkor.Feature.Procedural.Primitive;
 
-/// <summary>A flight of stairs that stands on the origin: straight, climbing toward +Z, or wound around the Y axis.</summary>
+/// <summary>A flight of stairs on the origin: straight, climbing toward +Z, or wound around the Y axis.</summary>
 public sealed partial class PrimitiveStair : Primitive<PrimitivePropertyStair>
 {
     // The corners of a slab are numbered round its bottom from the front left, and then round its top.

@@ -38,7 +38,7 @@ public sealed class PropTests
         App.Scenes.Spawn(prop);
         app.Run(1);
 
-        Assert.InRange(mesh.Triangles.Length / 3, 1, 3000);
+        Assert.InRange(mesh.Triangles.Length / 3, 1, 1500);
         Assert.Equal(0, mesh.Bounds.Min.Y, 0.005f);
         MeshChecks.AssertNear(Vector3.Zero, prop.Transform.Position, within: 0.02f);
         Assert.InRange(Quaternion.Angle(Quaternion.Identity, prop.Transform.Rotation), 0, 1);

@@ -30,7 +30,7 @@ internal static class MeshChecks
             }
         }
 
-        /// <summary>Once equal positions are welded, every stretch of edge is run as often one way as the other.</summary>
+        /// <summary>With equal positions welded, every stretch of edge is run as often one way as the other.</summary>
         public void AssertClosed()
         {
             var points = new List<Vector3>();
