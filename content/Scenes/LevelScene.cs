@@ -23,7 +23,7 @@ public static class LevelScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var centre = new SceneObject("Centre") { Position = new(0, 0, 0.55f) };
+        var centre = new SceneObject("Centre") { Position = new(0, 0, 1.15f) };
         var scene = new SGameNormal
         {
             goCameraMain = LevelCamera(centre.Transform),
@@ -41,11 +41,19 @@ public static class LevelScene
         // The hand wakes before the worker, so that in each step he is pinned to where it has just moved.
         return
         [
-            new("Level") { Components = [new SGameNormalBehaviour { domain = scene }, new HandTouchesOnlyWalls()] },
+            new("Level") { Components = [new SGameNormalBehaviour { domain = scene }, new PhysicsRules()] },
             centre, scene.goCameraMain, scene.goPlayer, scene.goHuman, scene.goFloor, scene.goWall,
-            new("Sun") { Angles = new(62, 32, 0), Components = [new Sun()] },
+            new("Sun") { Angles = new(58, 24, 0), Components = [Daylight()] },
         ];
     }
+
+    // Much light from below, so that walls keep their colour.
+    private static Sun Daylight() => new()
+    {
+        Color = new Color(0.33f, 0.3f, 0.22f),
+        SkyColor = new Color(0.73f, 0.74f, 0.81f),
+        GroundColor = new Color(0.86f, 0.8f, 0.76f),
+    };
 
     private static SceneObject LevelCamera(Transform centre)
     {
@@ -104,10 +112,12 @@ public static class LevelScene
         return surface;
     }
 
-    private sealed class HandTouchesOnlyWalls : Component
+    private sealed class PhysicsRules : Component
     {
         protected override void OnAwake()
         {
+            // Toys fall fast. Under real gravity the hand's quick lift would also toss the worker over it.
+            App.Physics.Gravity = Vector3.Down * 20;
             foreach (var layer in Layers.ByName.Values)
                 App.Physics.SetLayersTouch(Layers.Hand, layer, layer == Layers.Wall);
         }

@@ -84,7 +84,7 @@ internal static class WorkerRig
     {
         var bone = parent.Add(shape.Build(name));
         bone.Transform.LocalPosition = at;
-        bone.Add(new Body { Mass = mass, AngularDamping = 2.5f });
+        bone.Add(new Body { Mass = mass, Damping = 0.9f, AngularDamping = 4 });
         bone.Add(collider).Material = Cloth;
         if (joint is not null)
             bone.Add(joint).Connected = parent.Get<Body>();
