@@ -21,6 +21,7 @@ public static class GameCatalog
             new(CoreScene.Path, CoreScene.Build),
             new(BootScenePath, BootScene.Build),
             new("Scenes/Level", LevelScene.Build),
+            new("Scenes/Rewards", RewardScene.Build),
             .. LevelList.Scenes,
         ],
         Templates =

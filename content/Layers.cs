@@ -8,6 +8,9 @@ public static class Layers
     /// <summary>Canvases and the models among their images: all that the screen camera shows.</summary>
     public const int UI = 5;
 
+    /// <summary>The model that an offer shows, over everything on the canvases.</summary>
+    public const int Offer = 6;
+
     /// <summary>The worker's body.</summary>
     public const int Human = 8;
 
@@ -21,6 +24,7 @@ public static class Layers
     {
         [nameof(Default)] = Default,
         [nameof(UI)] = UI,
+        [nameof(Offer)] = Offer,
         [nameof(Human)] = Human,
         [nameof(Hand)] = Hand,
         [nameof(Wall)] = Wall,

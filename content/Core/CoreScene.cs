@@ -26,9 +26,22 @@ public static class CoreScene
         return [new SceneObject("Root") { Components = [root] }, pool, screen, modules];
     }
 
+    /// <summary>A camera that shows one layer of what stands on the canvases.</summary>
+    /// <remarks>It is high above the room, out of its physics' way. At 9:16 a canvas unit is a centimetre.</remarks>
+    internal static Camera CanvasCamera(string name, float depth, int layer) =>
+        new SceneObject(name) { Position = new(0, 100, -10) }.Add(new Camera
+        {
+            Depth = depth,
+            Layers = LayerMask.Of(layer),
+            Clear = ClearMode.Depth,
+            IsOrthographic = true,
+            OrthographicSize = Canvases.ReferenceSize.Y / 200,
+            Far = 20,
+        });
+
     private static SceneObject ScreenModule()
     {
-        var camera = ScreenCamera();
+        var camera = CanvasCamera("ScreenCamera", ScreenCameraDepth, Layers.UI);
         var system = Canvases.Root("System", SystemSortOrder, camera);
         var waiting = Canvases.Root("Waiting", SystemSortOrder + 1, camera);
         var urgent = Canvases.Root("Urgent", SystemSortOrder + 2, camera);
@@ -54,18 +67,6 @@ public static class CoreScene
             Children = [camera.Owner, system, waiting, urgent, splash],
         };
     }
-
-    // High above the room, out of its physics' way. On a 9:16 screen a canvas unit is a centimetre.
-    private static Camera ScreenCamera() =>
-        new SceneObject("ScreenCamera") { Position = new(0, 100, -10) }.Add(new Camera
-        {
-            Depth = ScreenCameraDepth,
-            Layers = LayerMask.Of(Layers.UI),
-            Clear = ClearMode.Depth,
-            IsOrthographic = true,
-            OrthographicSize = Canvases.ReferenceSize.Y / 200,
-            Far = 20,
-        });
 
     private static WaitingFor Caption(SceneObject canvas)
     {

@@ -6,15 +6,15 @@ namespace Drowsel.Content.Interface;
 /// <summary>A scene's canvas with its <see cref="ZCanvas"/> and view areas, drawn by the screen camera.</summary>
 public sealed class SceneCanvas
 {
-    private readonly SceneObject viewArea, vertical;
+    private readonly SceneObject vertical;
 
     /// <param name="sortOrder">A higher number is drawn later, and takes touches first.</param>
     public SceneCanvas(string name, int sortOrder = 0)
     {
         Root = Canvases.Root(name, sortOrder);
         Owner = Root.Add(new ZCanvasBehaviour());
-        viewArea = Root.Add(Canvases.Cover(ZCanvas.ViewArea));
-        vertical = viewArea.Add(Canvases.Cover(ZCanvas.Vertical));
+        ViewArea = Root.Add(Canvases.Cover(ZCanvas.ViewArea));
+        vertical = ViewArea.Add(Canvases.Cover(ZCanvas.Vertical));
         Area = vertical.Add(Canvases.Cover(ZCanvas.Horizontal));
     }
 
@@ -23,6 +23,9 @@ public sealed class SceneCanvas
 
     /// <summary>What the scene's domain lists among its canvases.</summary>
     public ZCanvasBehaviour Owner { get; }
+
+    /// <summary>The rectangle that holds both the backdrop and the content.</summary>
+    public SceneObject ViewArea { get; }
 
     /// <summary>The rectangle that keeps clear of a tall screen's edges.</summary>
     public SceneObject Area { get; }
@@ -36,7 +39,7 @@ public sealed class SceneCanvas
         init
         {
             foreach (var child in value)
-                viewArea.Add(child.Owner).SiblingIndex = vertical.SiblingIndex;
+                ViewArea.Add(child.Owner).SiblingIndex = vertical.SiblingIndex;
         }
     }
 

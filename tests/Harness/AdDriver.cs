@@ -1,0 +1,34 @@
+using Drowsel.Desktop.StandIns;
+using Zelkor.Advertising;
+
+namespace Drowsel.Tests.Harness;
+
+/// <summary>Sits through the placeholder ads, by touches.</summary>
+public static class AdDriver
+{
+    extension(TestApp app)
+    {
+        public LocalMediation Mediation => (LocalMediation)App.Service<IMediationSdk>();
+
+        /// <summary>Waits for the video that was asked for, watches it to its end and collects the reward.</summary>
+        public void WatchVideo() => app.SeeOut(app.Mediation.RewardedVideos);
+
+        /// <summary>Waits for the video that was asked for, and closes it without its reward.</summary>
+        public void CloseVideoEarly() => app.Close(app.Mediation.RewardedVideos, static ad => ad.EarlyButton);
+
+        /// <summary>Waits for an interstitial, and closes it as soon as it may be.</summary>
+        public void CloseInterstitial() => app.SeeOut(app.Mediation.Interstitials);
+
+        private void SeeOut(LocalFullScreenAds ads) => app.Close(ads, static ad => ad.FinalButton);
+
+        private void Close(LocalFullScreenAds ads, Func<PlaceholderAd, Component> button)
+        {
+            app.RunUntil(() => ads.Shown is { } ad && button(ad).Owner.CanBeTouched);
+            app.Tap(button(ads.Shown!));
+            app.RunUntil(() => ads.Shown is null);
+
+            // The game hears of the end, acts on it, and loads the next ad.
+            app.Step(4);
+        }
+    }
+}
