@@ -5,6 +5,7 @@ public static class DemoScenes
 {
     public static IReadOnlyList<SceneSource> All { get; } =
     [
+        new("Demos/Characters", CharactersDemo.Build),
         new("Demos/Primitives", PrimitivesDemo.Build),
         new("Demos/Props", PropsDemo.Build),
         new("Demos/Transitions", TransitionsDemo.Build),

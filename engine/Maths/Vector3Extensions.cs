@@ -35,6 +35,11 @@ public static class Vector3Extensions
         /// <summary>Interpolates, with <paramref name="t"/> held to 0..1.</summary>
         public static Vector3 Mix(Vector3 from, Vector3 to, float t) => from + (to - from) * Scalar.Clamp01(t);
 
+        /// <summary>Turns from one vector to the other at an even pace, and mixes their lengths.</summary>
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float t) =>
+            Quaternion.Mix(Quaternion.Identity, Quaternion.FromTo(from, to), t)
+            * (from.Normalized * Scalar.Mix(from.Length(), to.Length(), t));
+
         /// <summary>The unsigned angle between two directions in degrees; 0 if either has no length.</summary>
         public static float Angle(Vector3 from, Vector3 to)
         {

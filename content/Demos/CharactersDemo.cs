@@ -1,0 +1,122 @@
+using Drowsel.Content.Modelling;
+using Engine.Input;
+using Engine.Physics;
+using Zelkor;
+using Zelkor.Feature.Characters.Dynamic;
+using Zelkor.Feature.Characters.Kinematic;
+
+namespace Drowsel.Content.Demos;
+
+/// <summary>Both kinds of character, steered as one over a hill and under a low roof.</summary>
+internal sealed class CharactersDemo : BaseDomain, ICharacterKinematic
+{
+    private const float Lane = 2, RampAngle = 20, HillHeight = 1;
+
+    [SceneData] public RigidbodyCharacterControllerBehaviour walker = null!;
+
+    [SceneData] public CharacterKinematicData CharacterKinematicData { get; set; } = new();
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var stage = new DemoStage("Drag or arrows: walk\nSpace: jump   S: crouch", width: 11.6f, pitch: 52, focus: new(0, 0, 0.6f));
+        stage.Caption.Size = 48;
+        stage.Label("Kinematic", new(-Lane, 0, -9.2f));
+        stage.Label("Rigid body", new(Lane, 0, -9.2f));
+
+        var walker = new RigidbodyCharacterControllerBehaviour { domain = { settings = new() } };
+        var (motor, model) = (new CapsuleMotor(), Figure(Palette.Tomato));
+        var host = new Host { domain = { walker = walker } };
+        host.domain.CharacterKinematicData = new()
+        {
+            sharedData = new() { speedMaxStableMove = 5, speedMaxAirMove = 5, speedJumpScalableForward = 0 },
+            kinematicCharacterMotor = motor,
+            trCharacterRoot = model.Transform,
+        };
+        return stage.With(
+            Course().Build("Course"),
+            new SceneObject("Kinematic") { Position = new(-Lane, 0, -8), Components = [motor, host], Children = [model] },
+            new SceneObject("Rigid body")
+            {
+                Position = new(Lane, 0, -8),
+                Components = [new Body { Mass = 70 }, new CapsuleCollider { Center = Vector3.Up }, new BodyWalker(), walker],
+                Children = [Figure(Palette.Azure)],
+            });
+    }
+
+    private static Model Course() => new Model()
+        .Box((8, HillHeight, 2), (0, HillHeight / 2, -2), Palette.Mint).Solid()
+        .Add(Ramp(), at: (0, HillHeight, -3))
+        .Add(Ramp(), at: (0, HillHeight, -1)).Turned(y: 180)
+        .Add(Roof(clearance: 1.3f), at: (-Lane, 0, 4.5f))
+        .Add(Roof(clearance: 2.1f), at: (Lane, 0, 4.5f))
+        .Box((8.8f, 2.4f, 0.4f), (0, 1.2f, 9.2f), Palette.Peach).Solid()
+        .Box((0.4f, 1.4f, 18), (4.2f, 0.7f, 0), Palette.Peach).Solid().Mirrored();
+
+    // It falls away towards −Z from its top edge, which lies at the origin.
+    private static Model Ramp() => new Model()
+        .Add(new Model().Box((8, 1, 3.2f), (0, -0.5f, -1.6f), Palette.Mint).Solid()).Turned(x: -RampAngle);
+
+    // Slats, so that whoever is under it can be seen.
+    private static Model Roof(float clearance) => new Model()
+        .Obstacle((3.6f, 0.15f, 2), (0, clearance + 0.075f, 0))
+        .Repeat(4, (roof, i) => roof.Box((3.6f, 0.15f, 0.2f), (0, clearance + 0.075f, i * 0.6f - 0.9f), Palette.Oak))
+        .Box((0.2f, clearance, 2), (1.7f, clearance / 2, 0), Palette.Walnut).Solid().Mirrored();
+
+    private static SceneObject Figure(Color color) => new Model()
+        .Capsule(0.5f, (0, 0.5f, 0), (0, 1.5f, 0), color)
+        .Dome(0.52f, (0, 1.55f, 0), Palette.Paper)
+        .Cushion((0.6f, 0.08f, 0.6f), (0, 1.6f, 0.5f), Palette.Paper, radius: 0.04f)
+        .Ball(0.07f, (0.17f, 1.38f, 0.45f), Palette.Ink).Mirrored()
+        .Build("Figure");
+
+    private sealed class Host : DomainBehaviour<CharactersDemo, Awake, Ready, Work, Destroyed>;
+
+    private sealed class Awake : DomainStateAwake<CharactersDemo>;
+
+    private sealed class Ready : DomainState<CharactersDemo>;
+
+    private sealed class Work : DomainState<CharactersDemo>
+    {
+        public override void Enter()
+        {
+            domain.AddGear<GCharacterKinematic>().Init();
+            domain.AddGear<GSteer>();
+        }
+    }
+
+    private sealed class Destroyed : DomainStateDestroy<CharactersDemo>;
+
+    private sealed class GSteer : Gear<CharactersDemo>, IGUpdate
+    {
+        private const float FullTiltPixels = 60;
+
+        private Vector2 dragStart;
+        private Quaternion heading = Quaternion.Identity;
+
+        public void Update()
+        {
+            var (keys, walker, stick) = (App.Input.Keys, domain.walker.domain, Stick());
+            if (stick != Vector2.Zero)
+                heading = Quaternion.LookRotation(new Vector3(stick.X, 0, stick.Y));
+
+            domain.Gear<GCharacterKinematicInput>()
+                .Input(stick.Length(), 0, heading, keys.WentDown(Key.Space), keys.WentDown(Key.S), keys.WentUp(Key.S));
+            walker.Gear<GInput>().Input(stick.Length(), 0, heading);
+            if (walker.EqualsCurrentState<RigidbodyCharacterControllerStateStop>())
+                walker.RequestNextState<RigidbodyCharacterControllerStateWork>();
+        }
+
+        private static float Axis(Key less, Key more) =>
+            (App.Input.Keys.IsHeld(more) ? 1 : 0) - (App.Input.Keys.IsHeld(less) ? 1 : 0);
+
+        private Vector2 Stick()
+        {
+            if (App.Input.Touches is not [var touch, ..])
+                return new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+
+            if (touch.Phase == TouchPhase.Began)
+                dragStart = touch.Position;
+            return (touch.Position - dragStart) / FullTiltPixels;
+        }
+    }
+}
