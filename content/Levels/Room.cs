@@ -21,7 +21,7 @@ public static class Room
     public const float WallHeight = 6;
 
     /// <summary>Where the worker's hips lie; his raised hand is then in the middle of the room's width.</summary>
-    public static Vector3 WorkerStart => new(0.45f, 0, -2.75f);
+    public static Vector3 WorkerStart => new(0.5f, 0, -2.6f);
 
     /// <summary>The four walls, so thick and tall that nothing gets through or over them.</summary>
     public static Model Bounds() => new Model()

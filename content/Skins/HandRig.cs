@@ -26,13 +26,13 @@ internal static class HandRig
 
     private static readonly Pose Closed = Curled(88, 95).Turn(Thumb, x: -58, z: -22).Turn(Thumb + Tip, x: -10, z: 82);
 
-    private static readonly Pose Gripping = Closed.Facing(ToCamera, new(0, 0, 205), at: new(-0.1f, 0.2f, 0.08f));
+    private static readonly Pose Gripping = Closed.Facing(ToCamera, new(0, 0, 215), at: new(-0.22f, 0.3f, 0.05f));
 
-    private static readonly Pose LettingGo = Open.Facing(ToCamera, new(0, 0, 205), at: new(-0.25f, 0.6f, 0));
+    private static readonly Pose LettingGo = Open.Facing(ToCamera, new(0, 0, 215), at: new(-0.45f, 0.7f, 0));
 
     // The whole hand is turned at a win; this turns the palm back.
     private static readonly Pose Approving = Closed.Turn(Thumb, x: -8, z: -80).Turn(Thumb + Tip, z: -8).Facing(
-        Quaternion.Conjugate(Quaternion.Euler(PlayerStateWin.Angles)) * ToCamera, new(0, -20, 80), new(0.1f, 0.25f, -0.5f));
+        Quaternion.Conjugate(Quaternion.Euler(PlayerStateWin.Angles)) * ToCamera, new(0, -20, 80), new(-0.05f, 0.45f, -0.4f));
 
     public static SceneObject Build(HandLook look)
     {
@@ -77,7 +77,7 @@ internal static class HandRig
     /// <summary>Turns and places the palm within a frame of reference.</summary>
     private static Pose Facing(this Pose pose, Quaternion frame, Vector3 angles, Vector3 at)
     {
-        var (turn, place) = ((frame * Quaternion.Euler(angles)).EulerAngles, frame * at);
-        return pose.Turn(Palm, turn.X, turn.Y, turn.Z).Place(Palm, place.X, place.Y, place.Z);
+        var place = frame * at;
+        return pose.Turn(Palm, (frame * Quaternion.Euler(angles)).EulerAngles).Place(Palm, place.X, place.Y, place.Z);
     }
 }

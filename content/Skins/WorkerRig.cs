@@ -59,8 +59,8 @@ internal static class WorkerRig
             TwistAxis = Vector3.Down,
             SwingAxis = Vector3.Forward * side,
             Swing = (-5, 175),
-            SideSwing = 75,
-            Twist = 35,
+            SideSwing = 60,
+            Twist = 20,
         };
         var collider = Limb(WorkerBody.UpperArmLength, 0.085f);
         var arm = Bone(chest, name, (side * 0.31f, 0.3f, 0), WorkerBody.UpperArm(look), mass: 2, collider, shoulder);
@@ -84,7 +84,7 @@ internal static class WorkerRig
     {
         var bone = parent.Add(shape.Build(name));
         bone.Transform.LocalPosition = at;
-        bone.Add(new Body { Mass = mass, Damping = 0.9f, AngularDamping = 4 });
+        bone.Add(new Body { Mass = mass, Damping = 1.3f, AngularDamping = 6 });
         bone.Add(collider).Material = Cloth;
         if (joint is not null)
             bone.Add(joint).Connected = parent.Get<Body>();
@@ -99,11 +99,11 @@ internal static class WorkerRig
 
     private static CharacterJoint Spine() => new() { Swing = (-20, 35), SideSwing = 22, Twist = 20 };
 
-    private static CharacterJoint Neck() => new() { Swing = (-35, 30), SideSwing = 35, Twist = 30 };
+    private static CharacterJoint Neck() => new() { Swing = (-35, 28), SideSwing = 28, Twist = 20 };
 
     // The held hand keeps whatever way it lay, so the arm must be free to hang from it in any direction.
     private static CharacterJoint Wrist() =>
-        new() { TwistAxis = Vector3.Down, Swing = (-170, 170), SideSwing = 170, Twist = 30 };
+        new() { TwistAxis = Vector3.Down, Swing = (-170, 170), SideSwing = 170, Twist = 15 };
 
     private static CharacterJoint Hinge(float least, float most) =>
         new() { TwistAxis = Vector3.Down, Swing = (least, most), SideSwing = 0, Twist = 0 };

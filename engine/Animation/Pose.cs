@@ -21,6 +21,9 @@ public sealed class Pose
     public Pose Turn(string bone, float x = 0, float y = 0, float z = 0) =>
         With(bone, Of(bone) with { Rotation = Quaternion.Euler(x, y, z) });
 
+    /// <inheritdoc cref="Turn(string, float, float, float)"/>
+    public Pose Turn(string bone, Vector3 angles) => Turn(bone, angles.X, angles.Y, angles.Z);
+
     /// <summary>Sets a bone's local position.</summary>
     public Pose Place(string bone, float x, float y, float z) => With(bone, Of(bone) with { Position = new(x, y, z) });
 
