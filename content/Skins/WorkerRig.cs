@@ -29,7 +29,10 @@ internal static class WorkerRig
         chest.Tag = Def.TAG_CHEST;
 
         var skull = new SphereCollider { Center = Vector3.Up * WorkerBody.HeadLift, Radius = 0.33f };
-        var head = Bone(chest, Head, (0, 0.39f, 0), WorkerBody.Head(look), mass: 4, skull, Neck());
+        var head = Bone(chest, Head, (0, 0.39f, 0), WorkerBody.Head(look), mass: 3, skull, Neck());
+
+        // Heavy at the back, so that his head lolls with the face to the camera.
+        head.Get<Body>().CenterOfMass = skull.Center + Vector3.Back * 0.2f;
 
         var right = Arm(chest, RightArm, RightForearm, side: 1, look, WorkerBody.Forearm(look));
         var wrist = new Vector3(0, -WorkerBody.ForearmLength, 0);
@@ -97,9 +100,9 @@ internal static class WorkerRig
     private static CapsuleCollider Limb(float length, float radius) =>
         new() { Center = Vector3.Down * length / 2, Radius = radius, Height = length + 2 * radius };
 
-    private static CharacterJoint Spine() => new() { Swing = (-20, 35), SideSwing = 22, Twist = 20 };
+    private static CharacterJoint Spine() => new() { Swing = (-20, 20), SideSwing = 15, Twist = 20 };
 
-    private static CharacterJoint Neck() => new() { Swing = (-35, 28), SideSwing = 28, Twist = 20 };
+    private static CharacterJoint Neck() => new() { Swing = (-25, 26), SideSwing = 25, Twist = 20 };
 
     // The held hand keeps whatever way it lay, so the arm must be free to hang from it in any direction.
     private static CharacterJoint Wrist() =>
