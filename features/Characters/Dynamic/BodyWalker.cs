@@ -53,8 +53,6 @@ public sealed class BodyWalker : Component, IFixedUpdate
             var footing = Footing();
             var plane = IsWalkable(footing) ? footing.Value : Vector3.Up;
             direction = Vector3.Cross(plane, Vector3.Cross(direction, Vector3.Up)).Normalized;
-            if (footing is { } steep && steep != plane && Vector3.Dot(direction, steep) < 0)
-                direction = direction.OnPlane(steep.OnPlane(Vector3.Up));
 
             // The capsule has no grip of its own, so on the ground its weight presses straight into the slope.
             TakeOverGravity(plane == footing);
@@ -66,7 +64,12 @@ public sealed class BodyWalker : Component, IFixedUpdate
         var braked = MathF.Max(speed * (1 - brakingFriction * step) - deceleration * step, 0);
         if (direction != Vector3.Zero)
             velocity = Vector3.Mix(velocity, direction * speed, friction * step) + direction * (acceleration * step);
-        Body.Velocity = velocity.ClampLength(MathF.Max(limit, braked)) + untouched;
+        velocity = velocity.ClampLength(MathF.Max(limit, braked));
+
+        // A slope too steep to walk on is a wall, or running at it would ride up it.
+        if (lateralOnly && SurfaceMet(velocity, velocity.Length() * step) is { Y: > 0.01f } slope && !IsWalkable(slope))
+            velocity = velocity.OnPlane(slope.OnPlane(Vector3.Up));
+        Body.Velocity = velocity + untouched;
     }
 
     /// <summary>Turns towards a direction for one frame; with <paramref name="lateralOnly"/>, about its own up alone.</summary>
@@ -116,13 +119,15 @@ public sealed class BodyWalker : Component, IFixedUpdate
     private bool IsWalkable([NotNullWhen(true)] Vector3? footing) =>
         footing is { } normal && Vector3.Angle(normal, Vector3.Up) <= SteepestSlope;
 
-    /// <summary>The most level surface under the capsule, if there is any.</summary>
-    private Vector3? Footing()
+    private Vector3? Footing() => SurfaceMet(Vector3.Down, GroundReach);
+
+    /// <summary>The normal of the most level surface that the capsule's foot meets in a move, if it meets any.</summary>
+    private Vector3? SurfaceMet(Vector3 direction, float distance)
     {
-        // A little slimmer than the capsule, so that it meets no wall that the capsule leans on.
+        // A little slimmer than the capsule, so that it meets nothing that the capsule only brushes.
         var radius = Capsule.Radius * Transform.WorldScale.X;
         var foot = Transform.TransformPoint(Capsule.Center + Vector3.Down * (Capsule.Height / 2 - Capsule.Radius));
-        var count = App.Physics.SweepAll(Solid.Sphere(foot, radius * 0.9f), Vector3.Down, hits, radius * 0.2f + GroundReach);
+        var count = App.Physics.SweepAll(Solid.Sphere(foot, radius * 0.9f), direction, hits, radius * 0.2f + distance);
         Vector3? best = null;
         foreach (var hit in hits.AsSpan(0, count))
         {
