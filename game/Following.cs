@@ -1,4 +1,5 @@
 using Drowsel.Levels;
+using Zelkor.Widgets;
 
 namespace Drowsel;
 
@@ -32,5 +33,12 @@ public static class Following
             self.RequestNextState<T>();
             return true;
         }
+    }
+
+    extension(ZButton self)
+    {
+        /// <summary>Has each click ask for a state of the level, unless another request came first.</summary>
+        public void RequestsLevel<T>() where T : DomainState<SGameNormal>, new() =>
+            self.OnClick.Subscribe(static () => Z.Domain<SGameNormal>().TryRequestNextState<T>());
     }
 }

@@ -6,7 +6,8 @@ namespace Drowsel.Content.Interface;
 public enum Icon
 {
     // In full colour, outlined in ink.
-    Alert, Chest, ChestOpen, Coin, Dice, Finger, Gift, Hand, Key, KeySlot, Mug, Star, Video, Worker,
+    Alert, Arrow, Chest, ChestOpen, Coin, Dice, Finger, Gift, Hand, Key, KeySlot, Mug, Star, Video, Worker,
+    LevelAhead, LevelCleared, LevelPlaying,
 
     // White, for buttons or to be tinted.
     Close, Gear, Home, Lock, Music, None, Retry, Shirt, Shop, Skip, Sound, Tick, Vibration,

@@ -41,6 +41,9 @@ public static partial class Kit
             Picture(icon, side).At(0, lip / 2)));
     }
 
+    /// <summary>The cross on the corner of a panel.</summary>
+    public static ZButton CloseButton() => RoundButton(Icon.Close, Palette.Dismiss, 124).At(Anchor.TopRight, -28, -24);
+
     /// <summary>Bare words to tap, for turning an offer down.</summary>
     public static ZButton QuietButton(string words) => Pressable(Title(words, size: 56).Sized(520, 120));
 

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Zelkor;
 using Zelkor.Screens;
 
 namespace Drowsel.Content.Interface;
@@ -48,6 +49,17 @@ public sealed class SceneCanvas
 
     /// <summary>Makes the area a band at the bottom. A tall screen makes it grow: anchor content to its top.</summary>
     public float FooterHeight { init => MakeBand(ScreenInteriorLayout.Footer, edge: 0, value); }
+
+    /// <summary>Whether it draws nothing and takes no touches until its scene first switches it on.</summary>
+    public bool StartsHidden { init => Root.Get<Canvas>().Enabled = !value; }
+
+    /// <summary>The root objects of a scene that holds just its domain and these canvases.</summary>
+    public static IEnumerable<SceneObject> Scene<T>(SceneBehaviour<T> root, params SceneCanvas[] canvases)
+        where T : SceneDomain, new()
+    {
+        root.domain.zCanvasBehaviourArr = [.. canvases.Select(static canvas => canvas.Owner)];
+        return [new(typeof(T).Name) { Components = [root] }, .. canvases.Select(static canvas => canvas.Root)];
+    }
 
     private void MakeBand(ScreenInteriorLayout layout, float edge, float height)
     {

@@ -1,7 +1,12 @@
 using Drowsel.Content;
 using Drowsel.Desktop.StandIns;
+using Drowsel.Footer;
+using Drowsel.Header;
 using Drowsel.Levels;
+using Drowsel.Lose;
 using Drowsel.Rewards;
+using Drowsel.Settings;
+using Drowsel.StartHint;
 using Zelkor;
 using Zelkor.Progress;
 using Zelkor.Screens;
@@ -17,6 +22,16 @@ public sealed class TestGame : TestApp
     }
 
     public SGameNormal Level => Z.Domain<SGameNormal>();
+
+    public SAwait StartHint => Z.Domain<SAwait>();
+
+    public SHeader Header => Z.Domain<SHeader>();
+
+    public SFooter Footer => Z.Domain<SFooter>();
+
+    public SLose Lose => Z.Domain<SLose>();
+
+    public SSettings Settings => Z.Domain<SSettings>();
 
     public SReward Reward => Z.Domain<SReward>();
 

@@ -1,0 +1,37 @@
+using Drowsel.Content.Interface;
+using Drowsel.StartHint;
+using Engine.UI;
+using static Drowsel.Content.Interface.Kit;
+
+namespace Drowsel.Content.Scenes;
+
+/// <summary>A finger that drags the worker's portrait about, and the closet button opposite the shop's.</summary>
+public static class StartHintScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (hand, badge) = (Hand().At(GAnimateHand.Rest.X, GAnimateHand.Rest.Y), Alert());
+        var hint = new SAwait
+        {
+            recTrHand = hand.RectTransform,
+            goSkinCaution = badge.Owner,
+            buttonCloset = RoundButton(Icon.Shirt, Palette.Grape, FooterScene.ButtonSize).With(badge)
+                .At(Anchor.BottomRight, -FooterScene.ButtonInset, FooterScene.Height - FooterScene.ButtonDrop),
+        };
+        var canvas = new SceneCanvas("StartHint", sortOrder: 10)
+        {
+            StartsHidden = true,
+            Content = [Group(hand).At(-GAnimateHand.Rest.X, -60), hint.buttonCloset],
+        };
+        return SceneCanvas.Scene(new SAwaitBehaviour { domain = hint }, canvas);
+    }
+
+    private static CanvasGroup Hand() => Group([
+        .. Enumerable.Range(0, 4).Select(static quarter => Arrow(90 * quarter)),
+        Slab(Palette.Paper, lip: 0).Sized(150, 150),
+        Picture(Icon.Worker, 110),
+        Picture(Icon.Finger, 190).At(84, -100).Tilted(28),
+    ]);
+
+    private static CanvasGroup Arrow(float degrees) => Group(Picture(Icon.Arrow, 60).At(0, 116)).Tilted(degrees);
+}

@@ -1,0 +1,60 @@
+using Drowsel.Levels;
+using Engine.Animation;
+using Engine.UI;
+
+namespace Drowsel.Footer;
+
+public sealed class SFooterStateAwake : SceneStateAwake<SFooter>;
+
+public sealed class SFooterStateReady : DomainState<SFooter>
+{
+    public override void Enter()
+    {
+        domain.Gear<GObjectSwitcher>().Add(domain.buttonShop.Owner);
+        domain.Gear<GObjectSwitcher>().InactiveAll();
+        Bounce(domain.recTrCaution);
+        domain.buttonShop.RequestsLevel<SGameNormalStateShop>();
+
+        domain.FollowLevel<SGameNormalStateShop, SFooterStateShop>();
+        domain.FollowLevel<SGameNormalStateAwait, SFooterStateAwait>();
+        domain.FollowLevel<SGameNormalStatePlay, SFooterStatePlay>();
+        domain.FollowLevel<SGameNormalStateWin, SFooterStateWin>();
+        domain.FollowLevel<SGameNormalStateLose, SFooterStateLose>();
+    }
+
+    private static void Bounce(RectTransform badge) => new Sequence()
+        .Append(badge.TweenAnchoredY(SFooter.HopY, 0.3f))
+        .Append(badge.TweenRotation(new Vector3(0, 0, 15), 0.1f))
+        .Append(badge.TweenRotation(new Vector3(0, 0, -15), 0.2f))
+        .Append(badge.TweenRotation(new Vector3(0, 0, 15), 0.2f))
+        .Append(badge.TweenRotation(Vector3.Zero, 0.1f))
+        .Append(badge.TweenAnchoredY(badge.AnchoredPosition.Y, 0.3f))
+        .Looped();
+}
+
+public sealed class SFooterStateAwait : DomainState<SFooter>
+{
+    public override void Enter()
+    {
+        domain.Gear<GObjectSwitcher>().ActiveAll();
+        domain.recTrCaution.Owner.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
+    }
+}
+
+public sealed class SFooterStateShop : DomainState<SFooter>
+{
+    public override void Enter() => domain.Gear<GObjectSwitcher>().InactiveAll();
+}
+
+public sealed class SFooterStatePlay : DomainState<SFooter>
+{
+    public override void Enter() => domain.Gear<GObjectSwitcher>().InactiveAll();
+}
+
+public sealed class SFooterStateWin : DomainState<SFooter>;
+
+public sealed class SFooterStateLose : DomainState<SFooter>;
+
+public sealed class SFooterStateNext : DomainState<SFooter>;
+
+public sealed class SFooterStateDestroy : SceneStateDestroy<SFooter>;
