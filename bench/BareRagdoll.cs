@@ -8,12 +8,15 @@ using Jitter2.LinearMath;
 
 namespace Drowsel.Bench;
 
-/// <summary>The <see cref="Dummy"/> on the solver alone, set as the engine sets it: the yardstick for the engine's step.</summary>
+/// <summary>
+/// The <see cref="Dummy"/> on the solver alone, set as the engine sets it: the yardstick for the engine's step.
+/// </summary>
 internal sealed class BareRagdoll : IBroadPhaseFilter, IDisposable
 {
     private const float StepTime = 1f / 60;
 
-    private readonly World world = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 4, SolverIterations = (6, 2) };
+    private readonly World world =
+        new() { SolveMode = SolveMode.Deterministic, SubstepCount = 4, SolverIterations = (6, 2) };
     private readonly Dictionary<string, RigidBody> bodies = [];
     private readonly RigidBody grab;
     private readonly Vector3 grabOffset;
@@ -76,13 +79,19 @@ internal sealed class BareRagdoll : IBroadPhaseFilter, IDisposable
         body.Orientation = middle;
         if (bone.SideSwing == 0)
         {
-            world.CreateConstraint<HingeAngle>(parent, body).Initialize(JVector.UnitX, AngularLimit.FromDegree(-swing, swing));
+            world.CreateConstraint<HingeAngle>(parent, body)
+                .Initialize(JVector.UnitX, AngularLimit.FromDegree(-swing, swing));
         }
         else
         {
             world.CreateConstraint<EllipticalConeLimit>(parent, body).Initialize(
-                limb, limb, JVector.UnitX, AngularLimit.FromDegree(0, bone.SideSwing), AngularLimit.FromDegree(0, swing));
-            world.CreateConstraint<TwistAngle>(parent, body).Initialize(limb, limb, AngularLimit.FromDegree(-twist, twist));
+                limb,
+                limb,
+                JVector.UnitX,
+                AngularLimit.FromDegree(0, bone.SideSwing),
+                AngularLimit.FromDegree(0, swing));
+            world.CreateConstraint<TwistAngle>(parent, body)
+                .Initialize(limb, limb, AngularLimit.FromDegree(-twist, twist));
         }
 
         body.Orientation = JQuaternion.Identity;

@@ -4,7 +4,9 @@ using Engine.Physics;
 
 namespace Drowsel.Bench;
 
-/// <summary>Lifts a ragdoll, carries it across a low wall and drops it: in the engine, and on the bare solver.</summary>
+/// <summary>
+/// Lifts a ragdoll, carries it across a low wall and drops it: in the engine, and on the bare solver.
+/// </summary>
 internal static class RagdollBench
 {
     private const int Rounds = 40;

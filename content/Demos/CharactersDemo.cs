@@ -18,13 +18,15 @@ internal sealed class CharactersDemo : BaseDomain, ICharacterKinematic
 
     public static IEnumerable<SceneObject> Build()
     {
-        var stage = new DemoStage("Drag or arrows: walk\nSpace: jump   S: crouch", width: 11.6f, pitch: 52, focus: new(0, 0, 0.6f));
+        var stage = new DemoStage(
+            "Drag or arrows: walk\nSpace: jump   S: crouch", width: 11.6f, pitch: 52, focus: new(0, 0, 0.6f));
         stage.Caption.Size = 48;
         stage.Label("Kinematic", new(-Lane, 0, -9.2f));
         stage.Label("Rigid body", new(Lane, 0, -9.2f));
 
         var walker = new RigidbodyCharacterControllerBehaviour { domain = { settings = new() } };
         var (motor, model) = (new CapsuleMotor(), Figure(Palette.Tomato));
+        var capsule = new CapsuleCollider { Center = Vector3.Up };
         var host = new Host { domain = { walker = walker } };
         host.domain.CharacterKinematicData = new()
         {
@@ -34,11 +36,16 @@ internal sealed class CharactersDemo : BaseDomain, ICharacterKinematic
         };
         return stage.With(
             Course().Build("Course"),
-            new SceneObject("Kinematic") { Position = new(-Lane, 0, -8), Components = [motor, host], Children = [model] },
+            new SceneObject("Kinematic")
+            {
+                Position = new(-Lane, 0, -8),
+                Components = [motor, host],
+                Children = [model],
+            },
             new SceneObject("Rigid body")
             {
                 Position = new(Lane, 0, -8),
-                Components = [new Body { Mass = 70 }, new CapsuleCollider { Center = Vector3.Up }, new BodyWalker(), walker],
+                Components = [new Body { Mass = 70 }, capsule, new BodyWalker(), walker],
                 Children = [Figure(Palette.Azure)],
             });
     }

@@ -70,7 +70,9 @@ public class Body : Component
     /// <summary>Whether it has come to rest, and costs nothing until it is disturbed.</summary>
     public bool IsSleeping => Mover is not { Rigid.IsActive: true };
 
-    /// <summary>Bodies wake before colliders and joints, and all three before whatever might use or pose them.</summary>
+    /// <summary>
+    /// Bodies wake before colliders and joints, and all three before whatever might use or pose them.
+    /// </summary>
     public override int CallOrder => PhysicsWorld.CallOrder - 1;
 
     internal Mover? Mover { get; private set; }
@@ -86,7 +88,9 @@ public class Body : Component
             Mover.Rigid.ApplyImpulse(ImpulseOf(force, mode), Finite(point));
     }
 
-    /// <summary>Pushes the body away from a point, with a force that fades out at the radius unless that is 0.</summary>
+    /// <summary>
+    /// Pushes the body away from a point, with a force that fades out at the radius unless that is 0.
+    /// </summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, ForceMode mode = ForceMode.Force)
     {
         App.Physics.CatchUp();

@@ -10,7 +10,9 @@ public sealed class PhysicsMaterial : Asset
     /// <summary>A contact takes the geometric mean of its two sides, so a surface with 0 slides on anything.</summary>
     public float Friction { get; init => field = Check.AtLeast(value, 0f); } = PlainFriction;
 
-    /// <summary>The share of its speed, 0 to 1, that an impact keeps. A contact takes the greater of its sides.</summary>
+    /// <summary>
+    /// The share of its speed, 0 to 1, that an impact keeps. A contact takes the greater of its sides.
+    /// </summary>
     public float Bounce { get; init => field = MathF.Min(Check.AtLeast(value, 0f), 1); }
 
     internal static (float Friction, float Bounce) Combine(PhysicsMaterial? a, PhysicsMaterial? b) => (

@@ -48,8 +48,11 @@ public sealed partial class PhysicsWorld
     public int Overlap(in Solid solid, Span<Collider> colliders, LayerMask? layers = null, bool triggers = false) =>
         Fill(colliders, FindWithin(solid, layers, triggers), static hit => hit.Collider);
 
-    /// <summary>Fills <paramref name="overlaps"/> with the solid's ways out, the deepest first, and counts them.</summary>
-    public int Penetrations(in Solid solid, Span<Penetration> overlaps, LayerMask? layers = null, bool triggers = false) =>
+    /// <summary>
+    /// Fills <paramref name="overlaps"/> with the solid's ways out, the deepest first, and counts them.
+    /// </summary>
+    public int Penetrations(
+        in Solid solid, Span<Penetration> overlaps, LayerMask? layers = null, bool triggers = false) =>
         Fill(
             overlaps,
             FindWithin(solid, layers, triggers),
@@ -133,7 +136,8 @@ public sealed partial class PhysicsWorld
     private List<IDynamicTreeProxy> ShapesNear(Bounds bounds, Vector3 travel = default)
     {
         nearby.Clear();
-        var (min, max) = (bounds.Min + Vector3.Min(travel, Vector3.Zero), bounds.Max + Vector3.Max(travel, Vector3.Zero));
+        var min = bounds.Min + Vector3.Min(travel, Vector3.Zero);
+        var max = bounds.Max + Vector3.Max(travel, Vector3.Zero);
         if ((min + max).AllFinite)
             Simulation.DynamicTree.Query(nearby, new JBoundingBox(min, max));
         return nearby;

@@ -2,7 +2,9 @@ using Engine.Physics.Solver;
 
 namespace Engine.Physics;
 
-/// <summary>A convex volume to sweep or to test for overlaps: a core, and all that lies within a radius of it.</summary>
+/// <summary>
+/// A convex volume to sweep or to test for overlaps: a core, and all that lies within a radius of it.
+/// </summary>
 public readonly record struct Solid
 {
     internal Vector3 Center { get; init; }
@@ -53,7 +55,8 @@ public readonly record struct Solid
     internal Solid Moved(Vector3 offset) => this with { Center = Center + offset };
 
     /// <summary>The solid, given within <paramref name="pose"/>, in the space around that.</summary>
-    internal Solid Placed(in RigidPose pose) => this with { Center = pose * Center, Rotation = pose.Rotation * Rotation };
+    internal Solid Placed(in RigidPose pose) =>
+        this with { Center = pose * Center, Rotation = pose.Rotation * Rotation };
 
     /// <summary>The point of the core that lies farthest along a direction.</summary>
     internal Vector3 Farthest(Vector3 direction)

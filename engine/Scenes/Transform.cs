@@ -11,7 +11,7 @@ public class Transform : Component
     private bool stale = true;
     private int version;
 
-    /// <summary>Raised by the first change to the world placement since it was last read. A handler must not read it.</summary>
+    /// <summary>Raised by the first move in the world since the last reading. A handler must not read it.</summary>
     internal event Action? Moved;
 
     /// <summary>The parent object's transform, if there is a parent.</summary>

@@ -3,7 +3,9 @@ namespace Zelkor.Feature.Characters;
 /// <summary>Turns stick input into directions in the world, for both kinds of character.</summary>
 internal static class Steering
 {
-    /// <summary>The move, at most 1 long, and the camera's heading, both at right angles to <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The move, at most 1 long, and the camera's heading, both at right angles to <paramref name="up"/>.
+    /// </summary>
     public static (Vector3 Move, Vector3 Heading) Resolve(float forward, float right, Quaternion camera, Vector3 up)
     {
         var heading = (camera * Vector3.Forward).OnPlane(up).Normalized;

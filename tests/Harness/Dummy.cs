@@ -77,8 +77,9 @@ public sealed class Dummy
     /// <summary>The hand's place in each step of a straight move.</summary>
     public static IEnumerable<Vector3> Path(Vector3 from, Vector3 to, float speed)
     {
+        var stride = speed / 60;
         while (from != to)
-            yield return from = Vector3.Distance(from, to) <= speed / 60 ? to : Vector3.MoveTowards(from, to, speed / 60);
+            yield return from = Vector3.Distance(from, to) <= stride ? to : Vector3.MoveTowards(from, to, stride);
     }
 
     private static Bone[] Side(string side, float x) =>

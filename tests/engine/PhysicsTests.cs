@@ -84,7 +84,8 @@ public sealed class PhysicsTests : IDisposable
     public void ForcesAndExplosionsChangeTheVelocity(ForceMode mode, float speed)
     {
         var bodies = ((float[])[-20, 5.5f, 20])
-            .Select(x => app.Block(Vector3.Right * x, Vector3.One, new Body { Mass = 2, UseGravity = false }).Get<Body>())
+            .Select(x => app.Block(Vector3.Right * x, Vector3.One, new Body { Mass = 2, UseGravity = false }))
+            .Select(box => box.Get<Body>())
             .ToList();
 
         bodies[0].AddForce(Vector3.Left * 60, mode);
@@ -98,7 +99,8 @@ public sealed class PhysicsTests : IDisposable
     public void ALowCentreOfMassRightsABall()
     {
         app.Floor();
-        var toy = app.Place(Vector3.Up / 2, new Body { CenterOfMass = Vector3.Down * 0.3f, AngularDamping = 5 }, new SphereCollider());
+        var toy = app.Place(
+            Vector3.Up / 2, new Body { CenterOfMass = Vector3.Down * 0.3f, AngularDamping = 5 }, new SphereCollider());
         toy.Transform.EulerAngles = new Vector3(0, 0, 100);
 
         app.Run(8);
@@ -179,7 +181,8 @@ public sealed class PhysicsTests : IDisposable
         app.Block(new Vector3(-1, 2, 2), new Vector3(4, 4, 0.02f));
         app.Block(new Vector3(3, 2, 2), new Vector3(4, 4, 0.02f));
         app.Block(new Vector3(4, 2, 0), new Vector3(0.02f, 4, 9));
-        var crate = app.Block(new Vector3(0.3f, 2, 0.8f), new Vector3(0.3f), new Body { UseGravity = false, Damping = 2 });
+        var crate = app.Block(
+            new Vector3(0.3f, 2, 0.8f), new Vector3(0.3f), new Body { UseGravity = false, Damping = 2 });
         var body = new Body { UseGravity = false, Freeze = Freeze.Rotation | Freeze.PositionY };
         var hand = app.Place(new Vector3(0, 0, 9), body, new SphereCollider { Radius = 0.3f }).Transform;
         app.Step();
@@ -223,8 +226,10 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(-30f, 330)]
     public void AHingeOnTheWorldSwingsDownWithinItsRange(float? least, float angle)
     {
-        var hinge = new HingeJoint { Anchor = Vector3.Left, Axis = Vector3.Forward, Range = least is { } min ? (min, 80) : null };
-        var sign = app.Block(Vector3.Zero, new Vector3(2, 0.2f, 0.2f), new Body { Damping = 2, AngularDamping = 2 }, hinge);
+        var hinge = new HingeJoint { Anchor = Vector3.Left, Axis = Vector3.Forward };
+        hinge.Range = least is { } min ? (min, 80) : null;
+        var sign = app.Block(
+            Vector3.Zero, new Vector3(2, 0.2f, 0.2f), new Body { Damping = 2, AngularDamping = 2 }, hinge);
         app.Step();
         sign.Transform.Position = new Vector3(6, 5, 0);
         sign.Transform.Rotation = Quaternion.Identity;
@@ -244,7 +249,8 @@ public sealed class PhysicsTests : IDisposable
         app.Block(nowhere, Vector3.One, new Body(), new HingeJoint());
         app.Block(nowhere, Vector3.One);
         app.Block(Vector3.Up, Vector3.Zero, new Body());
-        app.Spawn(new MeshCollider(), new MeshCollider { Mesh = new Mesh(), Convex = true }, new SphereCollider { Radius = 0 });
+        app.Spawn(new MeshCollider(), new MeshCollider { Mesh = new Mesh(), Convex = true });
+        app.Spawn(new SphereCollider { Radius = 0 });
         var pusher = app.Block(Vector3.Right * 5, Vector3.One, new Body { IsKinematic = true });
         app.Step(5);
 
@@ -253,7 +259,8 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.Equal(0, Vector3.Distance(box.Transform.Position, Vector3.Up / 2), 0.02f);
         Assert.Null(App.Physics.CastRay(new Ray(nowhere, Vector3.Down)));
-        Assert.Equal("Velocity", Assert.Throws<ArgumentOutOfRangeException>(() => box.Get<Body>().Velocity = nowhere).ParamName);
+        Assert.Equal(
+            "Velocity", Assert.Throws<ArgumentOutOfRangeException>(() => box.Get<Body>().Velocity = nowhere).ParamName);
     }
 
     [Fact]
@@ -333,8 +340,13 @@ public sealed class PhysicsTests : IDisposable
 
     private static Mesh Cube() => new()
     {
-        Vertices = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, (i >> 1) & 1, i >> 2) - new Vector3(0.5f))],
-        Triangles = [0, 2, 3, 0, 3, 1, 4, 5, 7, 4, 7, 6, 0, 1, 5, 0, 5, 4, 2, 6, 7, 2, 7, 3, 0, 4, 6, 0, 6, 2, 1, 3, 7, 1, 7, 5],
+        Vertices =
+            [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, (i >> 1) & 1, i >> 2) - new Vector3(0.5f))],
+        Triangles =
+        [
+            0, 2, 3, 0, 3, 1, 4, 5, 7, 4, 7, 6, 0, 1, 5, 0, 5, 4,
+            2, 6, 7, 2, 7, 3, 0, 4, 6, 0, 6, 2, 1, 3, 7, 1, 7, 5,
+        ],
     };
 
     // Twenty units square, in cells of one.
@@ -348,7 +360,8 @@ public sealed class PhysicsTests : IDisposable
         ],
     };
 
-    private sealed class Listener(List<string> events, string? name = null) : Component, ITriggerListener, ICollisionListener
+    private sealed class Listener(List<string> events, string? name = null)
+        : Component, ITriggerListener, ICollisionListener
     {
         public Action? Entered { get; init; }
 

@@ -69,5 +69,6 @@ public sealed class PlanarPhysicsTests : IDisposable
         Assert.True(links[3].Transform.Position.Y < -9);
     }
 
-    private static Vector2[] Square(float half) => [new(-half, -half), new(-half, half), new(half, half), new(half, -half)];
+    private static Vector2[] Square(float half) =>
+        [new(-half, -half), new(-half, half), new(half, half), new(half, -half)];
 }

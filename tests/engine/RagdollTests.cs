@@ -106,7 +106,11 @@ public sealed class RagdollTests : IDisposable
     {
         var dummy = new Dummy(app);
         foreach (var body in dummy.Bodies)
-            (body.IsKinematic, body.UseGravity, body.Get<Collider>().Touches) = (body != dummy[part], false, LayerMask.None);
+        {
+            (body.IsKinematic, body.UseGravity) = (body != dummy[part], false);
+            body.Get<Collider>().Touches = LayerMask.None;
+        }
+
         app.EachStep(() => dummy[part].AngularVelocity = new Vector3(x, y, z) * 4);
 
         app.Run(2);
@@ -139,7 +143,8 @@ public sealed class RagdollTests : IDisposable
     private Dummy Lying(string grab)
     {
         var dummy = new Dummy(app, grab);
-        (dummy.Root.Transform.Position, dummy.Root.Transform.EulerAngles) = (Vector3.Up * 0.3f, new Vector3(-80, 70, 5));
+        (dummy.Root.Transform.Position, dummy.Root.Transform.EulerAngles) =
+            (Vector3.Up * 0.3f, new Vector3(-80, 70, 5));
         app.Run(2);
         return dummy;
     }

@@ -3,7 +3,9 @@ using Engine.Rendering;
 
 namespace Engine.Physics;
 
-/// <summary>The triangles of a mesh, solid from both sides, or their convex hull. It follows changes to the mesh.</summary>
+/// <summary>
+/// The triangles of a mesh, solid from both sides, or their convex hull. It follows changes to the mesh.
+/// </summary>
 [SceneData]
 public sealed class MeshCollider : Collider
 {
@@ -21,7 +23,9 @@ public sealed class MeshCollider : Collider
     internal override IEnumerable<Solid> Parts(Vector3 scale)
     {
         built = Wanted;
-        return built.IsHull && Mesh is not null ? [Solid.Around([.. Mesh.Vertices.Select(point => point * scale)])] : [];
+        return built.IsHull && Mesh is not null
+            ? [Solid.Around([.. Mesh.Vertices.Select(point => point * scale)])]
+            : [];
     }
 
     internal override ColliderShape? Surface(Matrix4x4 toShapeSpace) =>

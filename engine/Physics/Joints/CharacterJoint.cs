@@ -17,7 +17,9 @@ public sealed class CharacterJoint : Joint
     /// <summary>The axis of the main swing, at right angles to the limb.</summary>
     public Vector3 SwingAxis { get; set => Change(ref field, value); } = Vector3.Right;
 
-    /// <summary>How far it swings from rest, counted as <c>Quaternion.AngleAxis</c> does about the swing axis.</summary>
+    /// <summary>
+    /// How far it swings from rest, counted as <c>Quaternion.AngleAxis</c> does about the swing axis.
+    /// </summary>
     public (float Min, float Max) Swing { get; set => Change(ref field, value); } = (-40, 40);
 
     /// <summary>How far it swings to either side of the main swing.</summary>

@@ -78,7 +78,9 @@ public abstract class Joint : Component
 
     protected override void OnDisable() => Release();
 
-    /// <summary>Adds the limits to the turn. The body stands at <see cref="MidRange"/>, in the given rotation.</summary>
+    /// <summary>
+    /// Adds the limits to the turn. The body stands at <see cref="MidRange"/>, in the given rotation.
+    /// </summary>
     private protected abstract void Limit(RigidBody other, RigidBody own, Quaternion rotation);
 
     private protected T Add<T>(RigidBody other, RigidBody own) where T : Constraint, new()

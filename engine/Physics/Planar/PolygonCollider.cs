@@ -22,11 +22,9 @@ public sealed class PolygonCollider : Collider
         {
             // A corner on the ray counts as lying to one side, so that it is crossed once or not at all.
             var (from, to) = (Side(edge.From), Side(edge.To));
-            if (from > 0 != to > 0
-                && Vector2.Dot(Vector2.Lerp(edge.From, edge.To, from / (from - to)), direction) is >= 0 and var distance)
-            {
+            var distance = Vector2.Dot(Vector2.Lerp(edge.From, edge.To, from / (from - to)), direction);
+            if (from > 0 != to > 0 && distance >= 0)
                 yield return distance;
-            }
         }
 
         float Side(Vector2 point) => direction.X * point.Y - direction.Y * point.X;
@@ -50,8 +48,8 @@ public sealed class PolygonCollider : Collider
             foreach (var ended in open.Where(strip => !spans.Remove((strip.Left, strip.Right))).ToArray())
             {
                 open.Remove(ended);
-                yield return Prism(
-                    ended.Left.At(ended.Bottom), ended.Right.At(ended.Bottom), ended.Left.At(level), ended.Right.At(level));
+                var (left, right, bottom) = ended;
+                yield return Prism(left.At(bottom), right.At(bottom), left.At(level), right.At(level));
             }
 
             open.AddRange(spans.Select(span => (span.Left, span.Right, level)));

@@ -44,7 +44,8 @@ internal sealed class ContactFilter(PhysicsWorld world, TouchLog collisions) : I
 
     private void Record(ColliderShape a, ColliderShape b, Vector3 point, Vector3 normalOfA)
     {
+        var velocity = b.Mount.Approach - a.Mount.Approach;
         if (IsRecording)
-            collisions.Note(a.Collider, new Collision(b.Collider, point, -normalOfA, b.Mount.Approach - a.Mount.Approach));
+            collisions.Note(a.Collider, new Collision(b.Collider, point, -normalOfA, velocity));
     }
 }

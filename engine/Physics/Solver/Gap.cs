@@ -40,7 +40,9 @@ internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Distanc
         return new Gap(point + normal * radius, normal, distance - radius - solid.Radius);
     }
 
-    /// <summary>Moves the solid until it touches. One that overlaps already is only stopped from going deeper.</summary>
+    /// <summary>
+    /// Moves the solid until it touches. One that overlaps already is only stopped from going deeper.
+    /// </summary>
     public static Gap Sweep<T>(in Solid solid, Vector3 direction, float reach, in T core, float radius)
         where T : ISupportMappable
     {

@@ -19,7 +19,7 @@ internal readonly record struct MassLayout(Vector3 Center, JSymmetricMatrix Iner
         foreach (var solid in solids)
         {
             // Exact for a box and a sphere; a capsule and a hull lie between the two.
-            var share = solid switch { { Radius: 0, Hull: null } => 3, _ when solid.Extents == Vector3.Zero => 5, _ => 4 };
+            var share = solid is { Radius: 0, Hull: null } ? 3 : solid.Extents == Vector3.Zero ? 5 : 4;
             var reach = solid.Extents + new Vector3(solid.Radius);
             var own = JSymmetricMatrix.Transform(
                 JSymmetricMatrix.CreateScale(reach * reach / share), JMatrix.CreateFromQuaternion(solid.Rotation));

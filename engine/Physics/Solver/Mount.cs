@@ -149,7 +149,8 @@ internal class Mount
         foreach (var collider in colliders)
         {
             var (pose, scale) = collider.Fit;
-            if (collider.Surface(Matrix4x4.Placement(pose.Position - Layout.Center, pose.Rotation, scale)) is { } surface)
+            var toShapeSpace = Matrix4x4.Placement(pose.Position - Layout.Center, pose.Rotation, scale);
+            if (collider.Surface(toShapeSpace) is { } surface)
                 AddShape(surface);
         }
 

@@ -14,7 +14,9 @@ internal sealed class SurfaceShape(Collider collider, TriangleTree triangles)
 
     public override bool Owns(ulong id) => id - firstId < (ulong)triangles.Count;
 
-    /// <summary>Registers what the other shape touches, or will within the step, and gives the deepest contact.</summary>
+    /// <summary>
+    /// Registers what the other shape touches, or will within the step, and gives the deepest contact.
+    /// </summary>
     public Gap Collide(ColliderShape other, float step)
     {
         var (pose, body) = (Pose, other.RigidBody);
@@ -26,7 +28,8 @@ internal sealed class SurfaceShape(Collider collider, TriangleTree triangles)
             ref readonly var triangle = ref triangles[index];
             var gap = Gap.Between(solid, triangle, 0);
             var face = triangle.NormalTowards(solid.Centroid);
-            if (gap.Distance > 0 && (Vector3.Dot(gap.Normal, face) < 0.99f || gap.Distance > -Vector3.Dot(travel, face)))
+            var willLand = Vector3.Dot(gap.Normal, face) > 0.99f && gap.Distance <= -Vector3.Dot(travel, face);
+            if (gap.Distance > 0 && !willLand)
                 continue;
 
             var onSolid = gap.Point + gap.Normal * gap.Distance;
@@ -38,7 +41,8 @@ internal sealed class SurfaceShape(Collider collider, TriangleTree triangles)
             manifold.BuildManifold(
                 triangle, other, pose.Rotation, body.Orientation, pose.Position, body.Position,
                 gap.Point, pose * onSolid, gap.Normal);
-            body.World.RegisterContact(firstId + (ulong)index, other.ShapeId, RigidBody, body, gap.Normal, ref manifold);
+            body.World.RegisterContact(
+                firstId + (ulong)index, other.ShapeId, RigidBody, body, gap.Normal, ref manifold);
             deepest = Gap.Least(deepest, gap);
         }
 
@@ -57,7 +61,11 @@ internal sealed class SurfaceShape(Collider collider, TriangleTree triangles)
     {
         var first = Gap.None;
         foreach (var index in triangles.Near(solid.Bounds, direction * reach))
-            first = Gap.Least(first, Gap.Sweep(solid, direction, MathF.Min(reach, first.Distance), triangles[index], 0));
+        {
+            first = Gap.Least(first, Gap.Sweep(solid, direction, reach, triangles[index], 0));
+            reach = MathF.Min(reach, first.Distance);
+        }
+
         return first;
     }
 

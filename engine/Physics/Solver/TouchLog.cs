@@ -1,12 +1,5 @@
 namespace Engine.Physics.Solver;
 
-internal enum TouchStage
-{
-    Entered,
-    Stayed,
-    Exited,
-}
-
 /// <summary>The pairs of colliders that touch, kept from step to step to tell listeners what began and ended.</summary>
 internal abstract class TouchLog
 {
@@ -31,7 +24,8 @@ internal abstract class TouchLog
         for (var i = 0; i < touches.Count; i++)
         {
             var touch = touches[i];
-            if (touch is { Stage: TouchStage.Exited, IsCurrent: true } && Lingers(touch.Collider, touch.Collision.Other))
+            var isMissed = touch is { Stage: TouchStage.Exited, IsCurrent: true };
+            if (isMissed && Lingers(touch.Collider, touch.Collision.Other))
                 touch = touch with { Stage = TouchStage.Stayed };
 
             TellSide(touch);
@@ -68,7 +62,8 @@ internal abstract class TouchLog
     }
 
     // The stamps tell a collider from its later self: one that was switched off and on touches afresh.
-    private readonly record struct Touch(Collider Collider, Collision Collision, long Stamp, long OtherStamp, TouchStage Stage)
+    private readonly record struct Touch(
+        Collider Collider, Collision Collision, long Stamp, long OtherStamp, TouchStage Stage)
     {
         public (long, long) Key => (Math.Min(Stamp, OtherStamp), Math.Max(Stamp, OtherStamp));
 
@@ -80,52 +75,5 @@ internal abstract class TouchLog
             OtherStamp,
             Stamp,
             Stage);
-    }
-}
-
-internal sealed class TriggerLog : TouchLog
-{
-    protected override void Tell(Component listener, TouchStage stage, in Collision collision)
-    {
-        if (listener is not ITriggerListener target)
-            return;
-
-        App.Log.Guard(target, collision.Other, stage switch
-        {
-            TouchStage.Entered => static (target, other) => target.TriggerEntered(other),
-            TouchStage.Stayed => static (target, other) => target.TriggerStayed(other),
-            _ => static (target, other) => target.TriggerExited(other),
-        });
-    }
-}
-
-internal sealed class CollisionLog : TouchLog
-{
-    // The solver doesn't look at sleeping pairs, and keeps a contact through the tiny gaps of a body that rests.
-    protected override bool Lingers(Collider a, Collider b)
-    {
-        foreach (var shapeA in a.Shapes)
-        {
-            foreach (var shapeB in b.Shapes)
-            {
-                if (shapeA.SharesContactWith(shapeB))
-                    return true;
-            }
-        }
-
-        return false;
-    }
-
-    protected override void Tell(Component listener, TouchStage stage, in Collision collision)
-    {
-        if (listener is not ICollisionListener target)
-            return;
-
-        App.Log.Guard(target, collision, stage switch
-        {
-            TouchStage.Entered => static (target, collision) => target.CollisionEntered(collision),
-            TouchStage.Stayed => static (target, collision) => target.CollisionStayed(collision),
-            _ => static (target, collision) => target.CollisionExited(collision),
-        });
     }
 }

@@ -13,7 +13,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
     public Vector3 Cross => Vector3.Cross(B - A, C - A);
 
     /// <summary>The normal of the side on which the point lies.</summary>
-    public Vector3 NormalTowards(Vector3 point) => Vector3.Normalize(Vector3.Dot(Cross, point - A) < 0 ? -Cross : Cross);
+    public Vector3 NormalTowards(Vector3 point) =>
+        Vector3.Normalize(Vector3.Dot(Cross, point - A) < 0 ? -Cross : Cross);
 
     /// <summary>How far along the ray it lies, from either side; infinity if the ray misses it.</summary>
     public float DistanceAlong(Vector3 origin, Vector3 direction)

@@ -10,13 +10,17 @@ internal static class Tuning
     public const float JointSoftness = 0;
     public const float JointBias = 0.4f;
 
-    /// <summary>A jointed body turns as if its mass lay this many times farther out, squared: thin limbs thrash.</summary>
+    /// <summary>The factor on a jointed body's inertia, without which thin limbs thrash.</summary>
     public const float JointedInertia = 3;
 
-    /// <summary>A joint that is pulled open farther than this makes its bodies slip off what they are caught on.</summary>
+    /// <summary>
+    /// A joint that is pulled open farther than this makes its bodies slip off what they are caught on.
+    /// </summary>
     public const float StrainedGap = 0.01f;
 
-    /// <summary>What a limb's joint takes off its turning in each step: a share, and so many radians a second.</summary>
+    /// <summary>
+    /// What a limb's joint takes off its turning in each step: a share, and so many radians a second.
+    /// </summary>
     public const float JointDrag = 0.02f, JointFriction = 0.04f;
 
     /// <summary>Above this speed, in units a second, a body looks ahead for what it will hit within the step.</summary>

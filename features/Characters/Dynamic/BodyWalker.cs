@@ -31,7 +31,9 @@ public sealed class BodyWalker : Component, IFixedUpdate
 
     /// <summary>Speeds up towards a velocity for one fixed step or, if that is zero, brakes.</summary>
     /// <param name="friction">The rate, a second, at which the velocity swings round to the new direction.</param>
-    /// <param name="brakingFriction">The rate, a second, at which surplus speed dies away, beside the deceleration.</param>
+    /// <param name="brakingFriction">
+    /// The rate, a second, at which surplus speed dies away, beside the deceleration.
+    /// </param>
     /// <param name="lateralOnly">Whether it walks, and leaves rising and falling to physics, rather than flies.</param>
     public void Move(
         Vector3 desiredVelocity,
@@ -72,7 +74,9 @@ public sealed class BodyWalker : Component, IFixedUpdate
         Body.Velocity = velocity + untouched;
     }
 
-    /// <summary>Turns towards a direction for one frame; with <paramref name="lateralOnly"/>, about its own up alone.</summary>
+    /// <summary>
+    /// Turns towards a direction for one frame; with <paramref name="lateralOnly"/>, about its own up alone.
+    /// </summary>
     public void Turn(Vector3 direction, float degreesPerSecond, bool lateralOnly = true)
     {
         direction = (lateralOnly ? direction.OnPlane(Transform.Up) : direction).Normalized;
@@ -121,7 +125,9 @@ public sealed class BodyWalker : Component, IFixedUpdate
 
     private Vector3? Footing() => SurfaceMet(Vector3.Down, GroundReach);
 
-    /// <summary>The normal of the most level surface that the capsule's foot meets in a move, if it meets any.</summary>
+    /// <summary>
+    /// The normal of the most level surface that the capsule's foot meets in a move, if it meets any.
+    /// </summary>
     private Vector3? SurfaceMet(Vector3 direction, float distance)
     {
         // A little slimmer than the capsule, so that it meets nothing that the capsule only brushes.

@@ -2,7 +2,9 @@ using Engine.Assets;
 
 namespace Zelkor.Feature.Characters.Dynamic;
 
-/// <summary>Steers the <see cref="BodyWalker"/> on its object. It starts stopped, until someone requests its work.</summary>
+/// <summary>
+/// Steers the <see cref="BodyWalker"/> on its object. It starts stopped, until someone requests its work.
+/// </summary>
 public sealed class RigidbodyCharacterController : BaseDomain
 {
     [SceneData] public RigidbodyCharacterControllerSettings settings = null!;

@@ -23,7 +23,8 @@ public sealed partial class CapsuleMotor : Behaviour, IFixedUpdate
     public IMotorDriver? Driver { get; set; }
 
     /// <summary>The object's own capsule or, failing that, one 2 high that stands on the object's origin.</summary>
-    public CapsuleCollider Capsule => field ??= Find<CapsuleCollider>() ?? Owner.Add(new CapsuleCollider { Center = Vector3.Up });
+    public CapsuleCollider Capsule =>
+        field ??= Find<CapsuleCollider>() ?? Owner.Add(new CapsuleCollider { Center = Vector3.Up });
 
     /// <summary>Where the step under way has got to. The transform follows at its end.</summary>
     public Vector3 TransientPosition { get; set; }
@@ -54,7 +55,9 @@ public sealed partial class CapsuleMotor : Behaviour, IFixedUpdate
     public Vector3 AlongSurface(Vector3 direction, Vector3 normal) =>
         Vector3.Cross(normal, Vector3.Cross(direction, Up)).Normalized;
 
-    /// <summary>Fills <paramref name="results"/> with what would be in the capsule's way at a pose, and counts it.</summary>
+    /// <summary>
+    /// Fills <paramref name="results"/> with what would be in the capsule's way at a pose, and counts it.
+    /// </summary>
     public int Overlap(
         Vector3 position,
         Quaternion rotation,
@@ -63,7 +66,8 @@ public sealed partial class CapsuleMotor : Behaviour, IFixedUpdate
         bool triggers = false,
         float inflation = 0)
     {
-        var (found, count) = (App.Physics.Overlap(SolidAt(position, rotation, inflation), overlaps, layers, triggers), 0);
+        var found = App.Physics.Overlap(SolidAt(position, rotation, inflation), overlaps, layers, triggers);
+        var count = 0;
         foreach (var collider in overlaps.AsSpan(0, found))
         {
             if (count < results.Length && Collides(collider))
@@ -142,13 +146,16 @@ public sealed partial class CapsuleMotor : Behaviour, IFixedUpdate
             if (IsStable(hit) && ungroundedFor <= 0)
             {
                 // Walking keeps its pace from one slope to the next; a landing loses its fall.
-                velocity = AlongSurface(velocity, hit.Normal) * (ground is null ? velocity.OnPlane(Up).Length() : speed);
+                var pace = ground is null ? velocity.OnPlane(Up).Length() : speed;
+                velocity = AlongSurface(velocity, hit.Normal) * pace;
                 ground = hit.Normal;
                 continue;
             }
 
             // On foot, what is too steep to stand on is a wall, or running at it would climb it.
-            velocity = ground is { } floor ? velocity.Along(Vector3.Cross(hit.Normal, floor)) : velocity.OnPlane(hit.Normal);
+            velocity = ground is { } floor
+                ? velocity.Along(Vector3.Cross(hit.Normal, floor))
+                : velocity.OnPlane(hit.Normal);
             if (Vector3.Dot(velocity, lastWall) < -1e-4f)
                 velocity = ground is null ? wanted.Along(Vector3.Cross(hit.Normal, lastWall)) : Vector3.Zero;
             lastWall = hit.Normal;
@@ -166,7 +173,8 @@ public sealed partial class CapsuleMotor : Behaviour, IFixedUpdate
 
     private Penetration? DeepestOverlap()
     {
-        var count = App.Physics.Penetrations(SolidAt(TransientPosition, TransientRotation, 0), penetrations, CollidableLayers);
+        var count = App.Physics.Penetrations(
+            SolidAt(TransientPosition, TransientRotation, 0), penetrations, CollidableLayers);
         foreach (var overlap in penetrations.AsSpan(0, count))
         {
             if (Collides(overlap.Collider))

@@ -69,7 +69,8 @@ public sealed class GCharacterKinematic : CharacterKinematicGear, IMotorDriver
 public sealed class GCharacterKinematicInput : CharacterKinematicGear
 {
     /// <summary>Takes a stick's two powers as seen from a camera, and the buttons that changed in this frame.</summary>
-    public void Input(float powerForward, float powerRight, Quaternion quaCamera, bool jumpDown, bool crouchDown, bool crouchUp)
+    public void Input(
+        float powerForward, float powerRight, Quaternion quaCamera, bool jumpDown, bool crouchDown, bool crouchUp)
     {
         (Data.moveInputVector, var heading) = Steering.Resolve(powerForward, powerRight, quaCamera, Motor.Up);
         Data.lookInputVector = Shared.orientationMethod switch
@@ -103,7 +104,8 @@ public sealed class GCharacterKinematicUpdateRotate : CharacterKinematicGear
     {
         if (Data.lookInputVector.LengthSquared() > 0 && Shared.sharpnessOrientation > 0)
         {
-            var facing = Vector3.Slerp(Motor.Forward, Data.lookInputVector, Smoothing(Shared.sharpnessOrientation, deltaTime));
+            var facing = Vector3.Slerp(
+                Motor.Forward, Data.lookInputVector, Smoothing(Shared.sharpnessOrientation, deltaTime));
             currentRotation = Quaternion.LookRotation(facing, Motor.Up);
         }
 
@@ -202,7 +204,8 @@ public sealed class GCharacterKinematicUpdateAfter : CharacterKinematicGear
             return;
 
         Data.SetCrouching(false);
-        if (Motor.Overlap(Motor.TransientPosition, Motor.TransientRotation, Data.probedColliders, Motor.CollidableLayers) > 0)
+        var (position, rotation) = (Motor.TransientPosition, Motor.TransientRotation);
+        if (Motor.Overlap(position, rotation, Data.probedColliders, Motor.CollidableLayers) > 0)
             Data.SetCrouching(true);
     }
 }

@@ -9,7 +9,9 @@ public enum OrientationMethod { TowardsCamera, TowardsMovement }
 /// <summary>What a character's feet turn to point at.</summary>
 public enum BonusOrientationMethod { None, TowardsGravity, TowardsGroundSlopeAndGravity }
 
-/// <summary>How kinematic characters move. A sharpness is the rate, a second, at which a difference dies away.</summary>
+/// <summary>
+/// How kinematic characters move. A sharpness is the rate, a second, at which a difference dies away.
+/// </summary>
 public sealed class CharacterKinematicSharedData : DataAsset
 {
     public float speedMaxStableMove = 10;

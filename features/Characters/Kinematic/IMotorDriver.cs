@@ -23,7 +23,9 @@ public interface IMotorDriver
 
     void MovementHit(in Hit hit) { }
 
-    /// <summary>Tells of a collider that was found inside the capsule, and that the capsule has been pushed out of.</summary>
+    /// <summary>
+    /// Tells of a collider that was found inside the capsule, and that the capsule has been pushed out of.
+    /// </summary>
     void Overlapped(Collider collider) { }
 
     void AfterStep(float deltaTime) { }

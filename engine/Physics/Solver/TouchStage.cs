@@ -1,0 +1,3 @@
+namespace Engine.Physics.Solver;
+
+internal enum TouchStage { Entered, Stayed, Exited }
