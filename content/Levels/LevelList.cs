@@ -3,11 +3,12 @@ namespace Drowsel.Content.Levels;
 /// <summary>The levels, in the order of their scene numbers.</summary>
 public static class LevelList
 {
-    private static readonly (Place Place, Action<LevelBuilder> Furnish)[] Levels =
+    public static IEnumerable<SceneSource> Scenes =>
     [
-        (Office.Place, Office.FirstDay),
+        .. From(1, Office.Place, Office.FirstDay),
     ];
 
-    public static IEnumerable<SceneSource> Scenes => Levels.Select(static (level, index) =>
-        new SceneSource($"Levels/Level_{index + 1:0000}", () => LevelBuilder.Build(level.Place, level.Furnish)));
+    private static IEnumerable<SceneSource> From(int first, Place place, params Action<LevelBuilder>[] levels) =>
+        levels.Select((furnish, index) =>
+            new SceneSource($"Levels/Level_{first + index:0000}", () => LevelBuilder.Build(place, furnish)));
 }

@@ -12,10 +12,11 @@ public static class Furniture
 
     /// <summary>A bare desk, 1.6 wide and 0.8 deep, with drawers on its right.</summary>
     public static Model Desk(Color? drawers = null) => new Model()
-        .Box((1.6f, 0.09f, 0.8f), (0, DeskHeight - 0.045f, 0), Oak, bevel: 0.03f).Solid()
-        .Box((0.09f, 0.62f, 0.09f), (-0.69f, 0.31f, -0.29f), Paper).Solid()
-        .Box((0.09f, 0.62f, 0.09f), (-0.69f, 0.31f, 0.29f), Paper).Solid()
-        .Box((0.48f, 0.62f, 0.68f), (0.5f, 0.31f, 0), Paper).Solid()
+        .Box((1.6f, 0.09f, 0.8f), (0, DeskHeight - 0.045f, 0), Oak, bevel: 0.03f)
+        .Box((0.09f, 0.62f, 0.09f), (-0.69f, 0.31f, -0.29f), Paper)
+        .Box((0.09f, 0.62f, 0.09f), (-0.69f, 0.31f, 0.29f), Paper)
+        .Box((0.48f, 0.62f, 0.68f), (0.5f, 0.31f, 0), Paper)
+        .Obstacle((1.6f, DeskHeight, 0.8f), (0, DeskHeight / 2, 0))
         .Repeat(2, (desk, i) => desk.Add(Drawer(0.4f, 0.24f, drawers ?? Mint), at: (0.5f, 0.17f + 0.27f * i, -0.35f)));
 
     /// <summary>A desk with a monitor, a keyboard and a mug fixed to it, all in one piece.</summary>

@@ -13,17 +13,16 @@ namespace Drowsel.Content.Levels;
 /// <summary>The things in a level that take part in its rules: the goal, the key and the item.</summary>
 internal static class Actors
 {
-    private const string Floater = "Floater";
+    private const string Floater = "Floater", Ring = "Ring";
 
     /// <summary>The height at which pick-ups float: that of the hanging worker's chest.</summary>
     private const float FloatHeight = 1.05f;
 
+    /// <summary>How far they rise above it, and sink below.</summary>
+    private const float Bob = 0.07f;
+
     public static SceneObject Goal(float width, float depth)
     {
-        var mat = new Model()
-            .Cushion((width, 0.04f, depth), (0, 0.005f, 0), Palette.Paper, 0.02f)
-            .Cushion((width - 0.2f, 0.04f, depth - 0.2f), (0, 0.012f, 0), Palette.Lime, 0.02f)
-            .Build("Mat", Glowing(0.12f));
         var pin = new Model().Cone(0, 0.5f, (0, 0, 0), Palette.Lime, topRadius: 0.25f).Build("Pin");
         (pin.Transform.LocalPosition, pin.Active) = (new Vector3(0, 2, 0), false);
 
@@ -35,7 +34,7 @@ internal static class Actors
                 Zone(width, depth),
                 new GoalBehaviour { domain = { goPin = pin, psArrConfetti = confetti } },
             ],
-            Children = [mat, pin, .. confetti.Select(cannon => cannon.Owner)],
+            Children = [GoalMat.Build(width, depth), pin, .. confetti.Select(cannon => cannon.Owner)],
         };
 
         ParticleSystem Cannon(int side)
@@ -49,19 +48,36 @@ internal static class Actors
 
     public static SceneObject Key()
     {
+        // It leans back and only turns to and fro, because a key seen edge-on is just a stick.
         var key = new Model()
-            .Ring(0.17f, 0.07f, (0, 0.24f, 0), Palette.Gold).Turned(x: 90)
-            .Capsule(0.06f, (0, 0.05f, 0), (0, -0.42f, 0), Palette.Gold)
-            .Box((0.2f, 0.09f, 0.09f), (0.11f, -0.39f, 0), Palette.Gold)
-            .Box((0.16f, 0.09f, 0.09f), (0.09f, -0.23f, 0), Palette.Gold);
-        var shown = Floating(new Model().Add(key).Turned(z: 30).Build("Key", Glowing(0.16f)), Palette.Gold);
+            .Add(KeyShape(Palette.Gold, swell: 0))
+            .Add(KeyShape(Color.Mix(Palette.DeepGold, Palette.Soil, 0.55f), swell: 0.03f), at: (0, 0, 0.02f))
+            .Scaled(1, 1, 0.4f);
+        var gold = Material.Lit(Color.White);
+        (gold.Emission, gold.Gloss) = (Palette.Orange * 0.12f, 0.6f);
+        var floater = new SceneObject(Floater) { Children = [new Model().Add(key).Turned(z: 40).Build("Key", gold)] };
+        var shown = new SceneObject("Shown") { Children = [floater, Halo(Palette.Gold)] };
+        shown.Add(new Animator { States = { ["Sway"] = Clip.Looping(2.4f, (0, Swayed(-1)), (1.2f, Swayed(1))) } });
+        floater.Add(Effects.Sparkles(0.5f).Owner);
         return Pickup("Key", new KeyBehaviour { domain = { goKey = shown } }, shown);
+
+        static Pose Swayed(int side) => Bobbed(side * Bob).Turn(Floater, x: 32, y: side * 32);
     }
 
     public static SceneObject Item()
     {
-        var pivot = new SceneObject("Pivot") { Scale = new(0.8f) };
-        return Pickup("Item", new ItemBehaviour { domain = { goPivot = pivot } }, Floating(pivot, Palette.Aqua));
+        // The ring hangs below the pivot, so that it goes when the item does, and bobs against it to lie still.
+        var pivot = new SceneObject(Floater) { Children = [Halo(Palette.Pink), Effects.Sparkles(0.5f).Owner] };
+        var turning = Clip.Looping(4, [.. Enumerable.Range(0, 4).Select(quarter => ((float)quarter, Turned(quarter)))]);
+        var shown = new SceneObject("Shown") { Children = [pivot] };
+        shown.Add(new Animator { States = { ["Turn"] = turning } });
+        return Pickup("Item", new ItemBehaviour { domain = { goPivot = pivot } }, shown);
+
+        static Pose Turned(int quarter)
+        {
+            var lift = quarter % 2 == 0 ? -Bob : Bob;
+            return Bobbed(lift).Turn(Floater, y: quarter * 90).Place(Ring, 0, -FloatHeight - lift, 0);
+        }
     }
 
     private static SceneObject Pickup(string name, Component actor, SceneObject shown) =>
@@ -75,26 +91,18 @@ internal static class Actors
         Center = Vector3.Up * Player.CarryHeight / 2,
     };
 
-    private static SceneObject Floating(SceneObject thing, Color ringColor)
-    {
-        var turning = Clip.Looping(3, [.. Enumerable.Range(0, 4).Select(quarter => (quarter * 0.75f, Pose.Rest
-            .Place(Floater, 0, FloatHeight + quarter % 2 * 0.14f, 0)
-            .Turn(Floater, y: quarter * 90)))]);
-        return new SceneObject("Shown")
-        {
-            Components = [new Animator { States = { ["Turn"] = turning } }],
-            Children =
-            [
-                new(Floater) { Children = [thing, Effects.Sparkles(0.45f).Owner] },
-                new Model().Ring(0.4f, 0.045f, (0, 0.02f, 0), ringColor).Build("Ring", Glowing(0.15f)),
-            ],
-        };
-    }
+    private static Pose Bobbed(float lift) => Pose.Rest.Place(Floater, 0, FloatHeight + lift, 0);
 
-    private static Material Glowing(float strength)
-    {
-        var material = Material.Lit(Color.White);
-        material.Emission = Color.White * strength;
-        return material;
-    }
+    private static Model KeyShape(Color color, float swell) => new Model()
+        .Ring(0.18f, 0.075f + swell, (0, 0.27f, 0), color).Turned(x: 90)
+        .Capsule(0.07f + swell, (0, 0.05f, 0), (0, -0.44f, 0), color)
+        .Capsule(0.045f + swell, (-0.09f, -0.03f, 0), (0.09f, -0.03f, 0), color)
+        .Capsule(0.055f + swell, (0, -0.41f, 0), (0.2f, -0.41f, 0), color)
+        .Capsule(0.055f + swell, (0, -0.24f, 0), (0.16f, -0.24f, 0), color);
+
+    /// <summary>Marks the spot on the floor over which a pick-up floats; it lies just above any rug.</summary>
+    private static SceneObject Halo(Color color) => new Model()
+        .Cylinder(0.38f, 0.002f, (0, 0.035f, 0), color.Lighter(0.5f) with { A = 0.45f })
+        .Ring(0.4f, 0.045f, (0, 0.04f, 0), color).Scaled(1, 0.2f, 1)
+        .Build(Ring, Material.Transparent(Color.White));
 }

@@ -11,10 +11,11 @@ public sealed class LevelBuilder
     private readonly SceneObject root = new("Level");
     private readonly Level level;
     private readonly Model furniture = new();
+    private Place place;
 
     private LevelBuilder(Place place)
     {
-        root.Add(place.Decorator());
+        this.place = place;
         level = root.Add(new Level { goKey = Group("Key"), goItem = Group("Item"), goDanger = Group("Danger") });
 
         SceneObject Group(string name) => root.Add(new SceneObject(name));
@@ -25,8 +26,16 @@ public sealed class LevelBuilder
     {
         var builder = new LevelBuilder(place);
         furnish(builder);
+        builder.root.Add(builder.place.Decorator());
         builder.root.Add(builder.furniture.Build("Furniture"));
         return [builder.root];
+    }
+
+    /// <summary>Gives this level other walls than its place has.</summary>
+    public LevelBuilder Within(Model walls)
+    {
+        place = place with { Walls = () => walls };
+        return this;
     }
 
     /// <summary>The glowing mat on which the worker belongs.</summary>

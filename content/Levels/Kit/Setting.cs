@@ -1,0 +1,20 @@
+using Drowsel.Content.Modelling;
+
+namespace Drowsel.Content.Levels;
+
+/// <summary>A fixed piece of furniture with loose things on it, which are placed in the piece's own space.</summary>
+public sealed class Setting(Model furniture)
+{
+    private readonly List<(Model Thing, Vector3 At, float Turn)> things = [];
+
+    /// <summary>Puts one more loose thing on it.</summary>
+    public Setting With(Model thing, Spot at, float turn = 0)
+    {
+        things.Add((thing, at.Position, turn));
+        return this;
+    }
+
+    internal LevelBuilder AddTo(LevelBuilder level, Spot at, float turn) => things.Aggregate(
+        level.Add(furniture, at, turn),
+        (_, on) => level.Loose(on.Thing, new(at.Position + Quaternion.Euler(0, turn, 0) * on.At), turn + on.Turn, 0.6f));
+}
