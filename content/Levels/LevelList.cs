@@ -5,7 +5,7 @@ public static class LevelList
 {
     public static IEnumerable<SceneSource> Scenes =>
     [
-        .. From(1, Office.Place, Office.FirstDay),
+        .. From(1, Office.Place, Office.FirstDay, Office.Cubicles, Office.Seminar, Office.CopyRoom, Office.CornerOffice),
     ];
 
     private static IEnumerable<SceneSource> From(int first, Place place, params Action<LevelBuilder>[] levels) =>
