@@ -143,10 +143,13 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
             return;
 
         Color? color = Camera.Clear == ClearMode.Depth ? null : Camera.Background;
-        if (Camera.Target is null && Camera.Viewport == Rect.Unit)
+        if (Camera.Target is null)
         {
-            screen.Clear(color);
-            return;
+            // All of the screen's depth goes, or a camera on a part of it could not move on to the smooth surface.
+            var isWhole = Camera.Viewport == Rect.Unit;
+            screen.Clear(isWhole ? color : null);
+            if (isWhole || color is null)
+                return;
         }
 
         Aim();

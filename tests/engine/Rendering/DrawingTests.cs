@@ -63,6 +63,16 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void EdgesAreAntiAliasedOnAPartOfAScreenThatNeededNoSmoothingSoFar()
+    {
+        studio.Camera.Layers = LayerMask.None;
+        studio.AddCamera(new Camera { Depth = 1, Viewport = new Rect(0, 0, 1, 0.1f), Layers = LayerMask.None });
+        studio.AddCamera(new Camera { Depth = 2, Viewport = new Rect(0, 0.2f, 1, 0.8f), Clear = ClearMode.Depth });
+
+        EdgesAreAntiAliased();
+    }
+
+    [Fact]
     public void TransparentThingsBlendFarToNearUnlessOrdered()
     {
         studio.AddSquare(Material.Transparent(Color.Red with { A = 0.5f }), Vector3.Back);
