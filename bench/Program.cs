@@ -5,6 +5,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>
 {
     ["ragdoll"] = _ => RagdollBench.Run(),
     ["domains"] = _ => DomainRelayBench.Run(),
+    ["shop"] = _ => ShopBench.Run(),
     ["meshes"] = Drowsel.Bench.Meshes.MeshBenchmarks.Run,
 };
 

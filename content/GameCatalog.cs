@@ -27,6 +27,7 @@ public static class GameCatalog
             new("Scenes/Lose", LoseScene.Build),
             new("Scenes/Settings", SettingsScene.Build),
             new("Scenes/Rewards", RewardScene.Build),
+            new("Scenes/Shop", ShopScene.Build),
             .. LevelList.Scenes,
         ],
         Templates =

@@ -11,6 +11,9 @@ public static class Layers
     /// <summary>The model that an offer shows, over everything on the canvases.</summary>
     public const int Offer = 6;
 
+    /// <summary>The models in the shop's cells.</summary>
+    public const int Shop = 7;
+
     /// <summary>The worker's body.</summary>
     public const int Human = 8;
 
@@ -25,6 +28,7 @@ public static class Layers
         [nameof(Default)] = Default,
         [nameof(UI)] = UI,
         [nameof(Offer)] = Offer,
+        [nameof(Shop)] = Shop,
         [nameof(Human)] = Human,
         [nameof(Hand)] = Hand,
         [nameof(Wall)] = Wall,

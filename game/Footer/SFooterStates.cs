@@ -1,6 +1,4 @@
 using Drowsel.Levels;
-using Engine.Animation;
-using Engine.UI;
 
 namespace Drowsel.Footer;
 
@@ -12,7 +10,7 @@ public sealed class SFooterStateReady : DomainState<SFooter>
     {
         domain.Gear<GObjectSwitcher>().Add(domain.buttonShop.Owner);
         domain.Gear<GObjectSwitcher>().InactiveAll();
-        Bounce(domain.recTrCaution);
+        domain.recTrCaution.Hop(SFooter.HopY);
         domain.buttonShop.RequestsLevel<SGameNormalStateShop>();
 
         domain.FollowLevel<SGameNormalStateShop, SFooterStateShop>();
@@ -21,15 +19,6 @@ public sealed class SFooterStateReady : DomainState<SFooter>
         domain.FollowLevel<SGameNormalStateWin, SFooterStateWin>();
         domain.FollowLevel<SGameNormalStateLose, SFooterStateLose>();
     }
-
-    private static void Bounce(RectTransform badge) => new Sequence()
-        .Append(badge.TweenAnchoredY(SFooter.HopY, 0.3f))
-        .Append(badge.TweenRotation(new Vector3(0, 0, 15), 0.1f))
-        .Append(badge.TweenRotation(new Vector3(0, 0, -15), 0.2f))
-        .Append(badge.TweenRotation(new Vector3(0, 0, 15), 0.2f))
-        .Append(badge.TweenRotation(Vector3.Zero, 0.1f))
-        .Append(badge.TweenAnchoredY(badge.AnchoredPosition.Y, 0.3f))
-        .Looped();
 }
 
 public sealed class SFooterStateAwait : DomainState<SFooter>

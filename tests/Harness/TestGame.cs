@@ -6,6 +6,7 @@ using Drowsel.Levels;
 using Drowsel.Lose;
 using Drowsel.Rewards;
 using Drowsel.Settings;
+using Drowsel.Shop;
 using Drowsel.StartHint;
 using Zelkor;
 using Zelkor.Progress;
@@ -34,6 +35,8 @@ public sealed class TestGame : TestApp
     public SSettings Settings => Z.Domain<SSettings>();
 
     public SReward Reward => Z.Domain<SReward>();
+
+    public SShop Shop => Z.Domain<SShop>();
 
     public HyperCasual Progress => Z.Domain<HyperCasual>();
 

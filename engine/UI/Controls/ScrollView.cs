@@ -75,6 +75,14 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
         Moved.AnchoredPosition = Limited(Moved.AnchoredPosition + direction * notches * WheelStep);
     }
 
+    /// <summary>Sets the content gliding, so that something in it comes to rest as near the middle as it can.</summary>
+    public void GlideTo(RectTransform target)
+    {
+        var center = Viewport.InverseTransformPoint(target.TransformPoint(target.Rect.Center.WithZ())).XY;
+        var wanted = Limited(Moved.AnchoredPosition + (Viewport.Rect.Center - center) * Axes);
+        Velocity = (wanted - Moved.AnchoredPosition) * Friction;
+    }
+
     public void LateUpdate()
     {
         var seconds = App.Time.UnscaledDelta;

@@ -1,0 +1,116 @@
+using Drowsel.Levels;
+using Engine.Animation;
+using Engine.Rendering;
+using Engine.UI;
+using Zelkor.Tracking;
+
+namespace Drowsel.Shop;
+
+public sealed class SShopStateAwake : SceneStateAwake<SShop>
+{
+    protected override void EnterScene()
+    {
+        var generator = domain.AddGear<GGenerateList>();
+        domain.AddGear<GCheckAvailableForPurchase>();
+        domain.cellListArr = [.. Enumerable.Range(0, domain.buttonArrTab.Length).Select(generator.Generate)];
+    }
+
+    protected override void ExitScene() => domain.RemoveGear<GGenerateList>();
+}
+
+public sealed class SShopStateReady : DomainState<SShop>
+{
+    public override void Enter()
+    {
+        domain.AddGear<GFitListCamera>();
+        SetupAnimation();
+        SetupButtons();
+        SubscribeMainState();
+    }
+
+    private void SetupAnimation() => domain.recTrCaution.Hop(toY: 115);
+
+    private void SetupButtons()
+    {
+        domain.buttonRandomUnlock.OnClick.Subscribe(UnlockRandomly);
+        domain.buttonAddCoin.OnClick.Subscribe(() => Modules.WatchVideo("AddCurrency", AddCoins));
+        foreach (var (tab, button) in domain.buttonArrTab.Index())
+            button.OnClick.Subscribe(() => domain.Gear<GSwitchTabs>()?.Switch(tab));
+    }
+
+    private void SubscribeMainState()
+    {
+        domain.FollowLevel<SGameNormalStateAwait, SShopStateHide>();
+        domain.FollowLevel<SGameNormalStateShop, SShopStateShow>();
+    }
+
+    private void UnlockRandomly()
+    {
+        Modules.Coins.Spend(Def.SKIN_UNLOCK_DOOR_PRICE);
+        Modules.Skins.UnlockRandomly(domain.SelectedType);
+        domain.Gear<GCheckAvailableForPurchase>().Check();
+        Modules.Pulse();
+
+        // The new skin may lie in a row that is out of sight.
+        var cell = domain.cellListArr[domain.indexSkinType][Modules.Progress.indexSkinDictEquip[domain.SelectedType]];
+        domain.goArrList[domain.indexSkinType].Get<ScrollView>().GlideTo(cell.goSelf.RectTransform);
+    }
+
+    private void AddCoins()
+    {
+        Modules.Coins.Earn(SShop.CoinsForAVideo);
+        domain.Gear<GCheckAvailableForPurchase>().Check();
+        Modules.Pulse();
+    }
+}
+
+public sealed class SShopStateShow : DomainState<SShop>
+{
+    internal const float FadeSeconds = 0.35f;
+
+    private Camera levelCamera = null!;
+    private LayerMask levelLayers;
+
+    public override void Enter()
+    {
+        Z.Domain<Analytics>().Gear<GEventOpen>().SendOpen("Skin");
+        domain.cameraScreenUIList.Depth = SShop.ShownDepth;
+        domain.Gear<GSetActiveCanvas>().SetActiveAll(true);
+        domain.Gear<GCheckAvailableForPurchase>().Check();
+        domain.AddGear<GSwitchTabs>().Switch(domain.indexSkinType);
+        domain.canvasGroupViewArea.TakesTouches = true;
+        domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds);
+
+        // The room is about to be covered, and a frame has no time to draw both it and a dozen workers.
+        levelCamera = Z.Domain<SGameNormal>().zCameraMain.camera;
+        (levelLayers, levelCamera.Layers) = (levelCamera.Layers, LayerMask.None);
+    }
+
+    public override void Exit()
+    {
+        levelCamera.Layers = levelLayers;
+        domain.RemoveGear<GSwitchTabs>();
+    }
+}
+
+public sealed class SShopStateHide : DomainState<SShop>
+{
+    public override void Enter()
+    {
+        domain.cameraScreenUIList.Depth = SShop.HiddenDepth;
+
+        // A shop that is fading away must not sell anything; one that was never open must not be seen fading.
+        domain.canvasGroupViewArea.TakesTouches = false;
+        if (domain.statePrev is SShopStateShow)
+            domain.canvasGroupViewArea.Fade(1, 0, SShopStateShow.FadeSeconds).WhenCompleted(SwitchOff);
+        else
+            SwitchOff();
+    }
+
+    private void SwitchOff() => domain.Gear<GSetActiveCanvas>().SetActiveAll(false);
+}
+
+public sealed class SShopStateDestroy : SceneStateDestroy<SShop>
+{
+    protected override void EnterScene() => domain.RemoveGear<GCheckAvailableForPurchase>();
+}
