@@ -60,6 +60,20 @@ public sealed partial class Model
     public Model Ring(float radius, float tube, Triple at, Color color, float from = 0, float to = 360) =>
         Add(zoom => Shapes.Ring(radius, tube, from, to, zoom), at, color);
 
+    /// <summary>A profile spun around Y, all the way or between two angles in degrees, from +X toward +Z.</summary>
+    /// <param name="profile">Runs up the outside. A radius of 0 closes an end.</param>
+    public Model Lathe((float Radius, float Height)[] profile, Triple at, Color color, float from = 0, float to = 360) =>
+        Add(zoom => Lofts.Lathe(profile, from, to, zoom), at, color);
+
+    /// <summary>A tube with round ends that bends toward <paramref name="via"/>, and may taper.</summary>
+    public Model Horn(float radius, Triple from, Triple via, Triple to, Color color, float? endRadius = null) =>
+        Add(zoom => Lofts.Horn(radius, endRadius ?? radius, from, via, to, zoom), Vector3.Zero, color);
+
+    /// <summary>An upright flat shape with soft edges, like a biscuit.</summary>
+    /// <param name="outline">Runs from +X toward +Y around the origin, which must see all of it.</param>
+    public Model Cutout((float X, float Y)[] outline, float thickness, Triple at, Color color) =>
+        Add(_ => Lofts.Cutout(outline, thickness), at, color);
+
     /// <summary>Any mesh with normals, such as a generator's, with its origin <paramref name="at"/>.</summary>
     public Model Shape(Mesh mesh, Triple at, Color color) => Add(_ => mesh, at, color);
 

@@ -10,6 +10,7 @@ namespace Drowsel.Content.Modelling;
 public sealed partial class Model
 {
     private readonly List<Part> parts = [];
+    private Mesh? shared;
 
     /// <summary>The lit material that all models share. To change one model's, use its renderer's own.</summary>
     public static Material Paint { get; } = Material.Lit(Color.White);
@@ -60,6 +61,15 @@ public sealed partial class Model
             solid.AddColliderTo(built);
         return built;
     }
+
+    /// <summary>
+    /// A new, sleeping object that only shows the model. All that are built so share one mesh, which is baked for the
+    /// first of them.
+    /// </summary>
+    public SceneObject BuildShared(string name = "Model") => new(name)
+    {
+        Components = [new MeshHolder { Mesh = shared ??= Bake() }, new MeshRenderer { Material = Paint }],
+    };
 
     private Model Add(Part part)
     {

@@ -77,14 +77,18 @@ internal static class Shapes
         return cylinder.CreateMesh();
     }
 
-    // An icosphere has about five sides around it, and twice as many with each subdivision.
+    // An icosphere is the rounder when small, but has four times the triangles with each step; a globe grows gently.
     public static Mesh Ball(float radius, float zoom) => new PrimitiveSphere
     {
         properties =
         {
             radius = radius,
             genTextureCoords = false,
-            icosphere = { subdivisions = Sides(radius, zoom) switch { <= 10 => 1, <= 20 => 2, _ => 3 } },
+            meshGenMethod = Sides(radius, zoom) > 8
+                ? PrimitivePropertySphere.MeshGenMethod.UVSphere
+                : PrimitivePropertySphere.MeshGenMethod.Icosphere,
+            icosphere = { subdivisions = 1 },
+            uvSphere = { segments = Sides(radius, zoom) },
         },
     }.CreateMesh();
 
@@ -120,7 +124,7 @@ internal static class Shapes
     }.CreateMesh();
 
     /// <summary>How many sides a circle needs to look round; a multiple of four, so that it is symmetrical.</summary>
-    private static int Sides(float radius, float zoom) =>
+    public static int Sides(float radius, float zoom) =>
         4 * Math.Clamp((int)MathF.Ceiling(MathF.PI * MathF.Sqrt(radius * zoom / (2 * Tolerance)) / 4), 2, 12);
 
     private static float Least(Vector3 size) => MathF.Min(size.X, MathF.Min(size.Y, size.Z));

@@ -9,7 +9,7 @@ namespace Drowsel.Content.Skins;
 internal static class HandRig
 {
     private const string Palm = "Palm", Thumb = "Thumb", Tip = "Tip";
-    private const float Detail = 1.6f, FingerRadius = 0.088f;
+    private const float FingerRadius = 0.088f;
 
     private static readonly (string Name, float X, float Length, float Splay)[] Fingers =
     [
@@ -34,27 +34,21 @@ internal static class HandRig
     private static readonly Pose Approving = Closed.Turn(Thumb, x: -8, z: -80).Turn(Thumb + Tip, z: -8).Facing(
         Quaternion.Conjugate(Quaternion.Euler(PlayerStateWin.Angles)) * ToCamera, new(0, -20, 80), new(-0.05f, 0.45f, -0.4f));
 
-    public static SceneObject Build(HandLook look)
+    public static SceneObject Build(HandBody body)
     {
-        var palm = new Model { Detail = Detail }
-            .Cushion((0.62f, 0.56f, 0.27f), (0, 0, 0), look.Skin, 0.135f)
-            .Cylinder(0.2f, 0.2f, (0, -0.3f, 0), look.Skin).Scaled(1, 1, 0.68f)
-            .Add(look.Cuff)
-            .Build(Palm);
+        var palm = body.Palm.BuildShared(Palm);
         foreach (var (name, x, length, _) in Fingers)
-            palm.Add(Digit(name, (x, 0.23f - MathF.Abs(x - 0.04f) * 0.14f, 0), FingerRadius, length, look));
-        palm.Add(Digit(Thumb, (0.24f, -0.06f, -0.04f), 0.105f, 0.2f, look));
+            palm.Add(Digit(name, (x, 0.23f - MathF.Abs(x - 0.04f) * 0.14f, 0), body.Digit(FingerRadius, length)));
+        palm.Add(Digit(Thumb, (0.24f, -0.06f, -0.04f), body.Digit(0.105f, 0.2f)));
         return new SceneObject { Components = [Animator(), new HandParts()], Children = [palm] };
     }
 
-    private static SceneObject Digit(string name, Triple at, float radius, float length, HandLook look)
+    private static SceneObject Digit(string name, Triple at, (Model Root, float Length, Model Tip) shape)
     {
-        var digit = Segment(length).Build(name);
-        var tip = digit.Add(Segment(length * 0.8f).Add(look.Fingertip, (0, length * 0.8f, 0)).Build(name + Tip));
-        (digit.Transform.LocalPosition, tip.Transform.LocalPosition) = (at, Vector3.Up * length);
+        var digit = shape.Root.BuildShared(name);
+        var tip = digit.Add(shape.Tip.BuildShared(name + Tip));
+        (digit.Transform.LocalPosition, tip.Transform.LocalPosition) = (at, Vector3.Up * shape.Length);
         return digit;
-
-        Model Segment(float reach) => new Model { Detail = Detail }.Capsule(radius, (0, 0, 0), (0, reach, 0), look.Skin);
     }
 
     private static Animator Animator() => new()

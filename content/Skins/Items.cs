@@ -3,28 +3,35 @@ using Drowsel.Levels.Pickups;
 
 namespace Drowsel.Content.Skins;
 
-/// <summary>
-/// The item skins, each modelled upright around its middle and about one unit tall. <c>HyperCasual/Skins/Item.json</c>
-/// gives their order.
-/// </summary>
-public static class Items
+/// <summary>The item skins. <c>HyperCasual/Skins/Item.json</c> gives their order.</summary>
+public static partial class Items
 {
-    private const float HeldScale = 0.6f;
+    private const float HeldScale = 0.68f;
 
     public static IReadOnlyList<Template> Templates { get; } =
     [
-        Item("Nothing", static () => new Model(), grip: default),
+        .. new[] { Nothing, Coffee, Pillow, Donut, Duck, Teddy, Alarm, Fish, IceCream, Plunger, Guitar, Trophy }
+            .Select(static look => Skin.Template(look, static look => look, Rig)),
     ];
 
-    /// <param name="grip">The point of the model that lies in the worker's hand.</param>
-    private static Template Item(string name, Func<Model> model, Triple grip) => new(name, () =>
+    private static ItemLook Nothing() => new(new Model(), Grip: default);
+
+    private static SceneObject Rig(ItemLook look)
     {
-        var hold = new SceneObject("Hold") { Position = -grip.Vector * HeldScale, Scale = new(HeldScale) };
-        var shop = new SceneObject("Shop");
+        var lean = new Vector3(0, 0, look.Lean);
+        var hold = new SceneObject("Hold")
+        {
+            Position = Quaternion.Euler(lean) * look.Grip.Vector * -HeldScale,
+            Angles = lean,
+            Scale = new(HeldScale),
+        };
+
+        // Toward the camera, and a little from above and aside, so that its depth shows.
+        var shop = new SceneObject("Shop") { Angles = new(10, 194, 0) };
         return new SceneObject
         {
             Components = [new ItemParts { trAnchorHold = hold.Transform, trAnchorShop = shop.Transform }],
-            Children = [model().Build(), hold, shop],
+            Children = [look.Shape.BuildShared(), hold, shop],
         };
-    });
+    }
 }

@@ -3,7 +3,7 @@ using Drowsel.Content.Modelling;
 namespace Drowsel.Content.Skins;
 
 /// <summary>The shapes of a worker's parts, each around its own joint. Round ends overlap, so no joint gapes.</summary>
-internal static class WorkerBody
+internal sealed class WorkerBody(WorkerLook look)
 {
     public const float HeadRadius = 0.36f;
 
@@ -12,53 +12,34 @@ internal static class WorkerBody
 
     public const float UpperArmLength = 0.24f, ForearmLength = 0.22f, ThighLength = 0.28f;
 
-    /// <summary>Workers are also seen close up, in the shop and in offers.</summary>
-    private const float Detail = 1.6f;
+    /// <summary>From the knee to the sole.</summary>
+    private const float ShinLength = 0.32f;
 
-    public static Model Hips(WorkerLook look) => Part()
-        .Cushion((0.52f, 0.28f, 0.38f), (0, 0, 0), look.Trousers, 0.14f)
+    public Model Hips { get; } = new Model()
+        .Barrel([(0, -0.16f), (0.2f, -0.13f), (0.275f, -0.03f), (0.28f, 0.07f), (0.19f, 0.17f)], look.Trousers)
         .Add(look.Hips);
 
-    public static Model Chest(WorkerLook look) => Part()
-        .Cushion((0.56f, 0.5f, 0.41f), (0, 0.18f, 0), look.Shirt, 0.18f)
-        .Add(look.Chest);
+    public Model Chest { get; } = Torso.Shirt(look.Shirt).Add(look.Chest);
 
-    public static Model Head(WorkerLook look) => Part().Add(Face(look.Skin).Add(look.Head), (0, HeadLift, 0));
+    public Model Head { get; } = new Model().Add(look.Head, (0, HeadLift, 0));
 
-    public static Model UpperArm(WorkerLook look) => Limb(0.1f, UpperArmLength, 0.09f, look.Shirt);
+    public Model UpperArm { get; } = new Model()
+        .Capsule(0.1f, (0, 0, 0), (0, -UpperArmLength, 0), look.Sleeves ?? look.Shirt, 0.09f)
+        .Add(look.Shoulder);
 
-    public static Model Forearm(WorkerLook look) => Limb(0.08f, ForearmLength - 0.03f, 0.07f, look.Skin);
+    public Model Forearm { get; } = new Model()
+        .Lathe([(0.07f, -ForearmLength), (0.082f, 0)], (0, 0, 0), look.Forearms ?? look.Sleeves ?? look.Shirt)
+        .Add(look.Cuff, (0, -ForearmLength, 0));
 
-    public static Model Hand(WorkerLook look) => Part()
-        .Ball(0.1f, (0, -0.04f, 0), look.Skin)
-        .Ball(0.045f, (0, -0.01f, 0.085f), look.Skin);
+    public Model Hand { get; } = new Model()
+        .Ball(0.1f, (0, -0.04f, 0), look.Hands)
+        .Capsule(0.042f, (0, -0.02f, 0.05f), (0, -0.03f, 0.095f), look.Hands);
 
-    public static Model Thigh(WorkerLook look) => Limb(0.13f, ThighLength, 0.11f, look.Trousers);
+    public Model ForearmAndHand => field ??= new Model().Add(Forearm).Add(Hand, (0, -ForearmLength, 0));
 
-    public static Model Shin(WorkerLook look) => Limb(0.11f, 0.15f, 0.1f, look.Trousers)
-        .Cushion((0.21f, 0.14f, 0.33f), (0, -0.25f, 0.05f), look.Shoes, 0.07f);
+    public Model Thigh { get; } = new Model().Capsule(0.13f, (0, 0, 0), (0, -ThighLength, 0), look.Trousers, 0.115f);
 
-    /// <summary>Puts a feature on the head's surface, so many degrees to the side and up from the nose.</summary>
-    public static Model OnHead(this Model head, Model feature, float side, float up) =>
-        head.Add(new Model().Add(feature, (0, 0, HeadRadius))).Turned(x: -up, y: side);
-
-    private static Model Face(Color skin) => new Model()
-        .Ball(HeadRadius, (0, 0, 0), skin)
-        .Ball(0.075f, (HeadRadius, -0.03f, 0), skin).Mirrored()
-        .OnHead(Stroke(), side: 24, up: 6).Mirrored()
-        .OnHead(Patch(0.065f, Color.Mix(skin, Palette.Blush, 0.7f)).Scaled(1.2f, 0.8f, 1), side: 38, up: -16).Mirrored()
-        .OnHead(new Model().Ball(0.06f, (0, 0, 0), Color.Mix(skin, Palette.Blush, 0.4f)), side: 0, up: -8)
-        .OnHead(Patch(0.05f, Palette.Soil).Scaled(0.9f, 1.1f, 1), side: 0, up: -29);
-
-    // A shut eye.
-    private static Model Stroke() =>
-        new Model().Ring(0.07f, 0.018f, (0, 0.03f, 0), Palette.Ink, from: 15, to: 165).Turned(x: 90);
-
-    private static Model Patch(float radius, Color color) =>
-        new Model().Ball(radius, (0, 0, -0.005f), color).Scaled(1, 1, 0.3f);
-
-    private static Model Limb(float radius, float length, float endRadius, Color color) =>
-        Part().Capsule(radius, (0, 0, 0), (0, -length, 0), color, endRadius);
-
-    private static Model Part() => new() { Detail = Detail };
+    public Model Shin { get; } = new Model()
+        .Lathe([(0, -0.23f), (0.095f, -0.22f), (0.106f, 0)], (0, 0, 0), look.Shins ?? look.Trousers)
+        .Add(look.Shoe, (0, -ShinLength, 0));
 }

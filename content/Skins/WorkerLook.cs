@@ -3,22 +3,38 @@ using Drowsel.Content.Modelling;
 namespace Drowsel.Content.Skins;
 
 /// <summary>What sets one worker apart. All share one skeleton, so all swing and fall alike. He faces +Z.</summary>
-public sealed record WorkerLook
+internal sealed record WorkerLook
 {
-    public Color Skin { get; init; } = Palette.SkinFair;
+    /// <summary>The whole head, around its centre.</summary>
+    public required Model Head { get; init; }
 
-    public Color Shirt { get; init; } = Palette.Azure;
+    public required Color Hands { get; init; }
 
-    public Color Trousers { get; init; } = Palette.Navy;
+    public required Color Shirt { get; init; }
 
-    public Color Shoes { get; init; } = Palette.HairBrown;
+    public required Color Trousers { get; init; }
 
-    /// <summary>Hair, hat and ears, around the centre of a head of <see cref="WorkerBody.HeadRadius"/>.</summary>
-    public Model Head { get; init; } = new();
+    /// <summary>What each foot wears, around the middle of the sole.</summary>
+    public required Model Shoe { get; init; }
+
+    /// <summary>The upper arms, if they differ from the shirt.</summary>
+    public Color? Sleeves { get; init; }
+
+    /// <summary>The forearms, if they differ from the sleeves.</summary>
+    public Color? Forearms { get; init; }
+
+    /// <summary>The shins, if they differ from the trousers.</summary>
+    public Color? Shins { get; init; }
 
     /// <summary>What is worn over the shirt, from the waist up.</summary>
     public Model Chest { get; init; } = new();
 
     /// <summary>What is worn around the hips.</summary>
     public Model Hips { get; init; } = new();
+
+    /// <summary>What each shoulder wears, around its joint.</summary>
+    public Model Shoulder { get; init; } = new();
+
+    /// <summary>What each wrist wears, around its joint.</summary>
+    public Model Cuff { get; init; } = new();
 }

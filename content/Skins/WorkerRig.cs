@@ -21,33 +21,32 @@ internal static class WorkerRig
     /// <summary>Slippery enough to be dragged over a desk without catching on it.</summary>
     private static readonly PhysicsMaterial Cloth = new() { Friction = 0.25f };
 
-    public static SceneObject Build(WorkerLook look)
+    public static SceneObject Build(WorkerBody body)
     {
         var root = new SceneObject { Components = [WorkerPoses.Animator()] };
-        var hips = Bone(root, Hips, (0, HipHeight, 0), WorkerBody.Hips(look), mass: 7, Barrel(0, 0.18f), joint: null);
-        var chest = Bone(hips, Chest, (0, 0.1f, 0), WorkerBody.Chest(look), mass: 9, Barrel(0.19f, 0.2f), Spine());
+        var hips = Bone(root, Hips, (0, HipHeight, 0), body.Hips, mass: 7, Barrel(0, 0.18f), joint: null);
+        var chest = Bone(hips, Chest, (0, 0.1f, 0), body.Chest, mass: 9, Barrel(0.19f, 0.2f), Spine());
         chest.Tag = Def.TAG_CHEST;
 
         var skull = new SphereCollider { Center = Vector3.Up * WorkerBody.HeadLift, Radius = 0.33f };
-        var head = Bone(chest, Head, (0, 0.39f, 0), WorkerBody.Head(look), mass: 3, skull, Neck());
+        var head = Bone(chest, Head, (0, 0.39f, 0), body.Head, mass: 3, skull, Neck());
 
         // Heavy at the back, so that his head lolls with the face to the camera.
         head.Get<Body>().CenterOfMass = skull.Center + Vector3.Back * 0.2f;
 
-        var right = Arm(chest, RightArm, RightForearm, side: 1, look, WorkerBody.Forearm(look));
+        var right = Arm(chest, RightArm, RightForearm, side: 1, body, body.Forearm);
         var wrist = new Vector3(0, -WorkerBody.ForearmLength, 0);
-        var grip = Bone(right, Grip, wrist, WorkerBody.Hand(look), mass: 1, new SphereCollider { Radius = 0.1f }, Wrist());
+        var grip = Bone(right, Grip, wrist, body.Hand, mass: 1, new SphereCollider { Radius = 0.1f }, Wrist());
 
-        var forearmAndHand = WorkerBody.Forearm(look).Add(WorkerBody.Hand(look), wrist);
-        var left = Arm(chest, LeftArm, LeftForearm, side: -1, look, forearmAndHand);
+        var left = Arm(chest, LeftArm, LeftForearm, side: -1, body, body.ForearmAndHand);
 
         root.Add(new RagdollParts
         {
             trRoot = root.Transform,
             trHips = hips.Transform,
             trHead = head.Transform,
-            trThighLeft = Leg(hips, LeftThigh, LeftShin, side: -1, look).Transform,
-            trThighRight = Leg(hips, RightThigh, RightShin, side: 1, look).Transform,
+            trThighLeft = Leg(hips, LeftThigh, LeftShin, side: -1, body).Transform,
+            trThighRight = Leg(hips, RightThigh, RightShin, side: 1, body).Transform,
             trGrab = grip.Transform,
             trItem = left.Add(new SceneObject("Item") { Position = wrist + Vector3.Down * 0.05f }).Transform,
         });
@@ -55,7 +54,7 @@ internal static class WorkerRig
     }
 
     /// <summary>Adds an arm, and hands back its forearm.</summary>
-    private static SceneObject Arm(SceneObject chest, string name, string lower, int side, WorkerLook look, Model forearm)
+    private static SceneObject Arm(SceneObject chest, string name, string lower, int side, WorkerBody body, Model forearm)
     {
         var shoulder = new CharacterJoint
         {
@@ -66,26 +65,26 @@ internal static class WorkerRig
             Twist = 20,
         };
         var collider = Limb(WorkerBody.UpperArmLength, 0.085f);
-        var arm = Bone(chest, name, (side * 0.31f, 0.3f, 0), WorkerBody.UpperArm(look), mass: 2, collider, shoulder);
+        var arm = Bone(chest, name, (side * 0.31f, 0.3f, 0), body.UpperArm, mass: 2, collider, shoulder);
         var elbow = new Vector3(0, -WorkerBody.UpperArmLength, 0);
         return Bone(arm, lower, elbow, forearm, mass: 1.5f, Limb(WorkerBody.ForearmLength, 0.08f), Hinge(-120, 0));
     }
 
     /// <summary>Adds a leg, and hands back its thigh.</summary>
-    private static SceneObject Leg(SceneObject hips, string name, string lower, int side, WorkerLook look)
+    private static SceneObject Leg(SceneObject hips, string name, string lower, int side, WorkerBody body)
     {
         var hip = new CharacterJoint { TwistAxis = Vector3.Down, Swing = (-100, 35), SideSwing = 40, Twist = 25 };
         var collider = Limb(WorkerBody.ThighLength, 0.11f);
-        var thigh = Bone(hips, name, (side * 0.135f, -0.06f, 0), WorkerBody.Thigh(look), mass: 4, collider, hip);
+        var thigh = Bone(hips, name, (side * 0.135f, -0.06f, 0), body.Thigh, mass: 4, collider, hip);
         var knee = new Vector3(0, -WorkerBody.ThighLength, 0);
-        Bone(thigh, lower, knee, WorkerBody.Shin(look), mass: 3, Limb(0.21f, 0.11f), Hinge(0, 125));
+        Bone(thigh, lower, knee, body.Shin, mass: 3, Limb(0.21f, 0.11f), Hinge(0, 125));
         return thigh;
     }
 
     private static SceneObject Bone(
         SceneObject parent, string name, Triple at, Model shape, float mass, Collider collider, Joint? joint)
     {
-        var bone = parent.Add(shape.Build(name));
+        var bone = parent.Add(shape.BuildShared(name));
         bone.Transform.LocalPosition = at;
         bone.Add(new Body { Mass = mass, Damping = 1.3f, AngularDamping = 6 });
         bone.Add(collider).Material = Cloth;

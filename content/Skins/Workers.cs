@@ -3,27 +3,21 @@ using Drowsel.Content.Modelling;
 namespace Drowsel.Content.Skins;
 
 /// <summary>The worker skins. <c>HyperCasual/Skins/Human.json</c> gives their order.</summary>
-public static class Workers
+public static partial class Workers
 {
     public static IReadOnlyList<Template> Templates { get; } =
     [
-        Worker(nameof(Clerk), Clerk),
+        .. new[] { Clerk, Chef, Builder, Granny, Punk, Pirate, Diver, Bear, Knight, Wizard, Robot, Astronaut }
+            .Select(static look => Skin.Template(look, static look => new WorkerBody(look), WorkerRig.Build)),
     ];
 
-    private static Template Worker(string name, Func<WorkerLook> look) => new(name, () => WorkerRig.Build(look()));
+    private static Model Shoe(Color color, float size = 1) => new Model().Add(new Model()
+        .Lathe([(0, 0), (0.11f, 0), (0.115f, 0.06f), (0.085f, 0.125f), (0, 0.155f)], (0, 0, 0.045f), color)
+        .Scaled(1, 1, 1.55f)).Scaled(size);
 
-    private static WorkerLook Clerk() => new()
-    {
-        Head = Hair(Palette.HairBrown)
-            .Ball(0.17f, (0.08f, 0.29f, 0.19f), Palette.HairBrown).Scaled(1.35f, 0.7f, 0.9f).Turned(x: 25, z: -12),
-        Chest = Tie(Palette.Tomato),
-    };
+    private static Model Boot(Color color, Color top) => Shoe(color, 1.08f)
+        .Lathe([(0.105f, 0.07f), (0.13f, 0.22f), (0.09f, 0.23f)], (0, 0, 0), top);
 
-    private static Model Hair(Color color) =>
-        new Model().Dome(WorkerBody.HeadRadius + 0.025f, (0, 0, 0), color).Turned(x: -34);
-
-    private static Model Tie(Color color) => new Model()
-        .Box((0.15f, 0.08f, 0.05f), (0.085f, 0.37f, 0.17f), Palette.Paper).Turned(x: -30, z: 25).Mirrored()
-        .Ball(0.05f, (0, 0.32f, 0.2f), color)
-        .Capsule(0.035f, (0, 0.29f, 0.205f), (0, 0.08f, 0.205f), color, endRadius: 0.07f).Scaled(1, 1, 0.45f);
+    private static Model Cuff(Color color, float radius = 0.095f) =>
+        new Model().Lathe([(0.06f, 0.025f), (radius, 0.03f), (radius, 0.09f), (0.06f, 0.1f)], (0, 0, 0), color);
 }
