@@ -2,14 +2,32 @@ using Engine.Rendering;
 
 namespace Drowsel.Content.Modelling;
 
-/// <summary>Free forms that no generator makes: each is a skin stretched over a row of hoops.</summary>
+/// <summary>Round and free forms in few triangles: each is a skin stretched over a row of hoops.</summary>
 internal static class Lofts
 {
     /// <summary>The cosine of the sharpest bend in a profile that is still shaded as a curve.</summary>
     private const float Crease = 0.55f;
 
+    /// <summary>The cosine of the steepest slope at which a closed end is shaded as round, not as pointed.</summary>
+    private const float Blunt = 0.85f;
+
     /// <summary>How far in from a cutout's edge its flat faces begin, as a share of the way from its origin.</summary>
     private const float Shoulder = 0.8f;
+
+    public static Mesh Capsule(float radius, float endRadius, float length, float zoom)
+    {
+        var sides = Shapes.Sides(MathF.Max(radius, endRadius), zoom);
+        var (lower, upper) = (Hoop.Level(-length / 2, radius), Hoop.Level(length / 2, endRadius));
+        return Skin([.. lower.Cap(-90, 0, sides / 4), .. upper.Cap(0, 90, sides / 4)], sides);
+    }
+
+    public static Mesh Dome(float radius, float zoom)
+    {
+        var sides = Shapes.Sides(radius, zoom);
+        var rim = Hoop.Level(0, radius);
+        var floor = rim with { Normal = -Vector2.UnitY };
+        return Skin([floor with { Radius = 0 }, floor, .. rim.Cap(0, 90, sides / 4)], sides);
+    }
 
     public static Mesh Lathe((float Radius, float Height)[] profile, float from, float to, float zoom)
     {
@@ -17,8 +35,10 @@ internal static class Lofts
         for (var i = 0; i < profile.Length; i++)
         {
             var (below, above) = (Outward(Math.Max(i - 1, 0)), Outward(Math.Min(i, profile.Length - 2)));
-            var hoop = new Hoop(Vector3.Up * profile[i].Height, Quaternion.Identity, profile[i].Radius, below + above);
-            if (Vector2.Dot(below, above) > Crease)
+            var hoop = Hoop.Level(profile[i].Height, profile[i].Radius) with { Normal = below + above };
+            if (hoop.Radius < 1e-4f && MathF.Abs(above.Y) > Blunt)
+                hoops.Add(hoop with { Normal = above with { X = 0 } });
+            else if (Vector2.Dot(below, above) > Crease)
                 hoops.Add(hoop);
             else
                 hoops.AddRange(hoop with { Normal = below }, hoop with { Normal = above });
@@ -45,10 +65,8 @@ internal static class Lofts
             hoops.Add(new(Vector3.Lerp(early, late, along), frame, float.Lerp(radius, endRadius, along), Vector2.UnitX));
         }
 
-        var (first, last) = (hoops[0], hoops[^1]);
-        return Skin(
-            [first.Closing(-90), first.Closing(-45), .. hoops, last.Closing(45), last.Closing(90)],
-            Shapes.Sides(MathF.Max(radius, endRadius), zoom), from: 0, to: 360);
+        var sides = Shapes.Sides(MathF.Max(radius, endRadius), zoom);
+        return Skin([.. hoops[0].Cap(-90, -45, steps: 1), .. hoops, .. hoops[^1].Cap(45, 90, steps: 1)], sides);
     }
 
     public static Mesh Cutout((float X, float Y)[] outline, float thickness)
@@ -75,7 +93,7 @@ internal static class Lofts
         }
     }
 
-    private static Mesh Skin(List<Hoop> hoops, int sides, float from, float to)
+    private static Mesh Skin(List<Hoop> hoops, int sides, float from = 0, float to = 360)
     {
         var columns = sides + 1;
         var (points, normals) = (new Vector3[hoops.Count * columns], new Vector3[hoops.Count * columns]);
@@ -108,8 +126,19 @@ internal static class Lofts
     /// <summary>A circle around its frame's Y. The normal's X points away from that axis, and its Y along it.</summary>
     private readonly record struct Hoop(Vector3 Centre, Quaternion Frame, float Radius, Vector2 Normal)
     {
-        /// <summary>The hoop at this latitude, in degrees, of the ball whose equator this one is.</summary>
-        public Hoop Closing(float latitude)
+        public static Hoop Level(float height, float radius) =>
+            new(Vector3.Up * height, Quaternion.Identity, radius, Vector2.UnitX);
+
+        /// <summary>The hoops between two latitudes, in degrees, of the ball whose equator this one is.</summary>
+        public Hoop[] Cap(float from, float to, int steps)
+        {
+            var hoops = new Hoop[steps + 1];
+            for (var i = 0; i <= steps; i++)
+                hoops[i] = At(float.Lerp(from, to, (float)i / steps));
+            return hoops;
+        }
+
+        private Hoop At(float latitude)
         {
             var (sin, cos) = MathF.SinCos(latitude * Scalar.DegToRad);
             return new Hoop(Centre + Frame * Vector3.Up * (sin * Radius), Frame, cos * Radius, new Vector2(cos, sin));

@@ -44,7 +44,7 @@ public sealed partial class Model
     {
         var (end, reach) = (endRadius ?? radius, Vector3.Distance(from, to) / 2);
         var girth = (radius + end) / 2;
-        return Add(Between(from, to, color, (length, zoom) => Shapes.Capsule(radius, end, length, zoom)) with
+        return Add(Between(from, to, color, (length, zoom) => Lofts.Capsule(radius, end, length, zoom)) with
         {
             IsRound = true,
             Extent = Bounds.Between(new(-girth, -reach - radius, -girth), new(girth, reach + end, girth)),
@@ -52,7 +52,7 @@ public sealed partial class Model
     }
 
     /// <summary>The upper half of the ball that is centred on <paramref name="at"/>.</summary>
-    public Model Dome(float radius, Triple at, Color color) => Add(zoom => Shapes.Dome(radius, zoom), at, color);
+    public Model Dome(float radius, Triple at, Color color) => Add(zoom => Lofts.Dome(radius, zoom), at, color);
 
     /// <summary>A level ring, or the piece of it between two angles in degrees, from +X toward +Z.</summary>
     /// <param name="radius">To the middle of the tube.</param>

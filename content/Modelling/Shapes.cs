@@ -77,36 +77,13 @@ internal static class Shapes
         return cylinder.CreateMesh();
     }
 
-    // An icosphere is the rounder when small, but has four times the triangles with each step; a globe grows gently.
-    public static Mesh Ball(float radius, float zoom) => new PrimitiveSphere
-    {
-        properties =
+    // An icosphere is the rounder when small, but has four times the triangles with each step.
+    public static Mesh Ball(float radius, float zoom) => Sides(radius, zoom) > 8
+        ? Lofts.Capsule(radius, radius, length: 0, zoom)
+        : new PrimitiveSphere
         {
-            radius = radius,
-            genTextureCoords = false,
-            meshGenMethod = Sides(radius, zoom) > 8
-                ? PrimitivePropertySphere.MeshGenMethod.UVSphere
-                : PrimitivePropertySphere.MeshGenMethod.Icosphere,
-            icosphere = { subdivisions = 1 },
-            uvSphere = { segments = Sides(radius, zoom) },
-        },
-    }.CreateMesh();
-
-    // A globe with no ring on its equator, pulled apart there.
-    public static Mesh Capsule(float radius, float endRadius, float length, float zoom) =>
-        Reshape(GlobeOf(MathF.Max(radius, endRadius), zoom).CreateMesh(), (point, normal) => point.Y < 0
-            ? (point * radius + Vector3.Down * length / 2, normal)
-            : (point * endRadius + Vector3.Up * length / 2, normal));
-
-    // The generator keeps a bowl, and caps it one ring below the cut: this cut puts the cap on the equator.
-    public static Mesh Dome(float radius, float zoom)
-    {
-        var globe = GlobeOf(radius, zoom);
-        var rings = (globe.properties.uvSphere.segments + 1) / 2;
-        globe.properties.uvSphere.hemisphere = (rings - 1) / (2f * rings);
-        var overturn = new Vector3(1, -1, -1);
-        return Reshape(globe.CreateMesh(), (point, normal) => (point * overturn * radius, normal * overturn));
-    }
+            properties = { radius = radius, genTextureCoords = false, icosphere = { subdivisions = 1 } },
+        }.CreateMesh();
 
     public static Mesh Ring(float radius, float tube, float from, float to, float zoom) => new PrimitiveTorus
     {
@@ -141,18 +118,6 @@ internal static class Shapes
             height = height,
             sides = Sides(MathF.Max(radius, topRadius), zoom),
             genTextureCoords = false,
-        },
-    };
-
-    /// <summary>A unit sphere of an odd number of segments, fine enough for <paramref name="radius"/>.</summary>
-    private static PrimitiveSphere GlobeOf(float radius, float zoom) => new()
-    {
-        properties =
-        {
-            radius = 1,
-            genTextureCoords = false,
-            meshGenMethod = PrimitivePropertySphere.MeshGenMethod.UVSphere,
-            uvSphere = { segments = Sides(radius, zoom) - 1 },
         },
     };
 
