@@ -3,6 +3,9 @@ using Drowsel.Bench;
 // Each benchmark prints "name: value" lines.
 var benchmarks = new Dictionary<string, Action<string[]>>
 {
+    ["frames"] = FrameBench.Run,
+    ["startup"] = _ => StartupBench.Run(),
+    ["monkey"] = MonkeyBench.Run,
     ["ragdoll"] = _ => RagdollBench.Run(),
     ["domains"] = _ => DomainRelayBench.Run(),
     ["shop"] = _ => ShopBench.Run(),

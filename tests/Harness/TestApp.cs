@@ -23,6 +23,9 @@ public class TestApp : IDisposable
         Open();
     }
 
+    /// <summary>Raised around every frame, for watching or timing a whole play.</summary>
+    public event Action? FrameBeginning, FrameEnded;
+
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 30, 0, TimeSpan.Zero));
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("drowsel-").FullName;
@@ -39,7 +42,9 @@ public class TestApp : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameTime);
+            FrameBeginning?.Invoke();
             App.RunFrame();
+            FrameEnded?.Invoke();
         }
     }
 
