@@ -19,11 +19,11 @@ public static class LevelScene
     /// <summary>How far the hand keeps from walls: enough for the worker's head to hang clear of them.</summary>
     public const float HandRadius = 0.42f;
 
-    private const float CameraDistance = 25.5f;
+    private const float CameraDistance = 33.5f;
 
     public static IEnumerable<SceneObject> Build()
     {
-        var centre = new SceneObject("Centre") { Position = new(0, 0, 1.15f) };
+        var centre = new SceneObject("Centre") { Position = new(0, 0, 1.3f) };
         var scene = new SGameNormal
         {
             goCameraMain = LevelCamera(centre.Transform),
@@ -59,9 +59,9 @@ public static class LevelScene
     {
         var camera = new Camera
         {
-            FieldOfView = 24,
-            Near = 14,
-            Far = 44,
+            FieldOfView = 18.6f,
+            Near = 20,
+            Far = 60,
             Layers = LayerMask.Of(Layers.Default, Layers.Human, Layers.Hand, Layers.Wall),
             Background = Palette.Cream,
         };
@@ -69,8 +69,8 @@ public static class LevelScene
         // A resting mouse feeds its last step to the orbit in every frame, so the orbit must be very slow.
         var orbit = new CameraWorkConfig
         {
-            speedRotate = 0.003f,
-            speedLift = 0.003f,
+            speedRotate = 0.0012f,
+            speedLift = 0.0012f,
             degLiftMin = Pitch - 1,
             degLiftMax = Pitch + 1,
             distanceZoomMin = CameraDistance,
