@@ -26,6 +26,7 @@ public static class GameCatalog
             new("Scenes/Footer", FooterScene.Build),
             new("Scenes/Lose", LoseScene.Build),
             new("Scenes/Settings", SettingsScene.Build),
+            new("Scenes/Developer", DeveloperScene.Build),
             new("Scenes/Rewards", RewardScene.Build),
             new("Scenes/Shop", ShopScene.Build),
             .. LevelList.Scenes,

@@ -20,7 +20,7 @@ public static class LoseScene
                     Ribbon("STILL ASLEEP!", 680, Palette.Dismiss).At(Anchor.Top),
                     Box(Palette.Sand).Sized(460, 460).At(0, 100).With(
                         Picture(Icon.Worker, 360).Tilted(12),
-                        Snore(64).At(160, 90), Snore(88).At(216, 140), Snore(120).At(286, 196)),
+                        Snore(60).At(196, 56), Snore(84).At(250, 122), Snore(116).At(326, 204)),
                     lose.buttonRetry),
             ],
         };

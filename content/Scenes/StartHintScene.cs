@@ -18,20 +18,24 @@ public static class StartHintScene
             buttonCloset = RoundButton(Icon.Shirt, Palette.Grape, FooterScene.ButtonSize).With(badge)
                 .At(Anchor.BottomRight, -FooterScene.ButtonInset, FooterScene.Height - FooterScene.ButtonDrop),
         };
+
+        // On the bare floor at the worker's side, where it hides neither him nor his way to the goal.
+        var stage = Group(hand).At(-292, -400);
+        stage.Transform.LocalScale = new Vector3(0.76f);
         var canvas = new SceneCanvas("StartHint", sortOrder: 10)
         {
             StartsHidden = true,
-            Content = [Group(hand).At(-GAnimateHand.Rest.X, -60), hint.buttonCloset],
+            Content = [stage, hint.buttonCloset],
         };
         return SceneCanvas.Scene(new SAwaitBehaviour { domain = hint }, canvas);
     }
 
     private static CanvasGroup Hand() => Group([
         .. Enumerable.Range(0, 4).Select(static quarter => Arrow(90 * quarter)),
-        Slab(Palette.Paper, lip: 0).Sized(150, 150),
-        Picture(Icon.Worker, 110),
-        Picture(Icon.Finger, 190).At(84, -100).Tilted(28),
+        Slab(Palette.Paper, lip: 0).Sized(176, 176),
+        Picture(Icon.Worker, 142),
+        Picture(Icon.Finger, 210).At(92, -124).Tilted(28),
     ]);
 
-    private static CanvasGroup Arrow(float degrees) => Group(Picture(Icon.Arrow, 60).At(0, 116)).Tilted(degrees);
+    private static CanvasGroup Arrow(float degrees) => Group(Picture(Icon.Arrow, 64).At(0, 130)).Tilted(degrees);
 }

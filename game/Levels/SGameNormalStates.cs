@@ -118,6 +118,10 @@ public sealed class SGameNormalStateDestroy : SceneStateDestroy<SGameNormal>
 {
     protected override void EnterScene()
     {
+        // A play that was cut short would keep the next from starting.
+        if (domain.statePrev is SGameNormalStatePlay)
+            Z.Domain<Analytics>().Gear<GFinish>().AbandonGame(SGameNormal.GameName);
+
         Modules.Progress.Gear<GLevel>().Unload();
         Modules.Skins.DestroyPool();
     }

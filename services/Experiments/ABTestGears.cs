@@ -37,6 +37,11 @@ public sealed class GLoad : Gear<ABTest>
 public sealed class GGet : Gear<ABTest>
 {
     /// <summary>The situation in the first dimension of the type; 0 if no such test is running.</summary>
-    public int GetIndexSituation(DimensionType type) =>
-        Array.Find(domain.Dimensions, dimension => dimension.dimensionType == type)?.indexSituation ?? 0;
+    public int GetIndexSituation(DimensionType type) => Find(type)?.indexSituation ?? 0;
+
+    /// <summary>How many situations the first dimension of the type has; 0 if no such test is running.</summary>
+    public int CountSituations(DimensionType type) => Find(type)?.nameArrSituation.Length ?? 0;
+
+    private Dimension? Find(DimensionType type) =>
+        Array.Find(domain.Dimensions, dimension => dimension.dimensionType == type);
 }

@@ -25,15 +25,21 @@ public sealed class GFinish : Gear<Analytics>
 {
     public void FinishGame(string nameGame, int level, FinishType finishType)
     {
-        var timer = domain.timerDict[nameGame];
+        Report(finishType, level, domain.timerDict[nameGame].TimeElapsed());
+        AbandonGame(nameGame);
+    }
+
+    /// <summary>Ends the play without a report, if it is running.</summary>
+    public void AbandonGame(string nameGame)
+    {
+        if (!domain.timerDict.Remove(nameGame, out var timer))
+            return;
+
         timer.Stop();
         PlayTime.Flags.Set(StopFlags.NotPlayingGame);
         PlayTime.Flags.Clear(StopFlags.PlayingGame);
-
-        Report(finishType, level, timer.TimeElapsed());
         domain.Gear<GRecordDisplay>().Stop();
         timer.Terminate();
-        domain.timerDict.Remove(nameGame);
     }
 
     private void Report(FinishType finishType, int level, int seconds)

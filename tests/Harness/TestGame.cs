@@ -1,5 +1,6 @@
 using Drowsel.Content;
 using Drowsel.Desktop.StandIns;
+using Drowsel.Developer;
 using Drowsel.Footer;
 using Drowsel.Header;
 using Drowsel.Levels;
@@ -33,6 +34,8 @@ public sealed class TestGame : TestApp
     public SLose Lose => Z.Domain<SLose>();
 
     public SSettings Settings => Z.Domain<SSettings>();
+
+    public SDebug Developer => Z.Domain<SDebug>();
 
     public SReward Reward => Z.Domain<SReward>();
 
