@@ -9,7 +9,11 @@ namespace Drowsel.Rewards;
 /// <summary>Leads the player from a win through every panel that is due, and on to the next level.</summary>
 public sealed class GRewardManagement : Gear<SReward>
 {
-    public void Start() => Z.StartCoroutine(Progress);
+    private ZCoroutine? zCoroutine;
+
+    public void Start() => zCoroutine = Z.StartCoroutine(Progress);
+
+    protected override void ExitGear() => zCoroutine?.Kill();
 
     private Routine Progress()
     {
