@@ -34,7 +34,7 @@ public sealed class LevelOverlayTests
         game.Grab();
         Assert.Equal([game.Header.buttonRetry], Offered(game));
         Assert.Equal((false, true), (game.Header.goLevel.Active, game.Header.goLevelInGame.Active));
-        Assert.False(game.StartHint.recTrHand.IsLive);
+        Assert.False(game.StartHint.recTrHand.Owner.IsActiveInScene);
 
         game.Win();
         Assert.False(game.Header.buttonRetry.IsLive || game.Header.goLevelInGame.Active);
@@ -115,10 +115,10 @@ public sealed class LevelOverlayTests
         game.Progress.Gear<GCurrency>().Earn(1);
         game.Step();
         Assert.Equal("600", game.Header.textCurrency.Value);
-        Assert.False(closet.IsLive || shop.IsLive);
+        Assert.False(closet.Owner.IsActiveInScene || shop.Owner.IsActiveInScene);
 
         VisitShop(game);
-        Assert.True(closet.IsLive && shop.IsLive);
+        Assert.True(closet.Owner.IsActiveInScene && shop.Owner.IsActiveInScene);
         game.RunUntil(() => shop.AnchoredPosition.Y == -55, withinSeconds: 1.2f);
         game.RunUntil(() => closet.AnchoredPosition.X > rest.X + 9, withinSeconds: 1.2f);
         game.Tap(game.StartHint.buttonCloset);
@@ -165,8 +165,11 @@ public sealed class LevelOverlayTests
         Assert.Equal(2, game.Progress.level);
     }
 
-    [Fact]
-    public void RetryInTheFrameOfTheWinGivesWayToIt()
+    // Clicks come before the goal's look at the clock, so in the very frame of the win the retry is first.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void OfRetryAndWinTheFirstHolds(int framesLate, bool isWon)
     {
         int frames;
         using (var rehearsal = TestGame.Boot())
@@ -176,12 +179,10 @@ public sealed class LevelOverlayTests
         }
 
         using var game = TestGame.Boot();
-        var clashed = false;
-        game.Header.buttonRetry.OnClick.Subscribe(() => clashed = game.Level.EqualsNextState<SGameNormalStateWin>());
         game.CarryToGoal();
-        game.Step(frames - 2);
+        game.Step(frames - 2 + framesLate);
         game.Tap(game.Header.buttonRetry.Owner.ScreenRect.Center, finger: 1);
-        Assert.True(clashed && game.IsWon);
+        Assert.Equal((isWon, !isWon), (game.IsWon, game.IsIn<SGameNormalStateRetry>()));
     }
 
     [Fact]
