@@ -35,7 +35,7 @@ public static class SettingsScene
         control = Piece(new Switch
         {
             imageArrButton = [Face(Palette.Accept), Face(Palette.Steel)],
-            imageLine = Box(Palette.Sand).Sized(146, 30).Tilted(45).With(Box(Palette.Dismiss).Stretched(Line)),
+            imageLine = Box(Palette.Sand).Sized(140, 22).Tilted(-45).With(Box(Palette.Dismiss).Stretched(4)),
             textLabel = Title("", size: 58).Stretched(24, 14, 24, 0),
         }).At(Anchor.Right, -SwitchWidth / 2 - 32).Sized(SwitchWidth, SwitchHeight);
         control.buttonSwitch = Pressable(control.With(control.imageArrButton).With(control.textLabel));

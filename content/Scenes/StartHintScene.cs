@@ -19,8 +19,8 @@ public static class StartHintScene
                 .At(Anchor.BottomRight, -FooterScene.ButtonInset, FooterScene.Height - FooterScene.ButtonDrop),
         };
 
-        // On the bare floor at the worker's side, where it hides neither him nor his way to the goal.
-        var stage = Group(hand).At(-292, -400);
+        // At the worker's side, where it hides neither him nor his way to the goal.
+        var stage = Group(hand).At(-304, -400);
         stage.Transform.LocalScale = new Vector3(0.76f);
         var canvas = new SceneCanvas("StartHint", sortOrder: 10)
         {
@@ -31,6 +31,7 @@ public static class StartHintScene
     }
 
     private static CanvasGroup Hand() => Group([
+        Box(Palette.Ink with { A = 0.5f }).Sized(344, 344),
         .. Enumerable.Range(0, 4).Select(static quarter => Arrow(90 * quarter)),
         Slab(Palette.Paper, lip: 0).Sized(176, 176),
         Picture(Icon.Worker, 142),
