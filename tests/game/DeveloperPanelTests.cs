@@ -21,12 +21,17 @@ public sealed class DeveloperPanelTests
 
     [Theory]
     [InlineData("waiting")]
+    [InlineData("shopping")]
     [InlineData("playing")]
     [InlineData("rewarded")]
     public void AJumpAtAnyMomentLeadsToALevelThatCanBePlayed(string moment)
     {
         using var game = TestGame.Boot();
-        if (moment == "playing")
+        if (moment == "shopping")
+        {
+            game.Tap(game.Footer.buttonShop);
+        }
+        else if (moment == "playing")
         {
             game.Grab();
             game.LetGo();
@@ -39,21 +44,21 @@ public sealed class DeveloperPanelTests
 
         var panel = Open(game);
         Assert.Equal($"{game.Progress.level}", panel.inputFieldStageNo.Value);
-        Enter(game, panel.inputFieldStageNo, "21", panel.buttonStageNo);
+        Enter(game, panel.inputFieldStageNo, "4", panel.buttonStageNo);
         game.RunUntil(() => !IsSwitching);
 
         Assert.Empty(Z.Domain<Analytics>().timerDict);
         game.Grab();
         Assert.True(game.IsIn<SGameNormalStatePlay>());
-        Assert.Equal("LEVEL 21", game.Header.textLevelInGame.Value);
+        Assert.Equal("LEVEL 4", game.Header.textLevelInGame.Value);
         game.LetGo();
-        Assert.Equal(21, game.Restart().Progress.level);
+        Assert.Equal(4, game.Restart().Progress.level);
     }
 
     [Fact]
     public void ANewSituationIsSavedAndStartsAtTheFirstLevel()
     {
-        using var game = TestGame.Boot(level: 21);
+        using var game = TestGame.Boot(level: 4);
         var panel = Open(game);
         Enter(game, panel.inputFieldABTestStage, "1", panel.buttonABTestStage);
         Assert.True(IsSwitching);
@@ -64,7 +69,7 @@ public sealed class DeveloperPanelTests
     [Fact]
     public void BadNumbersAreRefusedAndNothingIsSaved()
     {
-        using var game = TestGame.Boot(level: 21);
+        using var game = TestGame.Boot(level: 4);
         var panel = Open(game);
         foreach (var text in (string[])["0", "-3", "", "2.5", "two", "2147483647"])
         {
@@ -80,7 +85,7 @@ public sealed class DeveloperPanelTests
             Assert.Contains("from 0 to 1", panel.textRefusal.Value);
         }
 
-        Assert.Equal((21, 0), (game.Restart().Progress.level, Situation));
+        Assert.Equal((4, 0), (game.Restart().Progress.level, Situation));
     }
 
     [Fact]
