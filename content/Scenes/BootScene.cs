@@ -9,7 +9,6 @@ public static class BootScene
     public static IEnumerable<SceneObject> Build()
     {
         var canvas = new SceneCanvas("Boot");
-        var boot = new SBoot { zCanvasBehaviourArr = [canvas.Owner], zCanvasBehaviour = canvas.Owner };
-        return [new SceneObject("Boot") { Components = [new SBootBehaviour { domain = boot }] }, canvas.Root];
+        return SceneCanvas.Scene(new SBootBehaviour { domain = { zCanvasBehaviour = canvas.Owner } }, canvas);
     }
 }

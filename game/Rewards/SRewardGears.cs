@@ -1,6 +1,5 @@
 using Drowsel.Levels;
 using Engine.Animation;
-using Engine.UI;
 using Zelkor.Advertising;
 using Zelkor.Progress;
 

@@ -3,7 +3,6 @@ using Drowsel.Header;
 using Drowsel.Levels;
 using Drowsel.Rewards;
 using Engine.Input;
-using Engine.UI;
 using Zelkor;
 using Zelkor.Advertising;
 using Zelkor.Progress;
