@@ -103,7 +103,7 @@ public sealed class Animator : Component, IPoseDriver
             return;
 
         var (from, to, share) = clip.At(time);
-        var fade = isFading && time < FadeTime ? (float)time / FadeTime : 1;
+        var fade = isFading && time < FadeTime ? Placement.Soften((float)time / FadeTime) : 1;
         foreach (var bone in bones)
         {
             var posed = Placement.Blend(from.Apply(bone.Name, bone.Rest), to.Apply(bone.Name, bone.Rest), share);

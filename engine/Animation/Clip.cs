@@ -7,6 +7,7 @@ public sealed class Clip : Asset
 {
     private readonly (float Time, Pose Pose)[] keys;
     private readonly bool loops;
+    private bool isSteady;
 
     private Clip((float Time, Pose Pose)[] keys, bool loops)
     {
@@ -35,6 +36,13 @@ public sealed class Clip : Asset
         return this;
     }
 
+    /// <summary>Has the clip keep its pace from pose to pose, as a machine does, and hands it back.</summary>
+    public Clip Steady()
+    {
+        isSteady = true;
+        return this;
+    }
+
     /// <summary>The two poses around a moment, and how far it lies from the first to the second.</summary>
     internal (Pose From, Pose To, float Share) At(double seconds)
     {
@@ -44,6 +52,7 @@ public sealed class Clip : Asset
             next++;
 
         var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
-        return (from.Pose, to.Pose, Scalar.Unmix(from.Time, to.Time, time));
+        var share = Scalar.Unmix(from.Time, to.Time, time);
+        return (from.Pose, to.Pose, isSteady ? share : Placement.Soften(share));
     }
 }

@@ -6,18 +6,19 @@ internal readonly record struct Placement(Vector3 Position, Quaternion Rotation,
     public static Placement Of(Transform transform) =>
         new(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
 
-    /// <summary>Interpolates, starting and ending softly.</summary>
+    /// <summary>The share of the way that is covered in a share of the time, starting and ending softly.</summary>
+    public static float Soften(float share) => share * share * (3 - 2 * share);
+
     public static Placement Blend(Placement from, Placement to, float share)
     {
         // A bone that holds still must do so to the last digit, or all below it is placed anew in every frame.
         if (share >= 1 || from == to)
             return to;
 
-        var way = share * share * (3 - 2 * share);
         return new Placement(
-            Vector3.Mix(from.Position, to.Position, way),
-            Quaternion.Mix(from.Rotation, to.Rotation, way),
-            Vector3.Mix(from.Scale, to.Scale, way));
+            Vector3.Mix(from.Position, to.Position, share),
+            Quaternion.Mix(from.Rotation, to.Rotation, share),
+            Vector3.Mix(from.Scale, to.Scale, share));
     }
 
     public void ApplyTo(Transform transform) =>

@@ -86,6 +86,18 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(Vector3.Up, arm.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(false, 1.625f)]
+    [InlineData(true, 2)]
+    public void OnlyASteadyClipSetsOffAtFullPace(bool isSteady, float height)
+    {
+        var rise = Clip.Once((0, Pose.Rest), (1, Raised));
+        animator.Override("Standing", isSteady ? rise.Steady() : rise);
+        animator.Play("Idle");
+        app.Run(0.25f);
+        Assert.Equal(height, arm.LocalPosition.Y, 0.01f);
+    }
+
     [Fact]
     public void AnOverrideMayMoveOtherBonesAndUnknownNamesAreNamed()
     {
