@@ -38,8 +38,19 @@ public sealed class LevelBuilder
         return this;
     }
 
+    /// <summary>Gives this level another floor than its place has.</summary>
+    public LevelBuilder Upon(Model floor)
+    {
+        place = place with { Floor = () => floor };
+        return this;
+    }
+
     /// <summary>The glowing mat on which the worker belongs.</summary>
     public LevelBuilder Goal(Spot at, float width = 2.6f, float depth = 2.2f) => Add(Actors.Goal(width, depth), at);
+
+    /// <summary>A goal that the worker must be dropped into. It may stand on something up to 0.2 high.</summary>
+    public LevelBuilder Drop(Spot at, float width = 1.7f, float depth = 1.5f) =>
+        Add(DropGoal.Build(width, depth, at.Position.Y), at);
 
     public LevelBuilder Key(Spot at)
     {
@@ -58,9 +69,11 @@ public sealed class LevelBuilder
     }
 
     /// <summary>Something tall, which stops the hand.</summary>
-    public LevelBuilder Wall(Model thing, Spot at, float turn = 0)
+    public LevelBuilder Wall(Model thing, Spot at, float turn = 0) => Wall(thing.Build("Wall"), at, turn);
+
+    /// <summary>Something tall that moves, and pushes the hand before it.</summary>
+    public LevelBuilder Wall(SceneObject wall, Spot at, float turn = 0)
     {
-        var wall = thing.Build("Wall");
         wall.SetLayerInChildren(Layers.Wall);
         return Add(wall, at, turn);
     }

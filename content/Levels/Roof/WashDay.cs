@@ -1,0 +1,33 @@
+using Drowsel.Content.Props;
+using static Drowsel.Content.Palette;
+using static Drowsel.Content.Props.Rooftop;
+
+namespace Drowsel.Content.Levels;
+
+public static partial class Roof
+{
+    /// <summary>Through two lines of washing to the ironing board.</summary>
+    public static void WashDay(LevelBuilder level) => level
+        .Goal(at: (0.1f, 4.1f), width: 2.3f, depth: 1.8f)
+        .Key(at: (-2.1f, 1.1f))
+        .Add(IroningBoard(), at: (0.1f, 4.65f))
+        .Wall(Stairhead(Teal), at: (-2, 4.45f))
+        .Add(Washer(Paper), at: (2.25f, 4.55f))
+        .Loose(Basket(Rose), at: (1.75f, 3.6f))
+        .Add(WashingLine(5.3f), at: (0, -1.3f))
+        .Add(Socks(Depot.Coral).Flapping(), at: (-1.95f, LineHeight, -1.3f))
+        .Add(Shirt(Teal).Flapping(), at: (-0.9f, LineHeight, -1.3f))
+        .Add(Trousers(Denim).Flapping(), at: (0.05f, LineHeight, -1.3f))
+        .Add(Towel(Rose).Flapping(), at: (0.9f, LineHeight, -1.3f))
+        .Add(Shirt(Lilac).Flapping(), at: (1.9f, LineHeight, -1.3f))
+        .Add(WashingLine(5.3f), at: (0, 0.9f))
+        .Add(Towel(Denim, width: 0.9f).Flapping(), at: (-0.9f, LineHeight, 0.9f))
+        .Add(Shirt(Depot.Coral).Flapping(), at: (0.2f, LineHeight, 0.9f))
+        .Add(Socks(Grape.Lighter()).Flapping(), at: (1.15f, LineHeight, 0.9f))
+        .Add(Trousers(Sage).Flapping(), at: (1.95f, LineHeight, 0.9f))
+        .Loose(Basket(Sky), at: (1.3f, 1.1f))
+        .Loose(Basket(Butter), at: (-0.9f, -0.9f))
+        .Loose(Basket(Lilac), at: (2.2f, -1.1f))
+        .Each([(0.1f, 1), (0.6f, -0.8f), (-1.5f, -1.5f), (2.2f, -2.4f)], (roof, at, i) => roof.Loose(Pigeon(), at, 70 + 130 * i, 0.4f))
+        .Add(Chimney(), at: (-2.1f, -2.6f));
+}
