@@ -6,7 +6,7 @@ namespace Drowsel.Content.Interface;
 public enum Icon
 {
     // In full colour, outlined in ink.
-    Alert, Arrow, Chest, ChestOpen, Coin, Dice, Finger, Gift, Hand, Key, KeySlot, Mug, Star, Video, Worker,
+    Alert, Arrow, Chest, ChestOpen, Coin, Dice, Finger, Gift, Hand, Key, KeySlot, Mug, Star, Stranger, Video, Worker,
     LevelAhead, LevelCleared, LevelPlaying,
 
     // White, for buttons or to be tinted.

@@ -60,18 +60,20 @@ public sealed class TestGame : TestApp
     }
 
     /// <summary>Quits, and boots again from what was saved.</summary>
-    public TestGame Restart()
+    /// <param name="prepareAds">Runs before the first ad is asked for, for example to make loads fail.</param>
+    public TestGame Restart(Action<LocalMediation>? prepareAds = null)
     {
         Reopen();
-        return Start();
+        return Start(prepareAds);
     }
 
     /// <summary>Whether the level is in this state.</summary>
     public bool IsIn<TState>() where TState : DomainState<SGameNormal> => Level.EqualsCurrentState<TState>();
 
-    private TestGame Start()
+    private TestGame Start(Action<LocalMediation>? prepareAds = null)
     {
         LocalServices.ProvideTo(App);
+        prepareAds?.Invoke(this.Mediation);
         this.BootCore();
         RunUntil(() => Z.Domain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
         return this;

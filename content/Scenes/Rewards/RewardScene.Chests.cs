@@ -7,34 +7,48 @@ namespace Drowsel.Content.Scenes;
 
 public static partial class RewardScene
 {
-    private const float ChestSide = 250, ChestStep = 270;
+    private const float ChestSide = 256, ChestStep = 274;
 
     private static CanvasGroup ChestRoom(SReward scene)
     {
         scene.treasureBoxArr = [.. Enumerable.Range(0, 9).Select(static _ => Chest())];
-        var glow = Picture(Icon.Burst, 520, Palette.Lemon);
-        var (hand, item) = (Pivot(Layers.UI), Pivot(Layers.UI));
-        (scene.recTrImageGlow, scene.goPivotBoxHand, scene.goPivotBoxItem) = (glow.RectTransform, hand.Owner, item.Owner);
         return Group(
-            Group(glow, Stand(hand, 200), Stand(item, 250)).At(0, 640),
-            Panel(900, 930).At(0, 10).With(scene.treasureBoxArr.Select(static (chest, i) =>
-                Well(ChestSide, ChestSide).At((i % 3 - 1) * ChestStep, (1 - i / 3) * ChestStep - 10).With(chest))),
-            Ribbon("BEST PRIZE", width: 520, Palette.Pink).At(0, 470),
-            KeySlots(150, out scene.imageArrKeyRemaining).At(0, VideoButtonY - 30),
-            scene.buttonMoreKeys = VideoButton("+3 KEYS", width: 640).At(0, VideoButtonY - 30),
-            scene.canvasGroupLoseKeys = Group(scene.buttonLoseKeys = QuietButton("No thanks").At(0, DeclineY)))
-            .Named("ChestRoom").As(out scene.goBox);
+            BestPrize(scene).At(0, 690),
+            Panel(900, 950).At(0, 20).With(scene.treasureBoxArr.Select(static (chest, i) =>
+                Well(ChestSide, ChestSide).At((i % 3 - 1) * ChestStep, (1 - i / 3) * ChestStep - 16).With(chest))),
+            Ribbon("BEST PRIZE", width: 520, Palette.Pink).Sized(520, 130).At(0, 485),
+            KeySlots(150, out scene.imageArrKeyRemaining).At(0, VideoY - 20),
+            (scene.buttonMoreKeys = VideoButton("+3 KEYS", VideoWidth)).Throbbing().At(0, VideoY - 20),
+            scene.canvasGroupLoseKeys = WayOut(out scene.buttonLoseKeys)).Named("ChestRoom").As(out scene.goBox);
+    }
+
+    private static CanvasGroup BestPrize(SReward scene)
+    {
+        var rays = Picture(Icon.Burst, 820, Palette.Lemon with { A = 0.7f });
+        var prize = Group(
+            rays,
+            Picture(Icon.Glow, 560, Palette.Paper),
+            Stand(out var hand, Layers.UI, size: 190),
+            Stand(out var item, Layers.UI, size: 250));
+        (scene.recTrImageGlow, scene.goPivotBoxHand, scene.goPivotBoxItem) = (rays.RectTransform, hand.Owner, item.Owner);
+        return prize;
     }
 
     private static TreasureBox Chest()
     {
-        var (hand, item) = (Pivot(Layers.UI), Pivot(Layers.UI));
-        var chest = new TreasureBox { goPivotHand = hand.Owner, goPivotItem = item.Owner };
-        return Pressable(Box(Palette.Butter, radius: 44).Named("Chest").Stretched()).With(
-            Picture(Icon.Chest, 170).As(out chest.goBox),
-            chest.imageOpen = Picture(Icon.ChestOpen, 170),
-            Group(chest.textCurrency = Title("", size: 64).Sized(200, 90).At(0, -70)).As(out chest.goCurrency),
-            Stand(hand, 110),
-            Stand(item, 140)).Owner.Add(chest);
+        var chest = new TreasureBox();
+        var tile = Pressable(Box(Palette.Aqua.Lighter(0.3f), radius: 44).Named("Chest").Stretched()).With(
+            Picture(Icon.Glow, 210).With(Picture(Icon.Chest, 186)).As(out chest.goBox),
+            chest.imageOpen = Picture(Icon.ChestOpen, 190).At(0, -24),
+            Group(
+                Picture(Icon.Glow, 240, Palette.Lemon).At(0, 10),
+                Picture(Icon.Coin, 84).At(-50, 14).Tilted(20),
+                Picture(Icon.Coin, 84).At(50, 14).Tilted(-20),
+                Picture(Icon.Coin, 112).At(0, 50),
+                chest.textCurrency = Title("", size: 76).Sized(200, 100).At(0, -70)).PoppingUp().As(out chest.goCurrency),
+            Stand(out var hand, Layers.UI, size: 125).At(0, 24),
+            Stand(out var item, Layers.UI, size: 165).At(0, 24));
+        (chest.goPivotHand, chest.goPivotItem) = (hand.Owner, item.Owner);
+        return tile.Owner.Add(chest);
     }
 }

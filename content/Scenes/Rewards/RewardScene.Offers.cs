@@ -1,8 +1,8 @@
-using Drowsel.Content.Core;
 using Drowsel.Content.Interface;
 using Drowsel.Rewards;
-using Engine.Rendering;
 using Engine.UI;
+using Zelkor;
+using Zelkor.Progress;
 using Zelkor.Widgets;
 using static Drowsel.Content.Interface.Kit;
 
@@ -10,35 +10,44 @@ namespace Drowsel.Content.Scenes;
 
 public static partial class RewardScene
 {
-    private const float OfferY = 90;
+    private const float OfferY = 50;
 
-    private static CanvasGroup Offers(SReward scene)
+    private static CanvasGroup Offers(SReward scene) => Group(
+        Offer(out scene.buttonClaimSurprise)
+            .With(scene.canvasGroupLoseSurprise = WayOut(out scene.buttonLoseSurprise))
+            .As(out scene.goSurprise),
+        Offer(out scene.buttonClaimProgress)
+            .With(scene.canvasGroupLoseProgress = WayOut(out scene.buttonLoseProgress))
+            .As(out scene.goProgress),
+
+        // The offers grow the worker's pivot to 1.2 and the hand's to 9.
+        Stand(out scene.trPivotHuman, Layers.Offer, size: 340, turn: 180).At(0, OfferY - 390),
+        Stand(out scene.trPivotHand, Layers.Offer, size: 52).At(0, OfferY + 10),
+        Stand(out scene.trPivotItem, Layers.Offer, size: 540).At(0, OfferY)).Named("Offers");
+
+    private static CanvasGroup Offer(out ZButton claim)
     {
-        (scene.trPivotHuman, scene.trPivotHand, scene.trPivotItem) =
-            (Pivot(Layers.Offer), Pivot(Layers.Offer), Pivot(Layers.Offer));
+        var ribbon = Ribbon("", width: 800, Palette.Pink);
+        ribbon.Owner.FindInChildren<Text>()!.Owner.Add(new OfferHeading());
+        claim = VideoButton("GET IT", VideoWidth);
         return Group(
-            Offer("SURPRISE!", out scene.buttonClaimSurprise, out scene.buttonLoseSurprise, out scene.canvasGroupLoseSurprise)
-                .As(out scene.goSurprise),
-            Offer("NEW WORKER!", out scene.buttonClaimProgress, out scene.buttonLoseProgress, out scene.canvasGroupLoseProgress)
-                .As(out scene.goProgress),
-            Stand(scene.trPivotHuman, 330).At(0, OfferY - 360).Facing(180),
-            Stand(scene.trPivotHand, 50).At(0, OfferY),
-            Stand(scene.trPivotItem, 500).At(0, OfferY)).Named("Offers");
+            Picture(Icon.Burst, 1700, Palette.Paper with { A = 0.6f }).Spinning(30).At(0, OfferY),
+            Picture(Icon.Glow, 900, Palette.Paper).At(0, OfferY),
+            ribbon.At(0, 630),
+            claim.Throbbing().At(0, VideoY),
+            Effects.Sparkles(radius: 2.3f).OnCanvas(SortOrder + 1).At(0, OfferY)).Named("Offer");
     }
 
-    private static CanvasGroup Facing(this CanvasGroup stand, float yaw)
+    private static CanvasGroup WayOut(out ZButton decline) => Group(decline = QuietButton("No thanks").At(0, WayOutY));
+
+    /// <summary>Says what the offer is for, since two offers share one panel.</summary>
+    private sealed class OfferHeading : Component
     {
-        stand.Owner.Children[0].Transform.LocalEulerAngles = new(0, yaw, 0);
-        return stand;
+        protected override void OnEnable() => Get<Text>().Value = Z.Domain<SReward>()?.skinType switch
+        {
+            SkinType.Hand => "WELCOME BACK!",
+            SkinType.Item => "YOU FOUND THIS!",
+            _ => "NEW WORKER!",
+        };
     }
-
-    private static CanvasGroup Offer(string title, out ZButton claim, out ZButton decline, out CanvasGroup late) => Group(
-        Picture(Icon.Burst, 1040, Palette.Paper).At(0, OfferY),
-        Ribbon(title, width: 760).At(0, 640),
-        claim = VideoButton("GET IT", width: 640).At(0, VideoButtonY),
-        late = Group(decline = QuietButton("No thanks").At(0, DeclineY)));
-
-    // It shares the screen camera's view, so that its models stand where the canvas puts them.
-    private static Camera OfferCamera() =>
-        CoreScene.CanvasCamera("OfferCamera", Def.CAMERA_DEPTH_REWARD_DEFAULT, Layers.Offer);
 }

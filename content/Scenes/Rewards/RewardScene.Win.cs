@@ -10,30 +10,46 @@ public static partial class RewardScene
 {
     private static CanvasGroup WinPanel(SReward scene)
     {
-        scene.particleSystemConfettiSpray = [Effects.Confetti(), Effects.Confetti()];
+        var (left, right) = (Effects.Confetti(), Effects.Confetti());
+        scene.particleSystemConfettiSpray = [left, right];
+        scene.buttonClaimCurrencyX2 = VideoButton("", VideoWidth)
+            .PayingCoins(out scene.textClaimCurrencyX2)
+            .With(Multiplier().At(Anchor.TopRight, -14, 0));
+        scene.buttonClaimCurrency = Button("", Palette.Accept, width: 380, height: 140)
+            .PayingCoins(out scene.textClaimCurrency);
         return Group(
-            Panel(880, 860, "BACK TO WORK!").At(0, 130).With(
-                Well(760, 440).At(0, 90).With(
-                    Picture(Icon.Burst, 440, Palette.Paper),
-                    Picture(Icon.Worker, 300)),
-                ProgressBar(out scene.imageProgress, width: 700).At(-20, -215),
-                Picture(Icon.Gift, 150).At(320, -200),
-                scene.textProgress = Label("", size: 56).Sized(700, 80).At(0, -325)),
-            scene.buttonClaimCurrencyX2 = CoinButton(VideoButton("", width: 640), out scene.textClaimCurrencyX2)
-                .At(0, VideoButtonY + 60)
-                .With(Slab(Palette.Pink).Sized(124, 124).At(Anchor.TopRight, -20, -4).Tilted(-12)
-                    .With(Title($"×{Def.UP_RATE_IN_GAME_CURRENCY}", size: 60).Sized(100, 90).At(0, 6))),
-            scene.canvasGroupContinue = Group(
-                scene.buttonClaimCurrency = CoinButton(Button("", Palette.Accept, width: 440, height: 140), out scene.textClaimCurrency)
-                    .At(0, DeclineY + 50)),
-            scene.particleSystemConfettiSpray[0].OnCanvas(SortOrder + 1).At(-520, -200).Tilted(-24),
-            scene.particleSystemConfettiSpray[1].OnCanvas(SortOrder + 1).At(520, -200).Tilted(24))
-            .Named("Win").As(out scene.goWin);
+            NextWorker(scene).PoppingUp(from: 0.8f).At(0, 130),
+            scene.buttonClaimCurrencyX2.Throbbing().At(0, VideoY + 50),
+            scene.canvasGroupContinue = Group(scene.buttonClaimCurrency.At(0, WayOutY + 30)),
+            left.OnCanvas(SortOrder + 1).At(-560, 200).Tilted(-20),
+            right.OnCanvas(SortOrder + 1).At(560, 200).Tilted(20)).Named("Win").As(out scene.goWin);
     }
 
-    private static ZButton CoinButton(ZButton button, out Text amount)
+    /// <summary>The card that shows how near the player is to a new worker.</summary>
+    private static CanvasGroup NextWorker(SReward scene) => Panel(880, 900, "BACK TO WORK!").With(
+        Box(Palette.Gold, radius: 44).Sized(760, 480).At(0, 90).With(
+            Clipped(Picture(Icon.Burst, 1000, Palette.Paper with { A = 0.8f }).Spinning(24)),
+            Picture(Icon.Stranger, 440).At(Anchor.Bottom, 0, 218)),
+        ProgressBar(out scene.imageProgress, width: 700, height: 84).At(-30, -240),
+        Picture(Icon.Gift, 140).At(325, -230),
+        scene.textProgress = Label("", size: 58).Sized(700, 80).At(0, -345));
+
+    private static CanvasGroup Clipped(Component piece)
     {
+        var window = Group(piece);
+        window.Owner.Add(new RectMask());
+        return window;
+    }
+
+    private static Image Multiplier() => Slab(Palette.Pink).Sized(132, 132).Tilted(-12)
+        .With(Title($"×{Def.UP_RATE_IN_GAME_CURRENCY}", size: 64).Sized(104, 90).At(0, 6));
+
+    /// <summary>Makes the button's words an amount, with a coin after it.</summary>
+    private static ZButton PayingCoins(this ZButton button, out Text amount)
+    {
+        var coin = button.RectTransform.SizeDelta.Y * 0.58f;
         amount = button.Owner.FindInChildren<Text>()!;
-        return button.With(Picture(Icon.Coin, 96).At(Anchor.Right, -110, 9));
+        amount.RectTransform.OffsetMax -= new Vector2(coin + 24, 0);
+        return button.With(Picture(Icon.Coin, coin).At(Anchor.Right, -coin * 1.1f, 9));
     }
 }

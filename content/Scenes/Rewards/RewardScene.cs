@@ -1,3 +1,4 @@
+using Drowsel.Content.Core;
 using Drowsel.Content.Interface;
 using Drowsel.Rewards;
 using Engine.Rendering;
@@ -12,25 +13,28 @@ public static partial class RewardScene
     private const int SortOrder = 60;
 
     // Every screen has its video button and its way out in the same two places.
-    private const float VideoButtonY = -540, DeclineY = -730;
+    private const float VideoY = -555, VideoWidth = 640, WayOutY = -740;
 
     public static IEnumerable<SceneObject> Build()
     {
-        var scene = new SReward();
+        var scene = new SReward
+        {
+            // It shares the screen camera's view, so that its models stand where the canvas puts them.
+            cameraReward = CoreScene.CanvasCamera("OfferCamera", Def.CAMERA_DEPTH_REWARD_DEFAULT, Layers.Offer),
+            goLightGift = new SceneObject("GiftLight") { Children = [Lamp(Layers.UI), Lamp(Layers.Offer)] },
+        };
         var canvas = new SceneCanvas("Rewards", SortOrder)
         {
             Backdrop =
             [
-                Group(Dimmer()).As(out scene.goImageBackgroundWin),
-                Stage(Palette.Grape.Darker(0.35f), Palette.Grape.Lighter(), lightY: 480).As(out scene.goImageBackgroundBox),
-                Stage(Palette.Azure.Darker(0.1f), Palette.Sky.Lighter(), lightY: OfferY).As(out scene.goImageBackground),
+                Dimmer().As(out scene.goImageBackgroundWin),
+                Backdrop(Palette.Grape.Darker(0.4f)).As(out scene.goImageBackgroundBox),
+                Backdrop(Palette.Azure).As(out scene.goImageBackground),
             ],
             Content = [KeyCounter(scene), WinPanel(scene), ChestRoom(scene), Offers(scene)],
         };
         scene.zCanvasBehaviourArr = [canvas.Owner];
         scene.canvasGroupViewArea = canvas.ViewArea.Add(new CanvasGroup());
-        scene.cameraReward = OfferCamera();
-        scene.goLightGift = new SceneObject("GiftLight") { Children = [Lamp(Layers.UI), Lamp(Layers.Offer)] };
         return
         [
             new("Rewards") { Components = [new SRewardBehaviour { domain = scene }] },
@@ -38,16 +42,16 @@ public static partial class RewardScene
         ];
     }
 
-    /// <summary>Waits beyond the left edge, below the room.</summary>
-    private static Image KeyCounter(SReward scene)
+    /// <summary>A tab that waits beyond the left edge, below the room.</summary>
+    private static CanvasGroup KeyCounter(SReward scene)
     {
-        const float Width = 440;
-        var slots = KeySlots(112, out scene.imageArrKey);
-        var tab = Slab(Palette.Cream, radius: 56).Stretched(-80, 0, 0, 0);
-        var counter = Box(Color.Clear).Named("KeyCounter").Sized(Width, 160).At(Anchor.BottomLeft, -3 * Width, 250)
-            .With(tab, slots.At(-8, 6));
+        const float Width = 440, Overhang = 80;
+        var counter = Group(
+            Slab(Palette.Cream, radius: 56).Stretched(-Overhang, 0, 0, 0),
+            KeySlots(112, out scene.imageArrKey).At(-8, 6));
         counter.RectTransform.Pivot = Anchor.Left;
-        return counter.As(out scene.goKeyProgress);
+        return counter.Named("KeyCounter").Sized(Width, 160).At(Anchor.BottomLeft, -Width - Overhang, 250)
+            .As(out scene.goKeyProgress);
     }
 
     /// <summary>Three keys in a row, each over the hollow that it leaves.</summary>
@@ -57,9 +61,6 @@ public static partial class RewardScene
         return Group().WithRow(size * 1.1f, [.. keys.Select(key => Picture(Icon.KeySlot, size).With(key))]);
     }
 
-    private static Image Stage(Color ground, Color light, float lightY) =>
-        Backdrop(ground).With(Picture(Icon.Glow, 1080, light).At(0, lightY));
-
     private static SceneObject Lamp(int layer) => new("Lamp")
     {
         Layer = layer,
@@ -67,17 +68,22 @@ public static partial class RewardScene
         Components = [new Sun { CastsShadows = false }],
     };
 
-    /// <summary>A point of a screen for a model, which is drawn in front of the images there.</summary>
-    /// <param name="size">The canvas units that one unit of the model measures.</param>
-    private static CanvasGroup Stand(Transform pivot, float size)
+    /// <summary>A place for a model in front of the images, seen a little from above.</summary>
+    /// <param name="size">The canvas units that one unit of the model measures while the pivot's scale is 1.</param>
+    /// <param name="turn">Degrees about the upright; at 0 the model is seen from −Z.</param>
+    private static CanvasGroup Stand(out Transform pivot, int layer, float size, float turn = 0)
     {
-        var scaled = new SceneObject("Scale") { Position = new(0, 0, -size * 1.2f), Scale = new(size) };
-        var stand = Group().Named("Stand").At(0, 0);
-        stand.Owner.Add(scaled).Add(pivot.Owner);
+        const float Depth = 450;
+        var frame = new SceneObject("Frame") { Scale = new(size) };
+        frame.Transform.LocalRotation = Quaternion.Euler(-10, 0, 0) * Quaternion.Euler(0, turn, 0);
+        pivot = frame.Add(new SceneObject("Pivot") { Layer = layer }).Transform;
+
+        var holder = Group();
+        holder.Owner.Add(frame);
+        var stand = holder.Swaying().Named("Stand").At(0, 0);
+        stand.Transform.LocalPosition = stand.Transform.LocalPosition with { Z = -Depth };
         return stand;
     }
-
-    private static Transform Pivot(int layer) => new SceneObject("Pivot") { Layer = layer }.Transform;
 
     private static T As<T>(this T piece, out SceneObject owner) where T : Component
     {
