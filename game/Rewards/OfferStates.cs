@@ -42,7 +42,7 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
         zCoroutine?.Kill();
         domain.sequence?.Kill();
         Pivot.LocalScale = restingScale;
-        domain.canvasGroupViewArea.Alpha = 1;
+        (domain.canvasGroupViewArea.Alpha, domain.canvasGroupViewArea.Interactable) = (1, true);
 
         Unit.TakeOff(skinType);
         domain.cameraReward.Depth = Def.CAMERA_DEPTH_REWARD_DEFAULT;
@@ -56,11 +56,14 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
     private Routine Delay()
     {
         restingScale = Pivot.LocalScale;
-        domain.canvasGroupViewArea.Alpha = 0;
-        Decline.Group.Conceal();
         Pivot.LocalScale = Vector3.Zero;
+        Decline.Group.Conceal();
+
+        // Until the offer is seen, a touch that was meant for the level must not start its video.
+        domain.canvasGroupViewArea.Conceal();
         yield return Wait.For(BeforeFadeIn());
 
+        domain.canvasGroupViewArea.Interactable = true;
         domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
         yield return Wait.Seconds(Def.TIME_FADE_IN_CANVAS_REWARD);
 

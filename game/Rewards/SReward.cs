@@ -7,7 +7,7 @@ using Zelkor.Widgets;
 
 namespace Drowsel.Rewards;
 
-/// <summary>The scene of all that the player gains: the key counter, the chest room, the coins and the offers.</summary>
+/// <summary>The scene of all that the player gains: keys, chests, coins and offers.</summary>
 public sealed class SReward : SceneDomain
 {
     /// <summary>Draws the offered models.</summary>

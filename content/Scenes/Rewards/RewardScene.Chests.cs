@@ -30,7 +30,8 @@ public static partial class RewardScene
             Picture(Icon.Glow, 560, Palette.Paper),
             Stand(out var hand, Layers.UI, size: 190),
             Stand(out var item, Layers.UI, size: 250));
-        (scene.recTrImageGlow, scene.goPivotBoxHand, scene.goPivotBoxItem) = (rays.RectTransform, hand.Owner, item.Owner);
+        scene.recTrImageGlow = rays.RectTransform;
+        (scene.goPivotBoxHand, scene.goPivotBoxItem) = (hand.Owner, item.Owner);
         return prize;
     }
 
@@ -39,13 +40,11 @@ public static partial class RewardScene
         var chest = new TreasureBox();
         var tile = Pressable(Box(Palette.Aqua.Lighter(0.3f), radius: 44).Named("Chest").Stretched()).With(
             Picture(Icon.Glow, 210).With(Picture(Icon.Chest, 186)).As(out chest.goBox),
-            chest.imageOpen = Picture(Icon.ChestOpen, 190).At(0, -24),
+            chest.imageOpen = Picture(Icon.ChestOpen, 200).At(0, -14),
             Group(
-                Picture(Icon.Glow, 240, Palette.Lemon).At(0, 10),
-                Picture(Icon.Coin, 84).At(-50, 14).Tilted(20),
-                Picture(Icon.Coin, 84).At(50, 14).Tilted(-20),
-                Picture(Icon.Coin, 112).At(0, 50),
-                chest.textCurrency = Title("", size: 76).Sized(200, 100).At(0, -70)).PoppingUp().As(out chest.goCurrency),
+                Picture(Icon.Coin, 128).At(0, 46).Tilted(-12),
+                chest.textCurrency = Title("", size: 84).Sized(200, 110).At(0, -62))
+                .PoppingUp().As(out chest.goCurrency),
             Stand(out var hand, Layers.UI, size: 125).At(0, 24),
             Stand(out var item, Layers.UI, size: 165).At(0, 24));
         (chest.goPivotHand, chest.goPivotItem) = (hand.Owner, item.Owner);

@@ -43,6 +43,13 @@ public sealed class Player : BaseDomain
     /// <summary>Shows the hand over the worker, at the given height and free to move up and down.</summary>
     internal void Appear(float height, int trigger)
     {
+        // The login bonus equips a hand while the level is already waiting.
+        if (!Modules.Skins.IsEquipped(SkinType.Hand, HyperCasualSkinUnit.indexSkinDictEquip[SkinType.Hand]))
+        {
+            HyperCasualSkinUnit.TakeOff(SkinType.Hand);
+            Dress();
+        }
+
         rbSelf.Freeze &= ~Freeze.PositionY;
         posStartGrabbing = GrabPoint with { Y = CarryHeight };
         trSelf.Position = GrabPoint with { Y = height };
