@@ -40,13 +40,13 @@ public static partial class RewardScene
         var chest = new TreasureBox();
         var tile = Pressable(Box(Palette.Aqua.Lighter(0.3f), radius: 44).Named("Chest").Stretched()).With(
             Picture(Icon.Glow, 210).With(Picture(Icon.Chest, 186)).As(out chest.goBox),
-            chest.imageOpen = Picture(Icon.ChestOpen, 200).At(0, -14),
+            chest.imageOpen = Picture(Icon.ChestOpen, 210, Color.White with { A = 0.45f }).At(0, -14),
             Group(
                 Picture(Icon.Coin, 128).At(0, 46).Tilted(-12),
                 chest.textCurrency = Title("", size: 84).Sized(200, 110).At(0, -62))
                 .PoppingUp().As(out chest.goCurrency),
-            Stand(out var hand, Layers.UI, size: 125).At(0, 24),
-            Stand(out var item, Layers.UI, size: 165).At(0, 24));
+            Stand(out var hand, Layers.UI, size: 140),
+            Stand(out var item, Layers.UI, size: 190));
         (chest.goPivotHand, chest.goPivotItem) = (hand.Owner, item.Owner);
         return tile.Owner.Add(chest);
     }

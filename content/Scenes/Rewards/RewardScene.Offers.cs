@@ -10,7 +10,7 @@ namespace Drowsel.Content.Scenes;
 
 public static partial class RewardScene
 {
-    private const float OfferY = 80, FeetY = -290;
+    private const float OfferY = 80, FeetY = -320;
 
     private static CanvasGroup Offers(SReward scene) => Group(
         Offer(out scene.buttonClaimSurprise)
@@ -22,7 +22,7 @@ public static partial class RewardScene
             .As(out scene.goProgress),
 
         // The offers grow the worker's pivot to 1.2 and the hand's to 9.
-        Stand(out scene.trPivotHuman, Layers.Offer, size: 340, turn: 180).At(0, FeetY),
+        Stand(out scene.trPivotHuman, Layers.Offer, size: 315, turn: 180).At(0, FeetY),
         Stand(out scene.trPivotHand, Layers.Offer, size: 52).At(0, OfferY + 10),
         Stand(out scene.trPivotItem, Layers.Offer, size: 540).At(0, OfferY)).Named("Offers");
 
@@ -34,7 +34,7 @@ public static partial class RewardScene
         return Group(
             Picture(Icon.Burst, 1700, Palette.Paper with { A = 0.6f }).Spinning(30).At(0, OfferY),
             Picture(Icon.Glow, 900, Palette.Paper).At(0, OfferY),
-            ribbon.At(0, 630),
+            ribbon.At(0, 660),
             claim.Throbbing().At(0, VideoY)).Named("Offer");
     }
 

@@ -1,0 +1,113 @@
+using Drowsel.Rewards;
+using Zelkor.Progress;
+
+namespace Drowsel.Tests;
+
+public sealed class ChestRoomTests : RewardTest
+{
+    private const int CoinsInAllChests = 260;
+
+    private IEnumerable<bool> KeysShown => Scene.imageArrKeyRemaining.Select(static key => key.IsLive);
+
+    [Fact]
+    public void ThreeKeysOpenAnyThreeChestsOnceAndThenThePlayerMayLeave()
+    {
+        EnterRoom();
+        var prizes = Scene.prizeOrderArrTreasureBox[..3];
+        Open(8, 8, 0);
+        Assert.Equal([true, false, false], KeysShown);
+        Assert.False(Scene.buttonMoreKeys.IsLive);
+
+        Open(4, 5);
+        Assert.Equal(prizes.Sum(), Coins);
+        Assert.Equal(prizes, ((int[])[8, 0, 4]).Select(i => int.Parse(Scene.treasureBoxArr[i].textCurrency.Value)));
+        Assert.True(Scene.treasureBoxArr[5].goBox.IsActiveInScene);
+
+        Game.Run(0.8f);
+        Game.Tap(Scene.buttonLoseKeys);
+        Game.TapWhenOffered(Scene.buttonMoreKeys);
+        Game.CloseVideoEarly();
+        Assert.Equal([false, false, false], KeysShown);
+
+        Game.TapWhenOffered(Scene.buttonLoseKeys);
+        Game.RunUntil(Game.Shows<SRewardStateWin>);
+        Game.Restart();
+        Assert.Equal((prizes.Sum(), 0), (Coins, Equipped(SkinType.Item)));
+    }
+
+    [Fact]
+    public void TwoVideosOpenAllNineWithThePrizeAndTheNextRoomIsFresh()
+    {
+        EnterRoom();
+        var prize = Scene.skinUnitBox.indexSkinDictEquip[SkinType.Item];
+        var name = NameOf(SkinType.Item, prize);
+        Assert.False(Skins.IsUnlocked(SkinType.Item, prize));
+        Assert.Equal(name, ShownOn(Scene.goPivotBoxItem.Transform));
+
+        OpenAllNine();
+        Game.RunUntil(Game.Shows<SRewardStateWin>, withinSeconds: 0.1f);
+        Assert.Equal((CoinsInAllChests, prize), (Coins, Equipped(SkinType.Item)));
+        Assert.Contains($"RewardBasedVideo:Appeal:MoreKey_{name}", Events);
+        Assert.Contains($"RewardBasedVideo:Success:MoreKey_{name}", Events);
+
+        Game.CollectRewards();
+        Assert.Equal(name, ShownOn(Game.Level.human.ragdollParts.trItem));
+
+        EnterRoom();
+        Assert.NotEqual(name, ShownOn(Scene.goPivotBoxItem.Transform));
+        Assert.All(Scene.treasureBoxArr, static chest => Assert.True(chest.goBox.Active && !chest.imageOpen.Enabled));
+        OpenAllNine();
+        var second = Equipped(SkinType.Item);
+        Game.Restart();
+        Assert.True(Skins.IsUnlocked(SkinType.Item, prize) && Skins.IsEquipped(SkinType.Item, second));
+    }
+
+    [Fact]
+    public void WithEverySkinOwnedTheChestsStillPay()
+    {
+        OwnEverySkin();
+        EnterRoom();
+        OpenAllNine();
+        Assert.Equal(CoinsInAllChests, Coins);
+    }
+
+    [Fact]
+    public void TheRoomCanHoldAHandInstead()
+    {
+        Scene.RequestNextState<SRewardStateBoxHand>();
+        Game.Step();
+        var name = NameOf(SkinType.Hand, Scene.skinUnitBox.indexSkinDictEquip[SkinType.Hand]);
+        Assert.Equal(name, ShownOn(Scene.goPivotBoxHand.Transform));
+
+        Scene.prizeOrderArrTreasureBox[0] = GReward.SkinPrize;
+        Open(4);
+        Assert.Equal(name, ShownOn(Scene.treasureBoxArr[4].goPivotHand.Transform));
+        Assert.Equal(name, NameOf(SkinType.Hand, Equipped(SkinType.Hand)));
+    }
+
+    private void EnterRoom()
+    {
+        Give(RewardPointType.Key, 2);
+        Game.Win();
+        Game.GoOnTo<SRewardStateBoxItem>();
+    }
+
+    private void Open(params IEnumerable<int> chests)
+    {
+        foreach (var chest in chests)
+            Game.Tap(Scene.treasureBoxArr[chest]);
+    }
+
+    private void OpenAllNine()
+    {
+        Open(0, 1, 2);
+        foreach (var first in (int[])[3, 6])
+        {
+            Game.TapWhenOffered(Scene.buttonMoreKeys);
+            Game.WatchVideo();
+            Assert.Equal([true, true, true], KeysShown);
+            Assert.False(Scene.buttonMoreKeys.IsLive || Scene.buttonLoseKeys.IsLive);
+            Open(first, first + 1, first + 2);
+        }
+    }
+}
