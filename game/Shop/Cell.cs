@@ -25,7 +25,7 @@ public sealed class Cell : BaseDomain
 
     public HyperCasualSkinUnit skinUnit = null!;
 
-    // Of these only the one for the cell's type is set, and only while the cell is shown does it count.
+    // The parts of the model that was last put on. Only the one for the cell's type is set.
     public RagdollParts ragdollParts = null!;
     public HandParts handParts = null!;
     public ItemParts itemParts = null!;

@@ -52,22 +52,23 @@ public static partial class ShopScene
             Scale = new(shelf.Size),
         };
         var equipped = Group(
-            Box(Palette.Butter, Radius - Line).Stretched(Line, Line + Lip, Line, Line),
+            Slab(Palette.Butter, Radius, Lip).Stretched(),
             Picture(Icon.Burst, 290, Palette.Paper).At(0, Lip / 2),
             Slab(Palette.Accept, lip: 6).Sized(84, 84).At(Anchor.TopRight, -28, -28)
                 .With(Picture(Icon.Tick, 46).At(0, 3)));
         var empty = Picture(Icon.None, 150, Palette.Slate).At(0, Lip / 2).Hidden();
         var cover = Box(Palette.Sand, Radius).Stretched(-2).With(Picture(Icon.Lock, 120, Palette.Oak));
+        var tile = Slab(shelf.Tile, Radius, Lip).Stretched().With(equipped, empty, cover, pivot.Transform);
         var cell = new Cell
         {
-            buttonEquip = Pressable(Slab(shelf.Tile, Radius, Lip)).Stretched().With(equipped, empty, cover, pivot.Transform),
+            buttonEquip = Pressable(tile),
             trPivot = pivot.Transform,
             goImageEquip = equipped.Owner,
             goCover = cover.Owner,
             goEmpty = empty.Owner,
         };
         return Hanging(Piece(new CellBehaviour { domain = cell }, "Cell"))
-            .Sized(CellWidth, CellHeight).With(cell.buttonEquip).Hidden().Owner;
+            .Sized(CellWidth, CellHeight).With(tile).Hidden().Owner;
     }
 
     /// <summary>Hangs a piece by its upper edge from its parent's.</summary>

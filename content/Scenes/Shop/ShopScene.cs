@@ -19,13 +19,14 @@ public static partial class ShopScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var shop = new SShop { cameraScreenUIList = CoreScene.CanvasCamera("ListCamera", SShop.HiddenDepth, Layers.Shop) };
+        var camera = CoreScene.CanvasCamera("ListCamera", SShop.HiddenDepth, Layers.Shop);
+        var shop = new SShop { cameraScreenUIList = camera };
         var canvas = new SceneCanvas("Shop", sortOrder: 40)
         {
             StartsHidden = true,
             Content = [shop.canvasGroupViewArea = Group(Lists(shop), Tabs(shop), Buttons(shop))],
         };
-        return [.. SceneCanvas.Scene(new SShopBehaviour { domain = shop }, canvas), shop.cameraScreenUIList.Owner];
+        return [.. SceneCanvas.Scene(new SShopBehaviour { domain = shop }, canvas), camera.Owner];
     }
 
     private static CanvasGroup Tabs(SShop shop)
@@ -68,7 +69,8 @@ public static partial class ShopScene
 
         // The cover only looks like a button, and is all the greying that the real one needs.
         grey.Enabled = false;
-        shop.buttonRandomUnlock = Deal(Button("UNLOCK", Palette.Accept, Icon.Dice, Width, Height), price).With(grey, badge);
+        shop.buttonRandomUnlock = Deal(Button("UNLOCK", Palette.Accept, Icon.Dice, Width, Height), price)
+            .With(grey, badge);
         shop.buttonRandomUnlock.DisabledTint = Color.White;
         shop.buttonAddCoin = Deal(VideoButton("FREE", Width, Height), $"+{SShop.CoinsForAVideo}");
         return Band(Anchor.Bottom, LowerBand).With(
@@ -80,7 +82,9 @@ public static partial class ShopScene
     {
         const float X = 62;
         button.Owner.FindInChildren<Text>()!.At(X, 42).Sized(240, 62);
-        return button.With(Picture(Icon.Coin, 72).At(X - 86, -22), Title(coins, size: 70).Sized(180, 90).At(X + 40, -22));
+        return button.With(
+            Picture(Icon.Coin, 72).At(X - 86, -22),
+            Title(coins, size: 70).Sized(180, 90).At(X + 40, -22));
     }
 
     /// <summary>A coloured band along the top or the bottom, with an ink line toward the page.</summary>
