@@ -10,7 +10,7 @@ public static class RewardDriver
 {
     extension(TestGame game)
     {
-        /// <summary>From a win, takes the plain coins and turns down every video, until a level takes touches.</summary>
+        /// <summary>From a win, takes the coins and turns down every video, until a level takes touches.</summary>
         /// <remarks>It also turns down a login bonus, so it serves after a restart too.</remarks>
         public void CollectRewards() => game.DeclineUntil(() =>
             game.IsIn<SGameNormalStateAwait>()

@@ -13,7 +13,7 @@ public static partial class RewardScene
     {
         scene.treasureBoxArr = [.. Enumerable.Range(0, 9).Select(static _ => Chest())];
         return Group(
-            BestPrize(scene).At(0, 690),
+            BestPrize(scene).At(0, 715),
             Panel(900, 950).At(0, 20).With(scene.treasureBoxArr.Select(static (chest, i) =>
                 Well(ChestSide, ChestSide).At((i % 3 - 1) * ChestStep, (1 - i / 3) * ChestStep - 16).With(chest))),
             Ribbon("BEST PRIZE", width: 520, Palette.Pink).Sized(520, 130).At(0, 485),

@@ -12,7 +12,7 @@ public static partial class RewardScene
 {
     private const int SortOrder = 60;
 
-    // Every screen has its video button and its way out in the same two places.
+    // Every screen has its video button and its way out in about the same two places.
     private const float VideoY = -555, VideoWidth = 640, WayOutY = -740;
 
     public static IEnumerable<SceneObject> Build()

@@ -154,7 +154,8 @@ public sealed class OfferTests : RewardTest
         }
 
         Offer Surprise(Transform pivot) => new(
-            Scene.buttonClaimSurprise, Scene.buttonLoseSurprise, pivot, Scene.skinUnitSurprise.indexSkinDictEquip[type]);
+            Scene.buttonClaimSurprise, Scene.buttonLoseSurprise,
+            pivot, Scene.skinUnitSurprise.indexSkinDictEquip[type]);
     }
 
     private Transform WhereWorn(SkinType type) => type switch
