@@ -8,7 +8,7 @@ namespace Drowsel.Content.Levels;
 internal static class GoalMat
 {
     private const string Glow = "Glow", Chevrons = "Chevrons";
-    private const float Top = 0.04f, Hem = 0.09f, GlowHeight = 0.6f;
+    private const float Top = 0.04f, Hem = 0.09f, GlowHeight = 0.8f;
 
     public static SceneObject Build(float width, float depth)
     {

@@ -10,7 +10,7 @@ public static partial class Office
     public static void CopyRoom(LevelBuilder level) => level
         .Within(Walls(Teal.Lighter()))
         .Goal(at: (1.45f, 3.9f), width: 2.4f)
-        .Key(at: (-2, 2.9f))
+        .Key(at: (2.2f, 1.35f))
         .Add(Copier(), at: (1.45f, 4.6f))
         .Wall(Dividers.Slats(3.1f).Barring(3.1f, 0.44f), at: (1.2f, -0.3f))
         .Wall(Dividers.Slats(0.4f).Barring(0.4f, 0.44f), at: (-2.55f, -0.3f))
@@ -20,11 +20,11 @@ public static partial class Office
         .Add(Dividers.DoorLeaf(1, Terracotta).AsDoor(), at: (-0.35f, -0.3f), turn: 180)
         .Add(Decor.Rug(1.7f, 2.8f, Denim.Lighter()), at: (-1.35f, -0.1f))
         .Each(
-            [(-0.95f, 2.1f), (-0.15f, 1.75f), (-0.45f, 3.2f), (0.7f, 2.1f), (2.3f, 2)],
+            [(-1.9f, 2.2f), (-1, 1.8f), (-0.1f, 1.55f), (0.8f, 1.7f), (-0.55f, 3), (-1.5f, 3.3f)],
             (room, spot, tower) => room.Stack(
                 (row, _) => Ream(Decor.Pastel(tower + row)), size: (0.5f, 0.26f), rows: [1, 1, 1, 1], spot, mass: 0.4f))
         .Each(
-            [(-1.4f, 3.8f), (-1.5f, 1.6f), (1.5f, 2.3f), (-1.3f, -2.9f), (1.4f, 1), (-1, -2.1f)],
+            [(-2.3f, 3.5f), (-2.3f, 1.3f), (1.5f, 2.3f), (-1.3f, -2.9f), (1.4f, 1), (-1, -2.1f)],
             (floor, spot, i) => floor.Add(Sheet(), spot, turn: 50 * i + 20))
         .Wall(Furniture.Bookshelf().Barring(1.2f, 0.4f), at: (-2.05f, 4.78f))
         .Add(Furniture.FilingCabinet(Rose), at: (-1.05f, 4.65f))

@@ -10,7 +10,7 @@ public static partial class Office
     public static void Seminar(LevelBuilder level) => level
         .Within(Walls(Lilac))
         .Goal(at: (-1.2f, 3.9f), width: 2.5f)
-        .Key(at: (2.05f, 2.8f))
+        .Key(at: (2.15f, 1.7f))
         .Add(Lectern(), at: (-1.2f, 4.65f))
         .Add(Decor.Rug(5.1f, 3.5f, Sky), at: (0, 0.6f))
         .Each(
@@ -23,6 +23,7 @@ public static partial class Office
         .Add(new Setting(Sideboard(doors: 3, Denim))
             .With(Trophy(), at: (-0.45f, OnDesk, 0))
             .With(Ream(Rose), at: (0.3f, OnDesk, 0), turn: 10), at: (1.15f, 4.7f))
+        .Add(SideTable(Binders(1)), at: (1.1f, 3.3f))
         .Loose(Clutter.Plant(Lilac), at: (2.3f, 4.45f))
         .Add(new Setting(Sideboard(doors: 3, Rose))
             .With(Clutter.Mug(Teal), at: (-0.5f, OnDesk, 0))
