@@ -9,6 +9,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>
     ["ragdoll"] = _ => RagdollBench.Run(),
     ["domains"] = _ => DomainRelayBench.Run(),
     ["shop"] = _ => ShopBench.Run(),
+    ["skins"] = _ => SkinBench.Run(),
     ["meshes"] = Drowsel.Bench.Meshes.MeshBenchmarks.Run,
 };
 

@@ -22,19 +22,24 @@ internal sealed class HandBody(HandLook look)
             return digit;
 
         var (girth, reach) = (radius * look.Digits.Girth, length * look.Digits.Length);
+        var end = reach * TipShare;
+        var root = look.Segment?.Invoke(girth, reach) ?? new Model().Capsule(girth, (0, 0, 0), (0, reach, 0), look.Skin);
+
+        // The lower half's round end fills the joint, so the upper needs none of its own there.
+        var tip = look.Segment?.Invoke(girth, end)
+            ?? new Model().Lathe([(girth, 0), .. Trimmings.Arc(girth, 0, 90, 3, end)], (0, 0, 0), look.Skin);
         return digits[(radius, length)] = (
-            Segment(girth, reach).Add(look.Knuckle, (0, reach / 2, 0)),
+            Part().Add(root).Add(look.Knuckle, (0, reach / 2, 0)),
             reach,
-            Segment(girth, reach * TipShare).Add(look.Fingertip, (0, reach * TipShare, 0)));
+            Part().Add(tip).Add(look.Fingertip, (0, end, 0)));
     }
 
+    // Widest at the knuckles, and running into the wrist without a seam.
     private static Model PlainPalm(Color skin) => new Model()
-        .Cushion((0.62f, 0.56f, 0.27f), (0, 0, 0), skin, 0.135f)
-        .Lathe([(0.19f, -0.42f), (0.21f, -0.16f)], (0, 0, 0), skin).Scaled(1, 1, 0.62f);
+        .Lathe(
+            [(0.21f, -0.42f), (0.22f, -0.3f), (0.3f, -0.17f), (0.335f, 0), (0.335f, 0.14f), (0.29f, 0.24f), (0, 0.29f)],
+            (0, 0, 0), skin)
+        .Scaled(1, 1, 0.48f);
 
     private static Model Part() => new() { Detail = Detail };
-
-    private Model Segment(float radius, float length) => look.Segment is { } segment
-        ? Part().Add(segment(radius, length))
-        : Part().Capsule(radius, (0, 0, 0), (0, length, 0), look.Skin);
 }

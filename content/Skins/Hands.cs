@@ -26,14 +26,13 @@ public static partial class Hands
     private static HandLook Glove() => new()
     {
         Skin = Lemon,
-        Digits = (1.08f, 1),
+        Digits = (1.06f, 1),
         Cuff = new Model()
             .Barrel([(0, -0.68f), (0.36f, -0.72f), (0.26f, -0.48f), (0.2f, -0.26f)], Lemon)
             .Ring(0.36f, 0.06f, (0, -0.72f, 0), Pink).Scaled(1, 1, Torso.Depth)
-            .Ball(0.12f, (-0.29f, -0.27f, -0.1f), Paper)
+            .Ball(0.115f, (-0.29f, -0.27f, -0.1f), Paper)
             .Ball(0.08f, (-0.17f, -0.36f, -0.19f), Sky)
-            .Ball(0.07f, (-0.4f, -0.13f, -0.06f), Sky)
-            .Ball(0.05f, (-0.46f, -0.32f, -0.08f), Paper),
+            .Ball(0.05f, (-0.42f, -0.13f, -0.06f), Sky),
     };
 
     private static HandLook Cyborg() => new()
@@ -50,7 +49,7 @@ public static partial class Hands
             .Rod(0.05f, (0.11f, -0.25f, 0), (0.11f, -0.5f, 0), Steel).Mirrored()
             .Horn(0.025f, (-0.26f, -0.24f, -0.05f), (-0.46f, -0.38f, -0.1f), (-0.24f, -0.52f, -0.05f), Tomato)
             .Sleeve(Azure, 0.3f, top: -0.44f, bottom: -0.78f)
-            .Barrel([(0.307f, -0.65f), (0.307f, -0.57f)], Orange),
+            .Stripe(Orange, 0.3f, top: -0.57f, bottom: -0.65f),
     };
 
     private static HandLook Royal() => new()
@@ -60,15 +59,20 @@ public static partial class Hands
         Cuff = new Model()
             .Sleeve(Tomato, 0.31f, top: -0.45f, bottom: -0.79f)
             .Sleeve(Gold, 0.3f, top: -0.38f, bottom: -0.53f)
-            .Add(new Model().Around(6, new Model()
-                .Cutout([(0.15f, -0.06f), (0, 0.2f), (-0.15f, -0.06f)], 0.07f, (0, -0.36f, -0.32f), Gold).Turned(x: -22)
-                .Capsule(0.042f, (0, -0.17f, -0.4f), (0, -0.16f, -0.4f), Gold))).Scaled(1, 1, Torso.Depth)
-            .Facing(Spot(0.075f, Aqua), (0, -0.42f, -0.275f))
-            .Add(Spot(0.055f, Grape), (0.265f, -0.42f, -0.15f)).Turned(y: 128).Mirrored(),
+            .Around(6, new Model()
+                .Add(Prong(0.15f, 0.2f, Gold).Ball(0.042f, (0, 0.2f, 0), Gold), (0, -0.36f, 0.31f)).Turned(x: 22))
+            .Scaled(1, 1, Torso.Depth)
+            .Facing(Spot(0.075f, Aqua), (0, -0.42f, -0.275f)),
     };
 
     private static Model Sleeve(this Model cuff, Color color, float radius, float top, float bottom) => cuff
-        .Cylinder(radius, top - bottom, (0, (top + bottom) / 2, 0), color, bevel: 0.04f).Scaled(1, 1, 0.8f);
+        .Cylinder(radius, top - bottom, (0, (top + bottom) / 2, 0), color, bevel: 0.04f).Scaled(1, 1, Torso.Depth);
+
+    private static Model Stripe(this Model cuff, Color color, float sleeveRadius, float top, float bottom) =>
+        cuff.Barrel([(sleeveRadius + 0.008f, bottom), (sleeveRadius + 0.008f, top)], color);
+
+    private static Model Prong(float halfWidth, float height, Color color) =>
+        new Model().Cutout([(halfWidth, -0.06f), (0, height), (-halfWidth, -0.06f)], 0.06f, (0, 0, 0), color);
 
     /// <summary>Adds a flat trimming on the palm's side.</summary>
     private static Model Facing(this Model model, Model trimming, Triple at) => model.Add(trimming, at).Turned(y: 180);

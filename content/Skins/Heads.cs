@@ -19,7 +19,8 @@ internal static class Heads
         .Lathe(Arc(Radius, 30, 90, 4), (0, 0, 0), skin).Turned(x: 90)
         .Lathe(Arc(radius, -90, 24, 6), (0, 0, 0), hood).Turned(x: 90)
         .Lathe(
-            [Arc(radius, 24, 24, 1)[0], (radius - 0.04f, 0.235f), (radius - 0.085f, 0.26f), (0.29f, 0.2f)], (0, 0, 0), rim)
+            [Polar(radius - 0.015f, 20), Polar(radius + 0.018f, 30), Polar(radius, 40), Polar(Radius - 0.04f, 35)],
+            (0, 0, 0), rim)
         .Turned(x: 90);
 
     /// <summary>Puts a feature on the head's surface, so many degrees to the side and up from the nose.</summary>
@@ -41,8 +42,8 @@ internal static class Heads
         .OnHead(ShutEye(), side: 23, up: 3).Mirrored()
         .OnHead(Spot(0.06f, Color.Mix(skin, Blush, 0.7f)), side: 37, up: -17).Mirrored()
         .Ball(0.056f, (0, -0.055f, Radius), Color.Mix(skin, Blush, 0.4f))
-        .OnHead(Spot(0.05f, Soil.Darker(0.3f)).Add(Spot(0.03f, Blush), (0, -0.016f, 0.012f)), side: 0, up: -29);
+        .OnHead(Spot(0.048f, Soil.Darker(0.3f)).Add(Spot(0.026f, Tomato), (0, -0.012f, 0.012f)), side: 0, up: -29);
 
     private static Model ShutEye() =>
-        new Model().Ring(0.068f, 0.018f, (0, 0.035f, 0), Ink, from: 15, to: 165).Turned(x: 90);
+        new Model().Ring(0.068f, 0.016f, (0, 0.035f, 0), Ink, from: 15, to: 165).Turned(x: 90);
 }

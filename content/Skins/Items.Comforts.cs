@@ -8,7 +8,9 @@ public static partial class Items
 {
     private static ItemLook Coffee() => new(
         new Model()
-            .Lathe([(0, -0.45f), (0.24f, -0.45f), (0.31f, -0.38f), (0.33f, 0.16f), (0.3f, 0.19f), (0.27f, 0.1f)], (0, 0, 0), Tomato)
+            .Lathe(
+                [(0, -0.45f), (0.24f, -0.45f), (0.31f, -0.38f), (0.33f, 0.16f), (0.3f, 0.19f), (0.27f, 0.1f)],
+                (0, 0, 0), Tomato)
             .Lathe([(0.28f, 0.12f), (0, 0.12f)], (0, 0, 0), Soil)
             .Ring(0.17f, 0.055f, (0.31f, -0.13f, 0), Tomato, from: -90, to: 90).Turned(x: 90)
             .Add(Star(0.19f, Paper), (0, -0.15f, 0.315f))
@@ -18,13 +20,13 @@ public static partial class Items
 
     private static ItemLook Pillow() => new(
         new Model()
-            .Cushion((0.86f, 0.66f, 0.32f), (0, 0, 0), Azure, 0.16f)
-            .Repeat(2, static (corners, i) => corners
-                .Add(new Model().Spike(0.14f, 0.26f, (0, 0, 0), Azure).Ball(0.055f, (0, 0.25f, 0), Lemon), (0.31f, 0.21f - 0.42f * i, 0))
-                .Turned(z: -50 - 80 * i).Mirrored())
-            .Ring(0.14f, 0.05f, (0.08f, 0, 0.15f), Lemon, from: -70, to: 140).Scaled(1, 0.6f, 1).Turned(x: 90)
-            .Add(Star(0.1f, Paper), (-0.05f, 0.06f, 0.16f))
-            .Add(Star(0.065f, Paper), (-0.22f, -0.09f, 0.16f)),
+            .Cushion((0.86f, 0.68f, 0.64f), (0, 0, 0), Azure, 0.25f).Scaled(1, 1, 0.55f)
+            .Add(PillowCorner(), (0.27f, 0.18f, 0)).Turned(z: -48).Mirrored()
+            .Add(PillowCorner(), (0.27f, -0.18f, 0)).Turned(z: -132).Mirrored()
+            .Horn(0.06f, (0.15f, -0.04f, 0.15f), (0.18f, 0.1f, 0.15f), (0.05f, 0.17f, 0.16f), Lemon, 0.01f)
+            .Horn(0.06f, (0.15f, -0.02f, 0.15f), (0.1f, -0.17f, 0.15f), (-0.05f, -0.13f, 0.17f), Lemon, 0.01f)
+            .Add(Star(0.09f, Paper), (-0.04f, 0.04f, 0.18f))
+            .Add(Star(0.06f, Paper), (-0.21f, -0.05f, 0.18f)),
         Grip: (0.46f, 0.3f, -0.05f), Lean: 20);
 
     private static ItemLook Donut()
@@ -32,14 +34,18 @@ public static partial class Items
         Color[] sprinkles = [Lemon, Paper, Aqua, Lime];
         return new(
             new Model()
-                .Lathe([(0.14f, 0), (0.19f, -0.12f), (0.31f, -0.17f), (0.43f, -0.12f), (0.48f, 0), (0.45f, 0.08f)], (0, 0, 0), Oak)
+                .Lathe(
+                    [(0.14f, 0), (0.19f, -0.12f), (0.31f, -0.17f), (0.43f, -0.12f), (0.48f, 0), (0.45f, 0.08f)],
+                    (0, 0, 0), Oak)
                 .Turned(x: 90)
                 .Lathe([(0.47f, 0.04f), (0.43f, 0.14f), (0.31f, 0.19f), (0.19f, 0.14f), (0.135f, 0)], (0, 0, 0), Pink)
                 .Turned(x: 90)
-                .Repeat(13, (donut, i) => donut
-                    .Add(new Model().Add(Plate(0.1f, 0.036f, sprinkles[i % 4]), (0.27f + i % 2 * 0.09f, 0, 0.175f)).Turned(z: 67 * i))
-                    .Turned(z: 360f / 13 * i)),
+                .Repeat(13, (donut, i) => donut.Add(Sprinkle(i)).Turned(z: 360f / 13 * i)),
             Grip: (0.4f, 0.16f, -0.05f));
+
+        Model Sprinkle(int i) => new Model()
+            .Add(Plate(0.1f, 0.036f, sprinkles[i % sprinkles.Length]), (0.27f + i % 2 * 0.09f, 0, 0.175f))
+            .Turned(z: 67 * i);
     }
 
     private static ItemLook Duck() => new(
@@ -63,20 +69,26 @@ public static partial class Items
             .Cutout([(0.13f, -0.07f), (0.13f, 0.07f), (-0.03f, 0)], 0.08f, (0.01f, -0.02f, 0.2f), Tomato).Mirrored()
             .Add(new Model()
                 .Ball(0.26f, (0, 0, 0), Walnut)
-                .Add(new Model().Ball(0.1f, (0, 0, 0), Walnut).Add(Spot(0.055f, Birch), (0, 0, 0.09f)), (0.2f, 0.2f, 0)).Mirrored()
-                .OnBall(0.24f, new Model().Ball(0.1f, (0, 0, 0), Birch).Add(Spot(0.04f, Ink), (0, 0.025f, 0.095f)), 0, up: -16)
+                .Ball(0.1f, (0.2f, 0.2f, 0), Walnut).Mirrored()
+                .Add(Spot(0.055f, Birch), (0.2f, 0.2f, 0.09f)).Mirrored()
+                .Ball(0.1f, (0, -0.065f, 0.23f), Birch)
+                .Add(Spot(0.04f, Ink), (0, -0.05f, 0.327f))
                 .OnBall(0.26f, Spot(0.032f, Ink), side: 26, up: 12).Mirrored(), (0, 0.21f, 0)),
         Grip: (0.42f, -0.03f, 0));
 
     private static ItemLook IceCream() => new(
         new Model()
             .Lathe([(0, -0.55f), (0.19f, -0.08f), (0.22f, -0.07f), (0.22f, 0)], (0, 0, 0), Oak)
-            .Add(Scoop(0.24f, Mint.Darker(0.05f)), (0, 0.05f, 0))
+            .Add(Scoop(0.24f, Aqua.Lighter(0.35f)), (0, 0.05f, 0))
             .Add(Scoop(0.2f, Pink), (0.02f, 0.28f, 0)).Turned(z: -8)
-            .Ball(0.064f, (0.05f, 0.51f, 0), Tomato)
+            .Ball(0.064f, (0.05f, 0.53f, 0), Tomato)
             .Rod(0.03f, (-0.08f, 0.3f, 0), (-0.27f, 0.52f, 0), Soil),
         Grip: (0, -0.36f, -0.08f), Lean: 52);
 
-    private static Model Scoop(float radius, Color color) => new Model().Lathe(
-        [(0, -0.07f), (radius * 1.05f, -0.07f), (radius * 1.14f, -0.03f), .. Arc(radius, 8, 90, 4)], (0, 0, 0), color);
+    private static Model PillowCorner() =>
+        new Model().Spike(0.19f, 0.3f, (0, 0, 0), Azure).Scaled(1, 1, 0.7f).Ball(0.055f, (0, 0.28f, 0), Lemon);
+
+    private static Model Scoop(float radius, Color color) => new Model()
+        .Dome(radius, (0, -0.02f, 0), color).Scaled(1, 1.15f, 1)
+        .Ring(radius - 0.015f, 0.05f, (0, -0.03f, 0), color);
 }

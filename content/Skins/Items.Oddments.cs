@@ -22,16 +22,20 @@ public static partial class Items
 
     private static ItemLook Fish() => new(
         new Model().Add(new Model()
-            .Lathe([(0.05f, -0.36f), (0.17f, -0.16f), (0.26f, 0.1f), (0.24f, 0.3f), (0.15f, 0.46f), (0, 0.53f)], (0, 0, 0), Aqua)
+            .Lathe(
+                [(0.05f, -0.36f), (0.17f, -0.16f), (0.26f, 0.1f), (0.24f, 0.3f), (0.15f, 0.46f), (0, 0.53f)],
+                (0, 0, 0), Aqua)
             .Scaled(1, 1, 0.6f)
-            .Cutout([(0.05f, 0.12f), (-0.05f, 0.12f), (-0.26f, -0.16f), (0, -0.07f), (0.26f, -0.16f)], 0.08f, (0, -0.42f, 0), Orange)
+            .Cutout(
+                [(0.05f, 0.12f), (-0.05f, 0.12f), (-0.26f, -0.16f), (0, -0.07f), (0.26f, -0.16f)],
+                0.08f, (0, -0.42f, 0), Orange)
             .Cutout([(0.1f, 0.2f), (-0.14f, 0.06f), (-0.18f, -0.16f), (0.1f, -0.2f)], 0.06f, (-0.24f, 0.04f, 0), Orange)
             .Ring(0.055f, 0.035f, (0, 0.52f, 0), Pink)
             .Around(2, new Model()
                 .Add(Spot(0.08f, Paper).Add(Spot(0.04f, Ink), (0, 0, 0.02f)), (0, 0.32f, 0.135f)).Turned(x: -14)
                 .Cutout([(0, 0.08f), (-0.09f, -0.1f), (0.09f, -0.1f)], 0.05f, (0, 0.04f, 0.16f), Orange)))
         .Turned(z: -50),
-        Grip: (-0.24f, -0.2f, -0.05f), Lean: 165);
+        Grip: (-0.24f, -0.2f, -0.05f), Lean: 185);
 
     private static ItemLook Plunger() => new(
         new Model().Add(new Model()

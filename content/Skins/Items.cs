@@ -6,7 +6,7 @@ namespace Drowsel.Content.Skins;
 /// <summary>The item skins. <c>HyperCasual/Skins/Item.json</c> gives their order.</summary>
 public static partial class Items
 {
-    private const float HeldScale = 0.68f;
+    private const float HeldScale = 0.72f;
 
     public static IReadOnlyList<Template> Templates { get; } =
     [

@@ -38,10 +38,19 @@ internal static class Trimmings
     public static Model OnBall(this Model model, float radius, Model feature, float side, float up) =>
         model.Add(new Model().Add(feature, (0, 0, radius))).Turned(x: -up, y: side);
 
-    /// <summary>A piece of a circle as a profile or an outline, between two angles in degrees.</summary>
-    public static (float, float)[] Arc(float radius, float from, float to, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => Polar(radius, float.Lerp(from, to, (float)i / steps)))];
+    /// <summary>The profile of a ball at a height, between two latitudes in degrees.</summary>
+    public static (float, float)[] Arc(float radius, float from, float to, int steps, float height = 0)
+    {
+        var points = new (float, float)[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var (x, y) = Polar(radius, float.Lerp(from, to, (float)i / steps));
+            points[i] = (x, y + height);
+        }
 
-    private static (float, float) Polar(float radius, float degrees) =>
+        return points;
+    }
+
+    public static (float X, float Y) Polar(float radius, float degrees) =>
         (radius * MathF.Cos(degrees * Scalar.DegToRad), radius * MathF.Sin(degrees * Scalar.DegToRad));
 }

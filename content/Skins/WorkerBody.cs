@@ -28,12 +28,12 @@ internal sealed class WorkerBody(WorkerLook look)
         .Add(look.Shoulder);
 
     public Model Forearm { get; } = new Model()
-        .Lathe([(0.07f, -ForearmLength), (0.082f, 0)], (0, 0, 0), look.Forearms ?? look.Sleeves ?? look.Shirt)
+        .Lathe([(0.07f, -ForearmLength), (0.078f, 0)], (0, 0, 0), look.Forearms ?? look.Sleeves ?? look.Shirt)
         .Add(look.Cuff, (0, -ForearmLength, 0));
 
     public Model Hand { get; } = new Model()
         .Ball(0.1f, (0, -0.04f, 0), look.Hands)
-        .Capsule(0.042f, (0, -0.02f, 0.05f), (0, -0.03f, 0.095f), look.Hands);
+        .Dome(0.046f, (0, -0.02f, 0.075f), look.Hands).Scaled(1, 1.4f, 1).Turned(x: 100);
 
     public Model ForearmAndHand => field ??= new Model().Add(Forearm).Add(Hand, (0, -ForearmLength, 0));
 

@@ -11,7 +11,7 @@ public static partial class Workers
     {
         Head = Bare(SkinTan).Hair(Tomato)
             .OnHead(Spot(0.105f, Ink), side: -23, up: 3)
-            .Lathe([(0, -0.5f), (0.17f, -0.4f), (0.28f, -0.27f), (0.27f, -0.22f)], (0, 0, 0.06f), HairGinger)
+            .Horn(0.1f, (0, -0.3f, 0.21f), (0.28f, -0.29f, 0.18f), (0.33f, -0.06f, 0.11f), HairGinger, 0.045f).Mirrored()
             .Hat(new Model()
                 .Cutout(
                     [(0.58f, 0.02f), (0.36f, 0.07f), (0.24f, 0.22f), (0, 0.29f), (-0.24f, 0.22f), (-0.36f, 0.07f),
@@ -29,30 +29,28 @@ public static partial class Workers
             .Cloth(Tomato, 0, 0.42f, width: 280, side: 180, layer: 2)
             .Repeat(2, static (stripes, i) => stripes.Cloth(Navy, 0.06f + 0.1f * i, 0.11f + 0.1f * i, width: 90)),
         Hips = Torso.Belt(Soil, Gold),
-        Cuff = Cuff(Gold, 0.105f),
+        Cuff = new Model().Band(0.085f, 0.08f, (0, 0.06f, 0), Gold),
     };
 
-    private static WorkerLook Bear()
+    private static WorkerLook Bear() => new()
     {
-        var fur = HairGinger.Lighter(0.1f);
-        return new()
-        {
-            Head = Hooded(SkinFair, fur, Cream)
-                .Add(new Model()
-                    .Ball(0.14f, (0, 0, 0), fur).Scaled(1, 1, 0.6f)
-                    .Add(Spot(0.08f, Rose), (0, 0.01f, 0.075f)), (0.3f, 0.36f, 0.03f)).Mirrored()
-                .OnBall(0.42f, new Model()
-                    .Dome(0.11f, (0, 0, 0), Cream).Scaled(1.2f, 1, 0.85f).Turned(x: 90)
-                    .Add(Spot(0.05f, Ink), (0, 0.02f, 0.1f)), side: 0, up: 50)
-                .OnBall(0.41f, Spot(0.03f, Ink), side: 52, up: 60).Mirrored(),
-            Hands = fur,
-            Shirt = fur,
-            Trousers = fur,
-            Shoe = Shoe(fur, 1.2f).Add(Spot(0.075f, Cream), (0, -0.005f, 0.07f)).Turned(x: 90),
-            Chest = new Model().Pinned(new Model().Add(Spot(0.17f, Cream), (0, 0, -0.015f)), 0, 0.12f),
-            Hips = new Model().Ball(0.09f, (0, -0.02f, -0.25f), Cream),
-        };
-    }
+        Head = Hooded(SkinFair, Walnut, Soil)
+            .Add(new Model()
+                .Ball(0.14f, (0, 0, 0), Walnut).Scaled(1, 1, 0.6f)
+                .Add(Spot(0.08f, Rose), (0, 0.01f, 0.075f)), (0.3f, 0.36f, 0.03f)).Mirrored()
+            .OnBall(0.42f, new Model()
+                .Dome(0.11f, (0, 0, 0), Cream).Scaled(1.2f, 1, 0.85f).Turned(x: 90)
+                .Add(Spot(0.05f, Ink), (0, 0.02f, 0.1f)), side: 0, up: 50)
+            .OnBall(0.41f, Spot(0.03f, Ink), side: 52, up: 60).Mirrored(),
+        Hands = Walnut,
+        Shirt = Walnut,
+        Trousers = Walnut,
+        Shoe = Shoe(Walnut, 1.2f).Add(Spot(0.075f, Cream), (0, -0.005f, 0.07f)).Turned(x: 90),
+        Chest = new Model()
+            .Ball(0.2f, (0, 0.11f, 0.14f), Birch).Scaled(1, 0.95f, 0.7f)
+            .Cloth(Tomato, 0.3f, 0.42f, layer: 2),
+        Hips = new Model().Ball(0.09f, (0, -0.02f, -0.25f), Cream),
+    };
 
     private static WorkerLook Knight() => new()
     {
@@ -99,7 +97,7 @@ public static partial class Workers
         Head = new Model()
             .Cushion((0.74f, 0.62f, 0.6f), (0, -0.02f, 0), Aqua, 0.13f)
             .Cushion((0.58f, 0.42f, 0.12f), (0, -0.02f, 0.26f), Ink, 0.06f)
-            .Add(Curve(0.14f, 0.04f, Lime), (0.135f, 0.02f, 0.32f)).Mirrored()
+            .Add(Curve(0.15f, 0.05f, Lime.Lighter()), (0.135f, 0.02f, 0.322f)).Mirrored()
             .Add(Plate(0.1f, 0.04f, Lime), (0, -0.13f, 0.315f))
             .Cylinder(0.12f, 0.1f, (0.4f, -0.02f, 0), Orange, 0.03f).Turned(z: 90).Mirrored()
             .Horn(0.022f, (0, 0.28f, 0), (0, 0.52f, 0), (-0.14f, 0.52f, 0), Slate)

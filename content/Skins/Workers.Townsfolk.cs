@@ -18,7 +18,8 @@ public static partial class Workers
         Trousers = Navy,
         Shoe = Shoe(HairBrown),
         Chest = new Model()
-            .Cloth(Paper, 0.3f, 0.42f)
+            .Cloth(Paper, 0.36f, 0.42f)
+            .Pinned(Kerchief(Paper), 0.095f, 0.32f).Scaled(0.85f).Mirrored()
             .Pinned(Spot(0.052f, Tomato), 0, 0.3f)
             .Add(new Model().Cutout(
                 [(0.075f, -0.05f), (0.025f, 0.15f), (-0.025f, 0.15f), (-0.075f, -0.05f), (0, -0.13f)],
@@ -30,16 +31,16 @@ public static partial class Workers
     private static WorkerLook Chef() => new()
     {
         Head = Bare(SkinTan).Moustache(HairBlack).Hat(new Model()
-            .Lathe([(0.355f, -0.01f), (0.31f, 0.22f)], (0, 0, 0), Cloud)
-            .Around(5, new Model().Dome(0.2f, (0, 0.29f, 0.2f), Paper))
-            .Lathe([(0.3f, 0.2f), (0.36f, 0.29f), (0.25f, 0.45f), (0, 0.53f)], (0, 0, 0), Paper), askew: 8),
+            .Lathe([(0.355f, -0.01f), (0.3f, 0.22f)], (0, 0, 0), Cloud)
+            .Around(5, new Model().Ball(0.145f, (0, 0.32f, 0.25f), Paper))
+            .Lathe([(0.29f, 0.2f), (0.33f, 0.3f), (0.22f, 0.46f), (0, 0.52f)], (0, 0, 0), Paper), askew: 8),
         Hands = SkinTan,
         Shirt = Paper,
         Trousers = Charcoal,
         Shoe = Shoe(Tomato),
         Chest = new Model()
             .Cloth(Tomato, 0.29f, 0.42f, layer: 2)
-            .Pinned(new Model().Cutout([(0.09f, 0.04f), (-0.09f, 0.04f), (0, -0.09f)], 0.05f, (0, 0, 0), Tomato), 0, 0.28f)
+            .Pinned(Kerchief(Tomato), 0, 0.28f)
             .Pinned(Spot(0.028f, Ink), 0.09f, 0.17f).Mirrored()
             .Pinned(Spot(0.028f, Ink), 0.09f, 0.08f).Mirrored(),
         Hips = new Model().Barrel([(0.37f, -0.27f), (0.335f, -0.04f), (0.29f, 0.11f)], Tomato, from: 25, to: 155),
@@ -71,8 +72,9 @@ public static partial class Workers
             .Ball(0.145f, (0.18f, 0.23f, 0.15f), HairGrey).Scaled(1, 0.7f, 1).Turned(z: -35).Mirrored()
             .Ball(0.17f, (0, 0.46f, -0.08f), HairGrey)
             .Rod(0.018f, (-0.27f, 0.42f, -0.04f), (0.27f, 0.6f, -0.04f), Pink)
-            .OnHead(new Model()
-                .Lathe([(0.135f, -0.02f), (0.122f, 0.03f), (0.105f, 0)], (0, 0, 0), Grape).Turned(x: 90), side: 23, up: 4)
+            .OnHead(
+                new Model().Lathe([(0.135f, -0.02f), (0.122f, 0.03f), (0.105f, 0)], (0, 0, 0), Grape).Turned(x: 90),
+                side: 23, up: 4)
             .Mirrored(),
         Hands = SkinFair,
         Shirt = Pink,
@@ -87,9 +89,8 @@ public static partial class Workers
     private static WorkerLook Punk() => new()
     {
         Head = Bare(SkinFair)
-            .Repeat(6, static (crest, i) => crest.OnHead(
-                new Model().Spike(0.13f, 0.42f, (0, 0, -0.05f), i % 2 == 0 ? Pink : Grape).Scaled(0.9f, 1, 1).Turned(x: 90),
-                side: 0, up: 46 + 23 * i))
+            .Repeat(6, static (crest, i) => crest.OnHead(Tuft(i % 2 == 0 ? Pink : Grape), side: 0, up: 46 + 23 * i))
+            .Turned(y: 38)
             .Ring(0.055f, 0.016f, (-0.4f, -0.13f, 0.02f), Gold).Turned(x: 90),
         Hands = SkinFair,
         Shirt = Lemon,
@@ -107,7 +108,7 @@ public static partial class Workers
     {
         Head = Bare(SkinDeep).Hair(Aqua)
             .OnHead(new Model()
-                .Cushion((0.44f, 0.22f, 0.13f), (0, 0, 0), Orange, 0.06f)
+                .Box((0.44f, 0.22f, 0.13f), (0, 0, 0), Orange, 0.04f)
                 .Box((0.35f, 0.14f, 0.04f), (0, 0, 0.055f), Sky), side: 0, up: 40)
             .Horn(0.04f, (-0.07f, -0.2f, 0.3f), (-0.52f, -0.3f, 0.24f), (-0.44f, 0.48f, 0.05f), Lemon)
             .Cylinder(0.058f, 0.12f, (-0.44f, 0.49f, 0.05f), Orange),
@@ -119,13 +120,21 @@ public static partial class Workers
         Shoe = new Model()
             .Dome(0.115f, (0, 0.01f, 0), Orange).Scaled(1, 1.4f, 1.2f)
             .Cutout(
-                [(0.17f, 0.22f), (0.07f, 0.18f), (0, 0.24f), (-0.07f, 0.18f), (-0.17f, 0.22f), (-0.09f, -0.2f), (0.09f, -0.2f)],
-                0.05f, (0, 0.03f, 0.18f), Orange).Turned(x: 90),
+                [(0.16f, 0.22f), (0.07f, 0.18f), (0, 0.24f), (-0.07f, 0.18f), (-0.16f, 0.22f), (-0.09f, -0.2f),
+                    (0.09f, -0.2f)],
+                0.06f, (0, 0.06f, 0.18f), Orange).Turned(x: 80),
         Chest = new Model().Cloth(Paper, 0.2f, 0.26f),
         Hips = new Model()
-            .Barrel([(0.27f, -0.06f), (0.37f, -0.08f), (0.44f, -0.03f), (0.45f, 0.04f), (0.38f, 0.11f), (0.27f, 0.09f)], Lemon)
+            .Barrel(
+                [(0.27f, -0.06f), (0.37f, -0.08f), (0.44f, -0.03f), (0.45f, 0.04f), (0.38f, 0.11f), (0.27f, 0.09f)],
+                Lemon)
             .Ball(0.105f, (0, 0.17f, 0.36f), Lemon)
             .Add(Spot(0.06f, Tomato), (0, 0.15f, 0.455f)).Scaled(1, 0.55f, 4)
             .Add(Spot(0.018f, Ink), (0.05f, 0.21f, 0.442f)).Turned(-20, 28).Mirrored(),
     };
+
+    private static Model Kerchief(Color color) =>
+        new Model().Cutout([(0.09f, 0.04f), (-0.09f, 0.04f), (0, -0.09f)], 0.05f, (0, 0, 0), color);
+
+    private static Model Tuft(Color color) => new Model().Spike(0.13f, 0.42f, (0, 0, -0.05f), color).Turned(x: 90);
 }

@@ -22,6 +22,11 @@ public sealed class ModelTests
         ["ball"] = (m => m.Ball(0.1f, default, Paint).Scaled(1, 2, 1), new(-0.1f, -0.2f, -0.1f), new(0.1f, 0.2f, 0.1f)),
         ["capsule"] = (m => m.Capsule(0.1f, (0, 1, 0), default, Paint, 0.2f), new(-0.2f), new(0.2f, 1.1f, 0.2f)),
         ["dome"] = (m => m.Dome(0.3f, (0, 1, 0), Paint), new(-0.3f, 1, -0.3f), new(0.3f, 1.3f, 0.3f)),
+        ["lathe"] = (m => m.Lathe([(0, 0), (0.5f, 0), (0.4f, 0.6f), (0, 1)], default, Paint),
+            new(-0.5f, 0, -0.5f), new(0.5f, 1, 0.5f)),
+        ["horn"] = (m => m.Horn(0.1f, (0, 0, 0), (0, 1, 0), (1, 1, 0), Paint), new(-0.1f), new(1.1f, 1.1f, 0.1f)),
+        ["cutout"] = (m => m.Cutout([(1, 0), (0, 2), (-1, 0), (0, -1)], 0.4f, default, Paint),
+            new(-1, -1, -0.2f), new(1, 2, 0.2f)),
         ["arch"] = (m => m.Ring(0.4f, 0.1f, default, Paint, to: 180), new(-0.5f, -0.1f, 0), new(0.5f, 0.1f, 0.5f)),
     };
 
