@@ -4,7 +4,7 @@ using Drowsel.Tests.Harness;
 
 namespace Drowsel.Bench;
 
-/// <summary>What filling the skin pools adds to start-up: two copies of every skin, with nothing baked or warm.</summary>
+/// <summary>What filling the skin pools adds to start-up: two copies of every skin, from a cold start.</summary>
 internal static class SkinBench
 {
     public static void Run()

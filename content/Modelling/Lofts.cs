@@ -62,7 +62,8 @@ internal static class Lofts
             var along = (float)i / steps;
             var (early, late) = (Vector3.Lerp(from, via, along), Vector3.Lerp(via, to, along));
             frame = Quaternion.FromTo(frame * Vector3.Up, late - early) * frame;
-            hoops.Add(new(Vector3.Lerp(early, late, along), frame, float.Lerp(radius, endRadius, along), Vector2.UnitX));
+            var girth = float.Lerp(radius, endRadius, along);
+            hoops.Add(new Hoop(Vector3.Lerp(early, late, along), frame, girth, Vector2.UnitX));
         }
 
         var sides = Shapes.Sides(MathF.Max(radius, endRadius), zoom);

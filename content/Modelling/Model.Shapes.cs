@@ -62,7 +62,8 @@ public sealed partial class Model
 
     /// <summary>A profile spun around Y, all the way or between two angles in degrees, from +X toward +Z.</summary>
     /// <param name="profile">Runs up the outside. A radius of 0 closes an end.</param>
-    public Model Lathe((float Radius, float Height)[] profile, Triple at, Color color, float from = 0, float to = 360) =>
+    public Model Lathe(
+        (float Radius, float Height)[] profile, Triple at, Color color, float from = 0, float to = 360) =>
         Add(zoom => Lofts.Lathe(profile, from, to, zoom), at, color);
 
     /// <summary>A tube with round ends that bends toward <paramref name="via"/>, and may taper.</summary>

@@ -23,7 +23,8 @@ internal sealed class HandBody(HandLook look)
 
         var (girth, reach) = (radius * look.Digits.Girth, length * look.Digits.Length);
         var end = reach * TipShare;
-        var root = look.Segment?.Invoke(girth, reach) ?? new Model().Capsule(girth, (0, 0, 0), (0, reach, 0), look.Skin);
+        var root = look.Segment?.Invoke(girth, reach)
+            ?? new Model().Capsule(girth, (0, 0, 0), (0, reach, 0), look.Skin);
 
         // The lower half's round end fills the joint, so the upper needs none of its own there.
         var tip = look.Segment?.Invoke(girth, end)

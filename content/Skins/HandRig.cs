@@ -39,7 +39,7 @@ internal static class HandRig
         var palm = body.Palm.BuildShared(Palm);
         foreach (var (name, x, length, _) in Fingers)
             palm.Add(Digit(name, (x, 0.23f - MathF.Abs(x - 0.04f) * 0.14f, 0), body.Digit(FingerRadius, length)));
-        palm.Add(Digit(Thumb, (0.24f, -0.06f, -0.04f), body.Digit(0.105f, 0.2f)));
+        palm.Add(Digit(Thumb, (0.24f, -0.06f, -0.04f), body.Digit(0.105f, 0.18f)));
         return new SceneObject { Components = [Animator(), new HandParts()], Children = [palm] };
     }
 

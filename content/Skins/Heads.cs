@@ -31,12 +31,13 @@ internal static class Heads
     public static Model Hair(this Model head, Color color, float tilt = 34) =>
         head.Lathe([(Radius - 0.02f, -0.01f), .. Arc(Radius + 0.03f, 0, 90, 4)], (0, 0, 0), color).Turned(x: -tilt);
 
-    /// <summary>Sets a hat, modelled from its brim up, on the back of the head, where it leaves the face in view.</summary>
+    /// <summary>Sets a hat, modelled from its brim up, far enough back to leave the face in view.</summary>
     public static Model Hat(this Model head, Model hat, float tilt = 16, float askew = 0) =>
         head.Add(new Model().Add(hat, (0, 0.12f, 0))).Turned(x: -tilt, z: askew);
 
     public static Model Moustache(this Model head, Color color) => head
-        .Horn(0.052f, (0.04f, -0.115f, 0.34f), (0.17f, -0.19f, 0.32f), (0.24f, -0.08f, 0.29f), color, 0.012f).Mirrored();
+        .Horn(0.052f, (0.04f, -0.115f, 0.34f), (0.17f, -0.19f, 0.32f), (0.24f, -0.08f, 0.29f), color, 0.012f)
+        .Mirrored();
 
     private static Model Face(Color skin) => new Model()
         .OnHead(ShutEye(), side: 23, up: 3).Mirrored()

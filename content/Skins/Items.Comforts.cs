@@ -8,9 +8,8 @@ public static partial class Items
 {
     private static ItemLook Coffee() => new(
         new Model()
-            .Lathe(
-                [(0, -0.45f), (0.24f, -0.45f), (0.31f, -0.38f), (0.33f, 0.16f), (0.3f, 0.19f), (0.27f, 0.1f)],
-                (0, 0, 0), Tomato)
+            .Lathe([(0.31f, -0.38f), (0.33f, 0.16f), (0.3f, 0.19f), (0.27f, 0.1f)], (0, 0, 0), Tomato)
+            .Cylinder(0.315f, 0.09f, (0, -0.41f, 0), Paper, 0.03f)
             .Lathe([(0.28f, 0.12f), (0, 0.12f)], (0, 0, 0), Soil)
             .Ring(0.17f, 0.055f, (0.31f, -0.13f, 0), Tomato, from: -90, to: 90).Turned(x: 90)
             .Add(Star(0.19f, Paper), (0, -0.15f, 0.315f))

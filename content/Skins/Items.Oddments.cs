@@ -55,7 +55,8 @@ public static partial class Items
             .Box((0.15f, 0.18f, 0.07f), (0, 0.53f, 0.055f), Orange)
             .Add(Plate(0.2f, 0.05f, Soil), (0, -0.36f, 0.08f))
             .Repeat(2, static (guitar, i) => guitar.Add(Plate(0.24f, 0.035f, Paper), (0, 0.5f + 0.07f * i, 0.05f)))
-            .Repeat(3, static (guitar, i) => guitar.Add(Plate(0.011f, 0.84f, Cream), (0.028f * (i - 1), 0.07f, 0.083f))))
+            .Repeat(3, static (guitar, i) => guitar
+                .Add(Plate(0.011f, 0.84f, Cream), (0.028f * (i - 1), 0.07f, 0.083f))))
         .Turned(z: 28),
         Grip: (-0.16f, 0.3f, 0), Lean: -85);
 
@@ -64,7 +65,8 @@ public static partial class Items
             .Box((0.44f, 0.18f, 0.36f), (0, -0.41f, 0), Soil, 0.03f)
             .Add(Plate(0.24f, 0.08f, Butter), (0, -0.41f, 0.175f))
             .Lathe(
-                [(0.16f, -0.32f), (0.06f, -0.24f), (0.055f, -0.1f), (0.2f, 0), (0.29f, 0.2f), (0.3f, 0.42f), (0.33f, 0.48f)],
+                [(0.16f, -0.32f), (0.06f, -0.24f), (0.055f, -0.1f), (0.2f, 0), (0.29f, 0.2f), (0.3f, 0.42f),
+                    (0.33f, 0.48f)],
                 (0, 0, 0), Gold)
             .Lathe([(0.33f, 0.48f), (0.27f, 0.47f), (0, 0.2f)], (0, 0, 0), DeepGold)
             .Horn(0.04f, (0.29f, 0.38f, 0), (0.7f, 0.38f, 0), (0.2f, 0.04f, 0), DeepGold).Mirrored()

@@ -16,7 +16,8 @@ internal static class Torso
     public static Model Shirt(Color color) => new Model().Barrel(Profile, color);
 
     /// <summary>A profile spun around the spine and flattened like the body.</summary>
-    public static Model Barrel(this Model model, (float, float)[] profile, Color color, float from = 0, float to = 360) =>
+    public static Model Barrel(
+        this Model model, (float, float)[] profile, Color color, float from = 0, float to = 360) =>
         model.Lathe(profile, (0, 0, 0), color, from, to).Scaled(1, 1, Depth);
 
     /// <summary>Cloth that lies on the shirt, or on a lower <paramref name="layer"/> of cloth.</summary>

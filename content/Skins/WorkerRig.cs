@@ -54,7 +54,8 @@ internal static class WorkerRig
     }
 
     /// <summary>Adds an arm, and hands back its forearm.</summary>
-    private static SceneObject Arm(SceneObject chest, string name, string lower, int side, WorkerBody body, Model forearm)
+    private static SceneObject Arm(
+        SceneObject chest, string name, string lower, int side, WorkerBody body, Model forearm)
     {
         var shoulder = new CharacterJoint
         {

@@ -11,7 +11,8 @@ public static partial class Workers
     {
         Head = Bare(SkinTan).Hair(Tomato)
             .OnHead(Spot(0.105f, Ink), side: -23, up: 3)
-            .Horn(0.1f, (0, -0.3f, 0.21f), (0.28f, -0.29f, 0.18f), (0.33f, -0.06f, 0.11f), HairGinger, 0.045f).Mirrored()
+            .Horn(0.1f, (0, -0.3f, 0.21f), (0.28f, -0.29f, 0.18f), (0.33f, -0.06f, 0.11f), HairGinger, 0.045f)
+            .Mirrored()
             .Hat(new Model()
                 .Cutout(
                     [(0.58f, 0.02f), (0.36f, 0.07f), (0.24f, 0.22f), (0, 0.29f), (-0.24f, 0.22f), (-0.36f, 0.07f),
@@ -56,12 +57,12 @@ public static partial class Workers
     {
         Head = Hooded(SkinTan, Steel, Gold)
             .Add(new Model()
-                .Lathe([(0.4f, -0.08f), (0.47f, 0), (0.41f, 0.11f)], (0, 0, 0), Cloud, from: 0, to: 180)
+                .Lathe([(0.4f, -0.08f), (0.47f, 0), (0.41f, 0.11f)], (0, 0, 0), Steel.Lighter(), to: 180)
                 .Repeat(3, static (slits, i) => slits.OnBall(0.445f, Plate(0.035f, 0.09f, Ink), 16 * (i - 1), up: 4)))
             .Turned(x: -40)
             .Add(Spot(0.08f, Gold), (0.43f, 0, 0)).Turned(y: 90).Mirrored()
-            .Horn(0.04f, (0, 0.4f, -0.05f), (0, 0.7f, -0.05f), (-0.22f, 0.6f, -0.15f), Tomato, 0.125f)
-            .Horn(0.12f, (-0.22f, 0.6f, -0.15f), (-0.38f, 0.52f, -0.22f), (-0.44f, 0.32f, -0.22f), Tomato, 0.02f),
+            .Horn(0.04f, (0, 0.4f, -0.05f), (0, 0.7f, -0.05f), (-0.22f, 0.6f, -0.15f), Azure, 0.125f)
+            .Horn(0.12f, (-0.22f, 0.6f, -0.15f), (-0.38f, 0.52f, -0.22f), (-0.44f, 0.32f, -0.22f), Azure, 0.02f),
         Hands = Cloud,
         Shirt = Steel,
         Sleeves = Slate,
@@ -69,15 +70,17 @@ public static partial class Workers
         Trousers = Slate,
         Shins = Steel,
         Shoe = Shoe(Cloud),
-        Chest = new Model().Cloth(Tomato, 0, 0.4f, width: 110).Pinned(Star(0.1f, Gold), 0, 0.17f),
-        Hips = Torso.Belt(Soil, Gold).Barrel([(0.35f, -0.2f), (0.29f, 0.04f)], Tomato, from: 50, to: 130),
+        Chest = new Model().Cloth(Azure, 0, 0.4f, width: 110).Pinned(Star(0.1f, Gold), 0, 0.17f),
+        Hips = Torso.Belt(Soil, Gold).Barrel([(0.35f, -0.2f), (0.29f, 0.04f)], Azure, from: 50, to: 130),
         Shoulder = new Model().Dome(0.145f, (0, -0.02f, 0), Cloud),
     };
 
     private static WorkerLook Wizard() => new()
     {
         Head = Bare(SkinFair).Moustache(Paper)
-            .Lathe([(0, -0.66f), (0.13f, -0.5f), (0.24f, -0.33f), (0.25f, -0.24f), (0.2f, -0.19f)], (0, 0, 0.04f), Paper)
+            .Lathe(
+                [(0, -0.66f), (0.13f, -0.5f), (0.24f, -0.33f), (0.25f, -0.24f), (0.2f, -0.19f)],
+                (0, 0, 0.04f), Paper)
             .Scaled(1.1f, 1, 0.7f).Turned(x: -24)
             .Hat(new Model()
                 .Lathe([(0.3f, 0), (0.52f, -0.01f), (0.33f, 0.05f), (0.135f, 0.42f)], (0, 0, 0), Grape)

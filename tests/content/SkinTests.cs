@@ -24,10 +24,11 @@ public sealed class SkinTests
     {
         using var game = TestGame.Boot();
         var skins = game.Progress.Gear<GSkin>();
+        game.OpenShop();
         skins.Unlock(SkinType.Human, number, doEquip: true);
         skins.Unlock(SkinType.Hand, number % Hands.Templates.Count, doEquip: true);
         skins.Unlock(SkinType.Item, number % Items.Templates.Count, doEquip: true);
-        game.Restart();
+        game.CloseShop();
 
         game.Win(key: false);
 
