@@ -25,8 +25,8 @@ public sealed class ModelTests
         ["lathe"] = (m => m.Lathe([(0, 0), (0.5f, 0), (0.4f, 0.6f), (0, 1)], default, Paint),
             new(-0.5f, 0, -0.5f), new(0.5f, 1, 0.5f)),
         ["horn"] = (m => m.Horn(0.1f, (0, 0, 0), (0, 1, 0), (1, 1, 0), Paint), new(-0.1f), new(1.1f, 1.1f, 0.1f)),
-        ["cutout"] = (m => m.Cutout([(2, 0), (1, 2), (-1, 2), (-2, 0), (-1, -2), (1, -2)], 2, default, Paint),
-            new(-2, -2, -1), new(2, 2, 1)),
+        ["cutout"] = (m => m.Cutout([(2, 0), (1, 2), (-1, 2), (-2, 0), (-1, -2), (1, -2)], 0.8f, default, Paint),
+            new(-2, -2, -0.4f), new(2, 2, 0.4f)),
         ["arch"] = (m => m.Ring(0.4f, 0.1f, default, Paint, to: 180), new(-0.5f, -0.1f, 0), new(0.5f, 0.1f, 0.5f)),
     };
 
