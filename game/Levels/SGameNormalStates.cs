@@ -123,6 +123,9 @@ public sealed class SGameNormalStateDestroy : SceneStateDestroy<SGameNormal>
             Z.Domain<Analytics>().Gear<GFinish>().AbandonGame(SGameNormal.GameName);
 
         Modules.Progress.Gear<GLevel>().Unload();
-        Modules.Skins.DestroyPool();
+
+        // The window may be closed before the warm-up has made them.
+        if (Modules.Progress.pGoSkinArrDict.Count > 0)
+            Modules.Skins.DestroyPool();
     }
 }

@@ -28,6 +28,9 @@ public sealed class SAwaitStateShow : DomainState<SAwait>
         domain.goSkinCaution.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
         if (domain.goSkinCaution.Active)
             domain.sequenceSkinCaution = Wobble(domain.recTrSkinCaution);
+
+        // Begun from where it was last stopped, the hand would jump back there at the end of every lap.
+        domain.recTrHand.AnchoredPosition = GAnimateHand.Rest;
         domain.sequenceHand = domain.AddGear<GAnimateHand>().Animate(domain.recTrHand);
     }
 

@@ -1,0 +1,42 @@
+using Drowsel.Content;
+using Drowsel.Content.Core;
+using Drowsel.Desktop.StandIns;
+using Drowsel.Levels;
+using Drowsel.Levels.Hand;
+using Zelkor;
+
+namespace Drowsel.Tests;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void TheWindowCanBeClosedInAnyFrameOfTheStart()
+    {
+        using var app = new TestApp(static plain => plain with { Catalog = GameCatalog.Create() });
+        var hasBooted = false;
+        for (var frames = 1; !hasBooted; frames++)
+        {
+            LocalServices.ProvideTo(App);
+            App.Scenes.LoadAsync(CoreScene.Path);
+            app.Step(frames);
+            hasBooted = Z.Domain<SGameNormal>()?.player.stateCurrent is PlayerStateAwait;
+            app.Reopen();
+        }
+    }
+
+    [Fact]
+    public void AWinIsKeptWhereverInTheRewardsTheGameIsQuit()
+    {
+        using var game = TestGame.Boot(coins: 50);
+        foreach (var seconds in (float[])[0, 1.3f, 3])
+        {
+            var level = game.Progress.level;
+            game.Win(key: false);
+            game.Run(seconds);
+
+            game.Restart().CollectRewards();
+
+            Assert.Equal((level + 1, 50), (game.Progress.level, game.Progress.currency));
+        }
+    }
+}
