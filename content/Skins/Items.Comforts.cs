@@ -7,7 +7,7 @@ namespace Drowsel.Content.Skins;
 public static partial class Items
 {
     private static ItemLook Coffee() => new(
-        new Model()
+        CloseUp()
             .Lathe([(0.31f, -0.38f), (0.33f, 0.16f), (0.3f, 0.19f), (0.27f, 0.1f)], (0, 0, 0), Tomato)
             .Cylinder(0.315f, 0.09f, (0, -0.41f, 0), Paper, 0.03f)
             .Lathe([(0.28f, 0.12f), (0, 0.12f)], (0, 0, 0), Soil)
@@ -19,7 +19,7 @@ public static partial class Items
 
     private static ItemLook Pillow() => new(
         new Model()
-            .Cushion((0.86f, 0.68f, 0.64f), (0, 0, 0), Azure, 0.25f).Scaled(1, 1, 0.55f)
+            .Cushion((0.86f, 0.68f, 0.64f), (0, 0, 0), Navy, 0.25f).Scaled(1, 1, 0.55f)
             .Add(PillowCorner(), (0.27f, 0.18f, 0)).Turned(z: -48).Mirrored()
             .Add(PillowCorner(), (0.27f, -0.18f, 0)).Turned(z: -132).Mirrored()
             .Horn(0.06f, (0.15f, -0.04f, 0.15f), (0.18f, 0.1f, 0.15f), (0.05f, 0.17f, 0.16f), Lemon, 0.01f)
@@ -32,7 +32,7 @@ public static partial class Items
     {
         Color[] sprinkles = [Lemon, Paper, Aqua, Lime];
         return new(
-            new Model()
+            CloseUp()
                 .Lathe(
                     [(0.14f, 0), (0.19f, -0.12f), (0.31f, -0.17f), (0.43f, -0.12f), (0.48f, 0), (0.45f, 0.08f)],
                     (0, 0, 0), Oak)
@@ -85,7 +85,7 @@ public static partial class Items
         Grip: (0, -0.36f, -0.08f), Lean: 52);
 
     private static Model PillowCorner() =>
-        new Model().Spike(0.19f, 0.3f, (0, 0, 0), Azure).Scaled(1, 1, 0.7f).Ball(0.055f, (0, 0.28f, 0), Lemon);
+        new Model().Spike(0.19f, 0.3f, (0, 0, 0), Navy).Scaled(1, 1, 0.7f).Ball(0.055f, (0, 0.28f, 0), Lemon);
 
     private static Model Scoop(float radius, Color color) => new Model()
         .Dome(radius, (0, -0.02f, 0), color).Scaled(1, 1.15f, 1)

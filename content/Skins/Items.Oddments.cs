@@ -21,7 +21,7 @@ public static partial class Items
         Grip: (0.42f, 0.1f, -0.05f));
 
     private static ItemLook Fish() => new(
-        new Model().Add(new Model()
+        CloseUp().Add(new Model()
             .Lathe(
                 [(0.05f, -0.36f), (0.17f, -0.16f), (0.26f, 0.1f), (0.24f, 0.3f), (0.15f, 0.46f), (0, 0.53f)],
                 (0, 0, 0), Aqua)
@@ -38,7 +38,7 @@ public static partial class Items
         Grip: (-0.24f, -0.2f, -0.05f), Lean: 185);
 
     private static ItemLook Plunger() => new(
-        new Model().Add(new Model()
+        CloseUp().Add(new Model()
             .Capsule(0.052f, (0, -0.2f, 0), (0, 0.52f, 0), Oak)
             .Lathe(
                 [(0, -0.35f), (0.25f, -0.5f), (0.32f, -0.5f), (0.32f, -0.44f), (0.28f, -0.43f), (0.24f, -0.3f),
@@ -47,7 +47,7 @@ public static partial class Items
         Grip: (-0.13f, 0.36f, -0.06f), Lean: -135);
 
     private static ItemLook Guitar() => new(
-        new Model().Add(new Model()
+        CloseUp().Add(new Model()
             .Cylinder(0.28f, 0.15f, (0, -0.3f, 0), Orange, 0.03f).Turned(x: 90)
             .Cylinder(0.21f, 0.148f, (0, -0.03f, 0), Orange, 0.03f).Turned(x: 90)
             .Cylinder(0.09f, 0.16f, (0, -0.13f, 0), Ink).Turned(x: 90)
@@ -61,7 +61,7 @@ public static partial class Items
         Grip: (-0.16f, 0.3f, 0), Lean: -85);
 
     private static ItemLook Trophy() => new(
-        new Model()
+        CloseUp()
             .Box((0.44f, 0.18f, 0.36f), (0, -0.41f, 0), Soil, 0.03f)
             .Add(Plate(0.24f, 0.08f, Butter), (0, -0.41f, 0.175f))
             .Lathe(

@@ -16,6 +16,9 @@ public static partial class Items
 
     private static ItemLook Nothing() => new(new Model(), Grip: default);
 
+    /// <summary>A finer model, for items simple enough to afford it: an offer shows them half a screen wide.</summary>
+    private static Model CloseUp() => new() { Detail = 1.8f };
+
     private static SceneObject Rig(ItemLook look)
     {
         var lean = new Vector3(0, 0, look.Lean);
@@ -26,8 +29,8 @@ public static partial class Items
             Scale = new(HeldScale),
         };
 
-        // Toward the camera, and a little from above and aside, so that its depth shows.
-        var shop = new SceneObject("Shop") { Angles = new(10, 194, 0) };
+        // Toward the camera, and a little aside, so that its depth shows.
+        var shop = new SceneObject("Shop") { Angles = new(0, 194, 0) };
         return new SceneObject
         {
             Components = [new ItemParts { trAnchorHold = hold.Transform, trAnchorShop = shop.Transform }],

@@ -21,6 +21,9 @@ internal static class Actors
     /// <summary>How far they rise above it, and sink below.</summary>
     private const float Bob = 0.07f;
 
+    /// <summary>The degrees by which pick-ups lean back, to face the camera.</summary>
+    private const float Lean = 32;
+
     public static SceneObject Goal(float width, float depth)
     {
         var pin = new Model().Cone(0, 0.5f, (0, 0, 0), Palette.Lime, topRadius: 0.25f).Build("Pin");
@@ -48,7 +51,6 @@ internal static class Actors
 
     public static SceneObject Key()
     {
-        // It leans back and only turns to and fro, because a key seen edge-on is just a stick.
         var key = new Model()
             .Add(KeyShape(Palette.Gold, swell: 0))
             .Add(KeyShape(Color.Mix(Palette.DeepGold, Palette.Soil, 0.55f), swell: 0.03f), at: (0, 0, 0.02f))
@@ -57,26 +59,23 @@ internal static class Actors
         (gold.Emission, gold.Gloss) = (Palette.Orange * 0.12f, 0.6f);
         var floater = new SceneObject(Floater) { Children = [new Model().Add(key).Turned(z: 40).Build("Key", gold)] };
         var shown = new SceneObject("Shown") { Children = [floater, Halo(Palette.Gold)] };
-        shown.Add(new Animator { States = { ["Sway"] = Clip.Looping(2.4f, (0, Swayed(-1)), (1.2f, Swayed(1))) } });
+        shown.Add(Swaying(Swayed));
         floater.Add(Effects.Sparkles(0.5f).Owner);
         return Pickup("Key", new KeyBehaviour { domain = { goKey = shown } }, shown);
-
-        static Pose Swayed(int side) => Bobbed(side * Bob).Turn(Floater, x: 32, y: side * 32);
     }
 
     public static SceneObject Item()
     {
-        // The ring hangs below the pivot, so that it goes when the item does, and bobs against it to lie still.
+        // The ring hangs below the pivot, so that it goes when the item does, and moves against it to lie still.
         var pivot = new SceneObject(Floater) { Children = [Halo(Palette.Pink), Effects.Sparkles(0.5f).Owner] };
-        var turning = Clip.Looping(4, [.. Enumerable.Range(0, 4).Select(quarter => ((float)quarter, Turned(quarter)))]);
         var shown = new SceneObject("Shown") { Children = [pivot] };
-        shown.Add(new Animator { States = { ["Turn"] = turning } });
+        shown.Add(Swaying(OverItsRing));
         return Pickup("Item", new ItemBehaviour { domain = { goPivot = pivot } }, shown);
 
-        static Pose Turned(int quarter)
+        static Pose OverItsRing(int side)
         {
-            var lift = quarter % 2 == 0 ? -Bob : Bob;
-            return Bobbed(lift).Turn(Floater, y: quarter * 90).Place(Ring, 0, -FloatHeight - lift, 0);
+            var floor = Quaternion.Euler(-Lean, 0, 0) * Vector3.Down * (FloatHeight + side * Bob);
+            return Swayed(side).Turn(Ring, x: -Lean).Place(Ring, floor.X, floor.Y, floor.Z);
         }
     }
 
@@ -91,7 +90,12 @@ internal static class Actors
         Center = Vector3.Up * Player.CarryHeight / 2,
     };
 
-    private static Pose Bobbed(float lift) => Pose.Rest.Place(Floater, 0, FloatHeight + lift, 0);
+    // A pick-up only turns to and fro, because a key or a fish seen edge-on is just a stick.
+    private static Animator Swaying(Func<int, Pose> toSide) =>
+        new() { States = { ["Sway"] = Clip.Looping(2.4f, (0, toSide(-1)), (1.2f, toSide(1))) } };
+
+    private static Pose Swayed(int side) =>
+        Pose.Rest.Place(Floater, 0, FloatHeight + side * Bob, 0).Turn(Floater, x: Lean, y: side * 32);
 
     private static Model KeyShape(Color color, float swell) => new Model()
         .Ring(0.18f, 0.075f + swell, (0, 0.27f, 0), color).Turned(x: 90)
