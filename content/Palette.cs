@@ -24,6 +24,8 @@ public static class Palette
     // Pastels for walls, floors and furniture.
     public static readonly Color Rose = Color.Hex(0xF4AFB4);
     public static readonly Color Peach = Color.Hex(0xFAC7A5);
+    public static readonly Color Coral = Color.Hex(0xF3726E);
+    public static readonly Color Amber = Color.Hex(0xFDB15C);
     public static readonly Color Butter = Color.Hex(0xFAE3A0);
     public static readonly Color Mint = Color.Hex(0xB5E2C8);
     public static readonly Color Sage = Color.Hex(0x9FC6A0);

@@ -17,37 +17,49 @@ public sealed record City(Color Horizon, Color Zenith, Color Windows, Color Orb)
 
     public static City Afternoon { get; } = new(Mint.Lighter(0.4f), Color.Mix(Sky, Aqua, 0.25f), Cream, Butter);
 
-    public static City Sunset { get; } = new(Color.Mix(Butter, Orange, 0.3f), Color.Mix(Pink, Lilac, 0.6f), Butter, Paper);
+    public static City Sunset { get; } =
+        new(Color.Mix(Butter, Orange, 0.3f), Color.Mix(Pink, Lilac, 0.6f), Butter, Paper);
 
     public static City Night { get; } = new(Color.Mix(Navy, Lilac, 0.4f), Navy.Darker(0.3f), Butter, Cream);
+
+    /// <summary>From 0 to 1; towers and clouds fade into a dark sky.</summary>
+    private float Daylight => Horizon.G;
 
     public Model View() => new Model()
         .Box((16, 0.01f, 18), (0, Street, SkyBegins - 9), Horizon, bevel: 0)
         .Repeat(24, (sky, i) => sky.Box(
             (16, 0.01f, i < 23 ? 0.25f : 8), (0, Street, SkyBegins + 0.25f * i + (i < 23 ? 0.125f : 4)),
             Color.Mix(Horizon, Zenith, (i - 6) / 15f), bevel: 0))
-        .Cylinder(0.55f, 0.01f, (1.5f, Street + 0.05f, 13.6f), Orb).Scaled(1, 1, 1.5f)
-        .Add(Puff(), at: (-2.2f, Street + 0.3f, 13.8f))
-        .Add(Puff(), at: (2.6f, Street + 0.3f, 12.9f)).Scaled(0.8f)
-        .Add(Puff(), at: (-0.2f, Street + 0.3f, 14.6f)).Scaled(0.6f)
-        .Repeat(9, (far, i) => far.Add(Tower(i + 3, 0.62f, haze: 0.6f), at: (0.9f * i - 3.6f, -1.9f + i * 5 % 4 * 0.27f, 8.3f)))
-        .Repeat(7, (near, i) => near.Add(Tower(i, 0.9f, haze: 0.15f), at: (1.12f * i - 3.4f, -0.9f + i * 3 % 4 * 0.25f, 6.6f)))
-        .Repeat(3, (beside, i) => beside.Add(Tower(i + 1, 1.1f, haze: 0.3f), at: (3.9f, -1.2f, 5 - 1.7f * i)).Mirrored());
+        .Cylinder(0.42f, 0.01f, (-0.95f, Street + 0.05f, 12.4f), Orb).Scaled(1, 1, 1.5f)
+        .Add(Puff(), at: (-2.7f, Street + 0.3f, 12.6f))
+        .Add(Puff(), at: (2.3f, Street + 0.3f, 12.7f)).Scaled(0.8f)
+        .Add(Puff(), at: (0.6f, Street + 0.3f, 12.8f)).Scaled(0.5f)
+        .Repeat(9, (far, i) => far
+            .Add(Tower(i + 3, 0.62f, haze: 0.6f), at: (0.9f * i - 3.6f, -2.15f + i * 5 % 4 * 0.27f, 8.3f)))
+        .Repeat(7, (near, i) => near
+            .Add(Tower(i, 0.9f, haze: 0.15f), at: (1.12f * i - 3.4f, -0.9f + i * 3 % 4 * 0.25f, 6.6f)))
+        .Repeat(3, (beside, i) => beside
+            .Add(Tower(i + 1, 1.1f, haze: 0.3f), at: (3.9f, -1.2f, 5 - 1.7f * i)).Mirrored());
 
     // Its origin is on its roof.
     private Model Tower(int number, float width, float haze)
     {
-        var paint = Color.Mix(Decor.Pastel(number), Horizon, haze + (1 - Horizon.G) * 0.4f);
+        var paint = Color.Mix(Decor.Pastel(number), Horizon, haze + (1 - Daylight) * 0.4f);
         return new Model()
             .Box((width, 3, width * 0.7f), (0, -1.5f, 0), paint, bevel: 0)
             .Box((width + 0.06f, 0.07f, width * 0.7f + 0.06f), (0, 0, 0), paint.Lighter(0.2f), bevel: 0)
-            .Box((width * 0.3f, 0.2f, width * 0.25f), (width * (number % 3 - 1) * 0.22f, 0.1f, 0), paint.Darker(0.1f), 0)
+            .Box((width * 0.3f, 0.2f, 0.2f), (number % 3 * 0.15f - 0.15f, 0.1f, 0), paint.Darker(0.1f), bevel: 0)
             .Repeat(12, (floors, i) => floors.Box(
                 (width * 0.17f, 0.2f, 0.01f), (width * 0.29f * (i % 3 - 1), -0.27f - i / 3 * 0.34f, -width * 0.35f),
                 (i + number) % 5 == 0 ? paint.Darker() : Color.Mix(Windows, Horizon, haze / 2), bevel: 0));
     }
 
-    private Model Puff() => new Model().Repeat(4, (cloud, i) => cloud
-        .Cylinder(i is 1 or 2 ? 0.4f - 0.05f * i : 0.22f, 0.01f, (0.33f * i - 0.5f, 0, i is 1 or 2 ? 0.16f : 0), Color.Mix(Horizon, Paper, Horizon.G))
-        .Scaled(1, 1, 1.3f));
+    private Model Puff()
+    {
+        var white = Color.Mix(Horizon, Paper, Daylight);
+        return new Model().Add(new Model()
+            .Cylinder(0.22f, 0.01f, (0.5f, 0, 0), white).Mirrored()
+            .Cylinder(0.35f, 0.01f, (-0.17f, 0, 0.12f), white)
+            .Cylinder(0.3f, 0.01f, (0.17f, 0, 0.08f), white)).Scaled(1, 1, 1.3f);
+    }
 }

@@ -1,3 +1,4 @@
+using Drowsel.Content.Levels;
 using Drowsel.Content.Modelling;
 using static Drowsel.Content.Palette;
 
@@ -51,9 +52,11 @@ public static partial class Depot
         .Box((0.92f, 0.14f, 0.88f), (0, 0.3f, 0), Coral)
         .Box((0.92f, 0.55f, 0.6f), (0, 0.8f, 0), Charcoal, bevel: 0)
         .Box((0.6f, 0.42f, 0.03f), (0, 0.85f, -0.43f), Charcoal)
-        .Repeat(6, (code, i) => code.Box((0.025f + i % 3 * 0.017f, 0.28f, 0.01f), (0.08f * i - 0.2f, 0.85f, -0.45f), Mint, 0))
-        .Repeat(3, (lamps, i) => lamps.Dome(0.08f, (0.24f * i - 0.24f, 1.35f, -0.1f), i == 0 ? Coral : i == 1 ? Butter : Leaf))
-        .Obstacle((0.9f, 2.25f, 0.86f), (0, 1.125f, 0));
+        .Repeat(6, (code, i) => code
+            .Box((0.025f + i % 3 * 0.017f, 0.28f, 0.01f), (0.08f * i - 0.2f, 0.85f, -0.45f), Mint, 0))
+        .Repeat(3, (lamps, i) => lamps
+            .Dome(0.08f, (0.24f * i - 0.24f, 1.35f, -0.1f), i == 0 ? Coral : i == 1 ? Butter : Leaf))
+        .Barring(0.9f, 0.86f);
 
     /// <summary>A big dial on a column, 1.7 high, to stand against the far wall behind its platform.</summary>
     public static Model Scales() => new Model()
@@ -83,8 +86,9 @@ public static partial class Depot
         .Box((0.62f, 0.05f, 0.1f), (0.56f, 0.225f, 0.2f), Steel, bevel: 0);
 
     private static Model Gate(float reach) => new Model()
-        .Repeat(3, (gate, bar) => gate.Repeat(6, (stripes, i) => stripes
-            .Box((reach / 6, 0.15f, 0.1f), ((i + 0.5f) * reach / 6, 0.3f + 0.8f * bar, 0), i % 2 == 0 ? Paper : Coral, 0)))
+        .Repeat(3, (gate, bar) => gate.Repeat(6, (stripes, i) => stripes.Box(
+            (reach / 6, 0.15f, 0.1f), ((i + 0.5f) * reach / 6, 0.3f + 0.8f * bar, 0),
+            i % 2 == 0 ? Paper : Coral, 0)))
         .Capsule(0.07f, (reach, 0.2f, 0), (reach, 2, 0), Amber)
         .Obstacle((reach, 2.2f, 0.2f), (reach / 2, 1.13f, 0));
 }

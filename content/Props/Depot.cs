@@ -1,3 +1,4 @@
+using Drowsel.Content.Levels;
 using Drowsel.Content.Modelling;
 using static Drowsel.Content.Palette;
 
@@ -6,13 +7,9 @@ namespace Drowsel.Content.Props;
 /// <summary>What a warehouse holds, with colliders. Each thing stands on its origin and faces −Z.</summary>
 public static partial class Depot
 {
-    public const float PalletHeight = 0.16f, DrumRadius = 0.25f, DrumHeight = 0.72f;
+    public const float PalletHeight = 0.16f, TrolleyHeight = 0.235f;
 
-    /// <summary>The paint of racks and machines.</summary>
-    public static readonly Color Amber = Color.Mix(Orange, Butter, 0.4f);
-
-    /// <summary>The paint of warnings.</summary>
-    public static readonly Color Coral = Color.Mix(Tomato, Rose, 0.4f);
+    private const float DrumRadius = 0.25f, DrumHeight = 0.72f;
 
     private static readonly Color[] Wrappings = [Cardboard, Teal, Oak, Rose, Cardboard, Lilac, Butter];
 
@@ -72,7 +69,7 @@ public static partial class Depot
     /// <summary>A wall along X, 0.6 deep: goods on two shelves, under a frame that the camera sees through.</summary>
     public static Model Rack(int bays, int firstParcel = 0)
     {
-        const float Bay = 1.05f, Height = 2.25f;
+        const float Bay = 1.05f, Height = 1.95f;
         var width = bays * Bay;
         return new Model()
             .Repeat(bays + 1, (rack, i) => rack.Add(RackEnd(Height), at: (i * Bay - width / 2, 0, 0)))
@@ -82,8 +79,8 @@ public static partial class Depot
                 .Repeat(2 * bays, (goods, i) => goods.Add(
                     Parcel(firstParcel + 3 * shelf + i, 0.42f, 0.3f + (i + shelf) % 3 * 0.09f, 0.42f),
                     at: ((i + 0.5f) * Bay / 2 - width / 2, 0.14f + 0.85f * shelf, -0.04f))))
-            .Box((width, 0.07f, 0.06f), (0, Height - 0.05f, 0.27f), Amber)
-            .Obstacle((width + 0.08f, Height, 0.62f), (0, Height / 2, 0));
+            .Box((width, 0.07f, 0.06f), (0, Height - 0.05f, 0), Amber)
+            .Barring(width + 0.08f, 0.62f);
     }
 
     /// <summary>A bench for wrapping parcels, 1.7 wide, 0.65 deep and 0.7 high.</summary>
@@ -106,7 +103,7 @@ public static partial class Depot
             .Cylinder(0.09f, 0.07f, (0.3f, 0.09f, 0.66f * i - 0.33f), Charcoal).Turned(z: 90).Mirrored())
         .Rod(0.03f, (0.27f, 0.2f, 0.44f), (0.27f, 0.9f, 0.44f), Slate).Mirrored()
         .Capsule(0.04f, (-0.27f, 0.9f, 0.44f), (0.27f, 0.9f, 0.44f), Coral)
-        .Obstacle((0.65f, 0.235f, 0.95f), (0, 0.1175f, 0));
+        .Obstacle((0.65f, TrolleyHeight, 0.95f), (0, TrolleyHeight / 2, 0));
 
     private static Model CrateSide() => new Model()
         .Box((0.14f, 1, 0.14f), (0.43f, 0.5f, -0.43f), Birch, bevel: 0)
@@ -115,7 +112,6 @@ public static partial class Depot
         .Box((0.13f, 1.1f, 0.04f), (0, 0.5f, -0.47f), Birch, bevel: 0).Turned(z: 45);
 
     private static Model RackEnd(float height) => new Model()
-        .Box((0.07f, height, 0.07f), (0, height / 2, -0.27f), Denim.Darker())
-        .Box((0.07f, height, 0.07f), (0, height / 2, 0.27f), Denim.Darker())
-        .Box((0.05f, 0.05f, 0.5f), (0, height - 0.05f, 0), Denim.Darker(), bevel: 0);
+        .Box((0.08f, 1.1f, 0.6f), (0, 0.55f, 0), Denim.Darker())
+        .Box((0.06f, height, 0.06f), (0, height / 2, 0), Denim.Darker());
 }

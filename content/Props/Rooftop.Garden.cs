@@ -1,3 +1,4 @@
+using Drowsel.Content.Levels;
 using Drowsel.Content.Modelling;
 using static Drowsel.Content.Palette;
 
@@ -25,8 +26,9 @@ public static partial class Rooftop
         .Box((0.03f, height, 0.03f), (0, height / 2, 0), Fern, bevel: 0)
         .Box((0.26f, 0.02f, 0.08f), (0, height * 0.35f, 0), Leaf, bevel: 0).Turned(y: 25, z: 15)
         .Add(new Model()
-            .Repeat(3, (bloom, i) => bloom.Cylinder(0.045f, 0.02f, (0, 0, 0), petals).Scaled(3.2f, 1, 1.1f).Turned(y: 60 * i))
-            .Cylinder(0.05f, 0.04f, (0, 0.01f, 0), Butter), at: (0, height, 0)).Turned(x: -30);
+            .Repeat(3, (bloom, i) => bloom
+                .Cone(0.04f, 0.02f, (0, 0, 0), petals).Scaled(3.7f, 1, 1.35f).Turned(y: 60 * i))
+            .Cone(0.055f, 0.03f, (0, 0.025f, 0), Butter), at: (0, height, 0)).Turned(x: -30);
 
     public static Model FlowerPot(Color petals) => new Model()
         .Cone(0.12f, 0.26f, (0, 0.13f, 0), Terracotta, topRadius: 0.17f)
@@ -35,9 +37,8 @@ public static partial class Rooftop
         .Obstacle((0.26f, 0.5f, 0.26f), (0, 0.25f, 0));
 
     public static Model Pumpkin() => new Model()
-        .Repeat(5, (lobes, i) => lobes
-            .Add(new Model().Ball(0.1f, (0.09f, 0.17f, 0), Depot.Amber.Darker(i % 2 * 0.05f)).Scaled(1.4f, 1.7f, 1.4f))
-            .Turned(y: 72 * i))
+        .Repeat(3, (lobes, i) => lobes
+            .Ball(0.17f, (0, 0.17f, 0), Amber.Darker(i * 0.03f)).Scaled(1.4f, 1, 0.85f).Turned(y: 60 * i))
         .Cone(0.045f, 0.12f, (0, 0.36f, 0), Fern, topRadius: 0.025f)
         .Obstacle((0.34f, 0.34f, 0.34f), (0, 0.17f, 0));
 
@@ -46,7 +47,7 @@ public static partial class Rooftop
         .Ball(0.11f, (0, 0.37f, 0), SkinFair)
         .Cone(0, 0.22f, (0, 0.24f, -0.11f), Paper, topRadius: 0.1f).Turned(x: 20)
         .Ball(0.04f, (0, 0.37f, -0.12f), Blush)
-        .Cone(0.125f, 0.36f, (0, 0.59f, 0.05f), Depot.Coral).Turned(x: 18)
+        .Cone(0.125f, 0.36f, (0, 0.59f, 0.05f), Coral).Turned(x: 18)
         .Obstacle((0.26f, 0.6f, 0.26f), (0, 0.3f, 0));
 
     /// <summary>A fruit tree in a tub, as a wall.</summary>
@@ -57,7 +58,18 @@ public static partial class Rooftop
         .Ball(0.48f, (0, 1.65f, 0), crown)
         .Repeat(7, (tree, i) => tree
             .Add(new Model().Ball(0.07f, (0, 0.47f, 0), fruit), at: (0, 1.65f, 0)).Turned(x: 25 + 11 * i, y: 137 * i))
-        .Obstacle((0.6f, 2.4f, 0.6f), (0, 1.2f, 0));
+        .Barring(0.6f, 0.6f);
+
+    /// <summary>Climbing roses on laths along X, as a wall that the camera sees through.</summary>
+    public static Model Trellis(int laths) => new Model()
+        .Repeat(laths, (trellis, i) => trellis.Add(
+            new Model()
+                .Box((0.06f, 1.7f, 0.05f), (0, 0.85f, 0), Paper, bevel: 0)
+                .Ball(0.13f, (0, 0.85f + i * 3 % 4 * 0.2f, -0.03f), Fern).Scaled(1.3f, 1.3f, 0.6f)
+                .Ball(0.06f, (0.04f, 0.92f + i * 3 % 4 * 0.2f, -0.12f), Coral),
+            at: (0.4f * (i - (laths - 1) / 2f), 0, 0)))
+        .Repeat(2, (rails, i) => rails.Box((0.4f * laths, 0.06f, 0.04f), (0, 1.1f + 0.45f * i, 0.03f), Paper, 0))
+        .Barring(0.4f * laths, 0.3f);
 
     /// <summary>A wall 1.3 wide and 1.5 deep.</summary>
     public static Model Greenhouse() => new Model()
@@ -70,7 +82,7 @@ public static partial class Rooftop
         .Box((1.3f, 0.06f, 0.04f), (0, 1, -0.74f), Paper, bevel: 0)
         .Box((0.05f, 1, 0.04f), (0.22f, 0.5f, -0.74f), Paper, bevel: 0).Mirrored()
         .Add(Flower(Rose, 0.55f), at: (0.43f, 0, -0.8f)).Mirrored()
-        .Obstacle((1.3f, 2.4f, 1.5f), (0, 1.2f, 0));
+        .Barring(1.3f, 1.5f);
 
     public static Model WateringCan() => new Model()
         .Cylinder(0.17f, 0.32f, (0, 0.16f, 0), Denim, bevel: 0.03f).Solid()
@@ -81,7 +93,7 @@ public static partial class Rooftop
 
     /// <summary>A mower that waits to be pushed toward −X.</summary>
     public static Model Mower() => new Model()
-        .Cushion((0.8f, 0.24f, 0.55f), (0, 0.2f, 0), Depot.Coral, radius: 0.08f)
+        .Cushion((0.8f, 0.24f, 0.55f), (0, 0.2f, 0), Coral, radius: 0.08f)
         .Cylinder(0.17f, 0.16f, (-0.05f, 0.38f, 0), Charcoal, bevel: 0.04f)
         .Repeat(2, (mower, side) => mower
             .Cylinder(0.13f, 0.08f, (0.27f, 0.13f, 0.6f * side - 0.3f), Ink).Turned(x: 90).Mirrored()

@@ -41,6 +41,11 @@ public static partial class Rooftop
         .Dome(0.17f, (0.1f, 0.3f, -0.06f), washing)
         .Obstacle((0.46f, 0.42f, 0.46f), (0, 0.21f, 0));
 
+    /// <summary>0.34 wide and 0.42 high.</summary>
+    public static Model SoapBox(Color card) => new Model()
+        .Box((0.34f, 0.42f, 0.22f), (0, 0.21f, 0), card).Solid()
+        .Cylinder(0.1f, 0.01f, (0, 0.22f, -0.11f), Paper).Turned(x: 90);
+
     public static Model Washer(Color paint) => new Model()
         .Box((0.8f, 0.95f, 0.7f), (0, 0.475f, 0), paint, bevel: 0.06f).Solid()
         .Cylinder(0.24f, 0.04f, (0, 0.4f, -0.35f), Denim).Turned(x: 90)
@@ -53,7 +58,7 @@ public static partial class Rooftop
         .Cushion((1.5f, 0.08f, 0.5f), (0, 0.66f, 0), Lilac, radius: 0.04f)
         .Rod(0.03f, (-0.5f, 0.02f, -0.15f), (0.4f, 0.63f, -0.15f), Slate).Mirrored()
         .Box((0.5f, 0.02f, 0.52f), (-0.25f, 0.705f, 0), Paper, bevel: 0)
-        .Dome(0.12f, (0.4f, 0.7f, 0), Depot.Coral).Scaled(1.7f, 1.1f, 1)
+        .Dome(0.12f, (0.4f, 0.7f, 0), Coral).Scaled(1.7f, 1.1f, 1)
         .Ring(0.09f, 0.028f, (0.43f, 0.82f, 0), Paper).Turned(x: 90)
         .Obstacle((1.5f, 0.7f, 0.5f), (0, 0.35f, 0));
 

@@ -1,3 +1,4 @@
+using Drowsel.Content.Levels;
 using Drowsel.Content.Modelling;
 using static Drowsel.Content.Palette;
 
@@ -18,7 +19,8 @@ public static partial class Rooftop
     public static Model BeachBall(Color stripe) => new Model()
         .Ball(0.28f, (0, 0.28f, 0), Paper).Solid()
         .Repeat(3, (ball, i) => ball
-            .Ball(0.29f, (0, 0.28f, 0), i == 0 ? stripe : i == 1 ? Butter : Denim).Scaled(0.8f, 1, 1).Turned(x: 25, y: 60 * i));
+            .Ball(0.29f, (0, 0.28f, 0), i == 0 ? stripe : i == 1 ? Butter : Denim)
+            .Scaled(0.8f, 1, 1).Turned(x: 25, y: 60 * i));
 
     /// <summary>A round table under a parasol, as a wall.</summary>
     public static Model Parasol(Color cloth) => new Model()
@@ -29,7 +31,7 @@ public static partial class Rooftop
         .Repeat(4, (rings, i) => rings
             .Cone(0.72f - 0.18f * i, 0.09f, (0, 1.85f + 0.09f * i, 0), i % 2 == 0 ? cloth : Paper, 0.54f - 0.18f * i))
         .Ball(0.06f, (0, 2.18f, 0), cloth)
-        .Obstacle((0.8f, 2.4f, 0.8f), (0, 1.2f, 0));
+        .Barring(0.8f, 0.8f);
 
     /// <summary>A table under a cloth, 1.5 wide and 0.7 deep.</summary>
     public static Model Buffet(Color runner) => new Model()
@@ -57,7 +59,8 @@ public static partial class Rooftop
         .Cylinder(0.08f, 0.02f, (0.46f, 0.76f, 0), Rose).Mirrored()
         .Box((0.24f, 0.05f, 0.4f), (0, 0.72f, 0), Lilac)
         .Repeat(7, (meter, i) => meter.Box(
-            (0.14f, 0.16f + i * 3 % 4 * 0.1f, 0.01f), (0.19f * (i - 3), 0.18f + i * 3 % 4 * 0.05f, -0.3f), Decor.Pastel(i), 0));
+            (0.14f, 0.16f + i * 3 % 4 * 0.1f, 0.01f), (0.19f * (i - 3), 0.18f + i * 3 % 4 * 0.05f, -0.3f),
+            Decor.Pastel(i), bevel: 0));
 
     /// <summary>A loudspeaker, as a wall.</summary>
     public static Model Loudspeaker() => new Model()
@@ -66,7 +69,7 @@ public static partial class Rooftop
             .Cylinder(0.28f - 0.07f * i, 0.03f, (0, 0.48f + 0.68f * i, -0.3f), Rose).Turned(x: 90)
             .Cylinder(0.23f - 0.07f * i, 0.04f, (0, 0.48f + 0.68f * i, -0.3f), Ink).Turned(x: 90)
             .Ball(0.08f, (0, 0.48f + 0.68f * i, -0.29f), Steel))
-        .Obstacle((0.75f, 2.4f, 0.6f), (0, 1.2f, 0));
+        .Barring(0.75f, 0.6f);
 
     /// <summary>A sun bed with its head at +Z.</summary>
     public static Model Lounger(Color cloth) => new Model()

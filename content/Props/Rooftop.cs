@@ -1,3 +1,4 @@
+using Drowsel.Content.Levels;
 using Drowsel.Content.Modelling;
 using static Drowsel.Content.Palette;
 
@@ -17,7 +18,7 @@ public static partial class Rooftop
         .Box((0.36f, 0.3f, 0.02f), (0, 1.05f, -0.54f), Sky.Lighter(), bevel: 0)
         .Ball(0.05f, (0.24f, 0.65f, -0.56f), Butter)
         .Add(Cowl(), at: (0.3f, 1.9f, 0.1f)).Scaled(0.6f)
-        .Obstacle((1.4f, 2.4f, 1), (0, 1.2f, 0));
+        .Barring(1.4f, 1);
 
     /// <summary>A wooden tank on legs, a wall 1.2 across.</summary>
     public static Model WaterTower() => new Model()
@@ -29,7 +30,7 @@ public static partial class Rooftop
         .Repeat(3, (hoops, i) => hoops.Cylinder(0.635f, 0.06f, (0, 0.88f + 0.33f * i, 0), Walnut))
         .Cone(0.72f, 0.5f, (0, 2, 0), Terracotta)
         .Ball(0.08f, (0, 2.27f, 0), Paper)
-        .Obstacle((1.15f, 2.4f, 1.15f), (0, 1.2f, 0));
+        .Barring(1.15f, 1.15f);
 
     /// <summary>A brick stack with two pots, 1 high.</summary>
     public static Model Chimney() => new Model()
@@ -52,7 +53,8 @@ public static partial class Rooftop
         return new Model()
             .Box((length, DuctHeight - 0.08f, 0.56f), (0, DuctHeight / 2 + 0.04f, 0), Cloud, bevel: 0.07f)
             .Repeat(joints, (duct, i) => duct.Box(
-                (0.07f, DuctHeight + 0.02f, 0.62f), (((i + 0.5f) / joints - 0.5f) * length, DuctHeight / 2 + 0.01f, 0), Steel))
+                (0.07f, DuctHeight + 0.02f, 0.62f),
+                (((i + 0.5f) / joints - 0.5f) * length, DuctHeight / 2 + 0.01f, 0), Steel))
             .Obstacle((length, DuctHeight, 0.6f), (0, DuctHeight / 2, 0));
     }
 
@@ -60,7 +62,8 @@ public static partial class Rooftop
     public static Model Cooler(Color paint) => new Model()
         .Box((1.1f, CoolerHeight, 1.1f), (0, CoolerHeight / 2, 0), paint, bevel: 0.06f).Solid()
         .Add(FanWell(0.45f), at: (0, CoolerHeight, 0))
-        .Repeat(3, (louvres, i) => louvres.Box((0.8f, 0.06f, 0.02f), (0, 0.2f + 0.14f * i, -0.55f), paint.Darker(0.3f), 0));
+        .Repeat(3, (louvres, i) => louvres
+            .Box((0.8f, 0.06f, 0.02f), (0, 0.2f + 0.14f * i, -0.55f), paint.Darker(0.3f), 0));
 
     public static Model FanWell(float radius) => new Model()
         .Cylinder(radius, 0.01f, (0, 0.005f, 0), Slate)
@@ -90,8 +93,8 @@ public static partial class Rooftop
             .Ring(0.54f, 0.04f, (0, 0.08f, 0), Paper)
             .Cylinder(0.2f, 0.01f, (0, 0.085f, 0), Steel)
             .Rod(0.02f, (0, 0, 0), (0, 0.55f, 0), Slate)
-            .Ball(0.08f, (0, 0.55f, 0), Depot.Coral), at: (0, 1.35f, -0.05f)).Turned(x: -50, y: 25)
-        .Obstacle((0.7f, 2.4f, 0.6f), (0, 1.2f, 0));
+            .Ball(0.08f, (0, 0.55f, 0), Coral), at: (0, 1.35f, -0.05f)).Turned(x: -50, y: 25)
+        .Barring(0.7f, 0.6f);
 
     /// <summary>An open cabinet of switches with a toolbox at its foot, 1.1 high.</summary>
     public static Model FuseBox() => new Model()
@@ -102,7 +105,7 @@ public static partial class Rooftop
         .Box((0.45f, 0.9f, 0.04f), (0.7f, 0.58f, -0.26f), Denim.Lighter()).Turned(y: 25).Mirrored();
 
     public static Model Toolbox() => new Model()
-        .Box((0.55f, 0.26f, 0.3f), (0, 0.13f, 0), Depot.Coral, bevel: 0.04f).Solid()
+        .Box((0.55f, 0.26f, 0.3f), (0, 0.13f, 0), Coral, bevel: 0.04f).Solid()
         .Box((0.56f, 0.03f, 0.31f), (0, 0.17f, 0), Paper, bevel: 0)
         .Ring(0.1f, 0.025f, (0, 0.26f, 0), Charcoal).Turned(x: 90);
 

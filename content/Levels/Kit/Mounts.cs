@@ -36,6 +36,14 @@ public static class Mounts
 
         /// <summary>Hangs from its origin, and swings toward the far wall and back.</summary>
         public SceneObject OnHook() => Hinged(thing, Vector3.Right, damping: 0.6f);
+
+        /// <summary>Always rights itself on its round foot, because its weight lies below the floor.</summary>
+        public SceneObject Wobbling()
+        {
+            var wobbling = thing.Build("Wobbling");
+            wobbling.Add(new Body { Mass = 0.3f, CenterOfMass = Vector3.Down * 0.5f, Damping = 1, AngularDamping = 2 });
+            return wobbling;
+        }
     }
 
     private static SceneObject Hinged(Model thing, Vector3 axis, float damping, (float, float)? range = null)

@@ -18,7 +18,7 @@ public static partial class Roof
         .Wall(WaterTower(), at: (2.05f, 4.3f))
         .Wall(Dish(), at: (-2.15f, 4.45f))
         .Add(FanWell(1.1f), at: (1.05f, 0))
-        .Add(BareFan(1, Depot.Coral).Turning(seconds: 3), at: (1.05f, 0))
+        .Add(BareFan(1, Coral).Turning(seconds: 3), at: (1.05f, 0))
         .Add(FanWell(1.1f), at: (-1, 1.95f))
         .Add(BareFan(1, Teal).Turning(seconds: 2.4f), at: (-1, 1.95f))
         .Add(Duct(1.3f), at: (-1.05f, -0.7f))
@@ -28,8 +28,10 @@ public static partial class Roof
             .Add(Cooler(Decor.Pastel(2 + 3 * i).Lighter()), at)
             .Add(Fan(0.4f, Paper).Turning(seconds: 0.8f), at: (at.Position.X, CoolerHeight, at.Position.Z)))
         .Each(
-            [(-1.3f, DuctHeight, -0.7f), (-0.8f, DuctHeight, -0.7f), (1.3f, DuctHeight, 2.85f), (1.85f, DuctHeight, 2.85f),
-                (2.4f, DuctHeight, 2.85f), (0.8f, 1.7f), (-1.1f, 0.3f), (-1.3f, -2.3f)],
+            [
+                (-1.3f, DuctHeight, -0.7f), (-0.8f, DuctHeight, -0.7f), (0.8f, 1.7f), (-1.1f, 0.3f), (-1.3f, -2.3f),
+                (1.3f, DuctHeight, 2.85f), (1.85f, DuctHeight, 2.85f), (2.4f, DuctHeight, 2.85f),
+            ],
             (roof, at, i) => roof.Loose(Pigeon(), at, turn: 60 + 110 * i, mass: 0.4f))
         .Add(Cowl(), at: (-2.35f, 3.3f))
         .Add(Cowl(), at: (2.3f, -3.2f));

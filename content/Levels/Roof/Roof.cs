@@ -25,7 +25,7 @@ public static partial class Roof
 
     private static Model Parapet(float length) => new Model()
         .Box((length, ParapetHeight, ParapetWidth), (0, ParapetHeight / 2, ParapetWidth / 2), Terracotta, bevel: 0)
-        .Repeat((int)(length / 0.3f), (bricks, i) => bricks
-            .Box((0.22f, 0.09f, 0.01f), (0.3f * i + 0.2f - length / 2, 0.12f + i % 2 * 0.16f, 0), Terracotta.Lighter(), 0))
+        .Repeat((int)(length / 0.3f), (bricks, i) => bricks.Box(
+            (0.22f, 0.09f, 0.01f), (0.3f * i + 0.2f - length / 2, 0.12f + i % 2 * 0.16f, 0), Terracotta.Lighter(), 0))
         .Box((length + 2 * ParapetWidth, 0.08f, ParapetWidth + 0.08f), (0, ParapetHeight, ParapetWidth / 2), Cream);
 }

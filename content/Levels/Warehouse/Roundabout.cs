@@ -1,17 +1,19 @@
 using Drowsel.Content.Modelling;
 using static Drowsel.Content.Palette;
 using static Drowsel.Content.Props.Depot;
+using static Drowsel.Content.Props.Markings;
 
 namespace Drowsel.Content.Levels;
 
 public static partial class Warehouse
 {
-    /// <summary>A turning barrier fills the floor. Go round with it: the key lies on the side that comes back.</summary>
+    /// <summary>A turning barrier fills the floor, and the key lies between its gates.</summary>
     public static void Roundabout(LevelBuilder level) => level
+        .Within(Clad(Lilac))
         .Goal(at: (1.2f, 4.15f), width: 2.3f, depth: 1.7f)
         .Key(at: (1.15f, 0.9f))
         .Add(Scales(), at: (1.2f, 4.9f))
-        .Add(Parcel(3), at: (2, 4.65f), turn: 10)
+        .Loose(Parcel(3), at: (2, 4.65f), turn: 10)
         .Add(RollerDoor(1.7f, Teal), at: (-1.5f, Room.Far))
         .Add(WarningSign(), at: (0.05f, Room.Far))
         .Add(HazardRing(1.9f, Peach.Lighter(0.35f)), at: (0, 0.8f))

@@ -1,6 +1,7 @@
 using Drowsel.Content.Modelling;
 using static Drowsel.Content.Palette;
 using static Drowsel.Content.Props.Depot;
+using static Drowsel.Content.Props.Markings;
 
 namespace Drowsel.Content.Levels;
 
@@ -10,12 +11,15 @@ public static partial class Warehouse
     public static void Skittles(LevelBuilder level)
     {
         level
+            .Within(Clad(Teal))
             .Goal(at: (0, 4.15f), width: 2.5f, depth: 1.7f)
             .Key(at: (-2.1f, 2.2f))
-            .Add(RollerDoor(2.5f, Rose, raised: 1), at: (0, Room.Far))
+            .Add(RollerDoor(2.3f, Rose, raised: 1), at: (0, Room.Far))
             .Add(Extinguisher(), at: (-2.1f, Room.Far))
-            .Add(Dockets(), at: (2.1f, Room.Far))
-            .Loose(Trolley(), at: (0.75f, 4.4f), turn: 20, mass: 4)
+            .Add(WarningSign(), at: (2.1f, Room.Far))
+            .Loose(Trolley(), at: (0.8f, 4.45f), turn: 10, mass: 4)
+            .Loose(Drum(Butter), at: (0.8f, TrolleyHeight, 4.4f))
+            .Loose(Parcel(3), at: (-0.85f, 4.65f), turn: -10)
             .Add(Lane(), at: (0, 1))
             .Loose(BowlingBall(0.42f), at: (0, -0.4f), mass: 5)
             .Add(Crate(0.9f), at: (-2.2f, 4.45f))
