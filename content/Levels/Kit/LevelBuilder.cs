@@ -78,6 +78,9 @@ public sealed class LevelBuilder
         return Add(wall, at, turn);
     }
 
+    /// <summary>Fills a nook between walls, from which the hand could not get out if it came down in it.</summary>
+    public LevelBuilder Seal(float width, float depth, Spot at) => Wall(new Model().Barring(width, depth), at);
+
     /// <summary>Something that the worker can knock about; its mass is in kilograms, and his is about forty.</summary>
     public LevelBuilder Loose(Model thing, Spot at, float turn = 0, float mass = 1.5f)
     {

@@ -22,7 +22,7 @@ public static class Machinery
         public SceneObject Shuttling(float distance, float seconds) => Driven(thing, Clip.Looping(seconds,
             (0, Pose.Rest), (seconds / 2, Pose.Rest.Place(Mover, distance, 0, 0))));
 
-        /// <summary>Seems to stream along its X, if it repeats at this spacing, has hidden ends and no solids.</summary>
+        /// <summary>Seems to stream along its X, given hidden ends, no solids and repeats at this spacing.</summary>
         public SceneObject Streaming(float spacing, float seconds) => Driven(thing, Clip.Looping(seconds,
             (0, Pose.Rest), (float.BitDecrement(seconds), Pose.Rest.Place(Mover, spacing, 0, 0))).Steady());
 

@@ -19,6 +19,7 @@ public static partial class Roof
         .Add(Stairs(steps: 4, width: 2, TerraceHeight, run: 0.36f, Sand), at: (-0.75f, 1.46f))
         .Loose(Mower(), at: (-0.9f, TerraceHeight, 4.55f), mass: 5)
         .Wall(Greenhouse(), at: (1.9f, TerraceHeight, 4.15f))
+        .Seal(1.5f, 2, at: (2, 4))
         .Wall(Trellis(laths: 6), at: (1.55f, 2.85f))
         .Wall(Tree(Leaf, Coral), at: (0.7f, 0.35f))
         .Wall(Tree(Rose, Paper), at: (-2.3f, 2.3f))

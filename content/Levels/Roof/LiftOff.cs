@@ -15,6 +15,7 @@ public static partial class Roof
         .Item(at: (-2.2f, 0.6f))
         .Add(Cockpit(Coral), at: (-0.7f, 3.6f))
         .Wall(Fuselage(Coral), at: (0.7f, 3.6f))
+        .Seal(2.45f, 1.6f, at: (1.53f, 4.2f))
         .Add(Rotor(1.6f).Turning(seconds: 2.5f), at: (0.7f, 2.4f, 3.6f))
         .Add(Windsock(), at: (-2.5f, 5.1f))
         .Add(Helipad(1.45f), at: (0, 1.1f))

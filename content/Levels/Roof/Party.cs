@@ -14,15 +14,15 @@ public static partial class Roof
         .Goal(at: (0, 4.15f), width: 2.2f, depth: 1.7f)
         .Key(at: (2.2f, 2.5f))
         .Add(Decks(), at: (0, 4.65f))
-        .Wall(Loudspeaker(), at: (-1.6f, 4.55f), turn: -15)
-        .Wall(Loudspeaker(), at: (1.6f, 4.55f), turn: 15)
+        .Wall(Loudspeaker(), at: (-2.25f, 4.55f), turn: -15)
+        .Wall(Loudspeaker(), at: (2.25f, 4.55f), turn: 15)
         .Add(new Model().Cylinder(0.04f, 2, (2.7f, 1, 0), Paper).Mirrored(), at: (0, 4.95f))
         .Hang(Decor.Bunting(5.4f), x: 0, height: 2)
         .Add(DanceFloor(), at: (0, 1.5f))
         .Each(
             [
                 (-0.9f, 0.3f), (0, 0.1f), (0.8f, 0.45f), (-0.45f, 1.1f), (0.4f, 1.25f), (-1.1f, 1.7f), (1.15f, 1.6f),
-                (-2.35f, 4.3f), (2.35f, 4.2f),
+                (-1.45f, 4.5f), (1.45f, 4.5f),
             ],
             (roof, at, i) => roof
                 .Add(Balloon(Color.Mix(Decor.Pastel(i), Pink, 0.15f), 1.15f + i % 3 * 0.15f).Wobbling(), at))
