@@ -1,5 +1,3 @@
-using Drowsel.Levels;
-
 namespace Drowsel.Tests;
 
 public sealed class ContraptionTests
