@@ -16,6 +16,9 @@ public sealed class TweenPlayer
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
+    /// <summary>Drops every tween without calling back. Not while they are being moved.</summary>
+    internal void Clear() => tweens.Clear();
+
     // What a callback starts waits for the next frame.
     internal void Step(float seconds)
     {

@@ -91,9 +91,11 @@ public sealed class Mesh : Asset
     };
 
     /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas.</summary>
-    public void RecalculateNormals()
+    /// <param name="inPlace">Overwrites the present array if it fits, for a mesh that changes in every frame.</param>
+    public void RecalculateNormals(bool inPlace = false)
     {
-        var normals = new Vector3[Vertices.Length];
+        var normals = inPlace && Normals.Length == Vertices.Length ? Normals : new Vector3[Vertices.Length];
+        Array.Clear(normals);
         var indices = Triangles;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {

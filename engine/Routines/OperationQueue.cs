@@ -4,6 +4,7 @@ namespace Engine.Routines;
 internal sealed class OperationQueue
 {
     private readonly Queue<Operation> pending = new();
+    private int due;
 
     public Operation<T> Start<T>(Func<T> work) where T : class?
     {
@@ -15,7 +16,14 @@ internal sealed class OperationQueue
     /// <summary>Finishes what was started before this call; what that starts in turn waits a frame.</summary>
     public void Finish()
     {
-        for (var count = pending.Count; count > 0; count--)
+        for (due = pending.Count; due > 0; due--)
             App.Log.Guard(pending.Dequeue(), static operation => operation.Finish());
+    }
+
+    /// <summary>Drops what is under way; it never finishes.</summary>
+    public void Clear()
+    {
+        pending.Clear();
+        due = 0;
     }
 }

@@ -37,6 +37,23 @@ public sealed class Stage
         return operations.Start(() => Load(source.Path, [.. source.Build()]));
     }
 
+    /// <summary>
+    /// Loads the catalog's scene of this index in place of all others, early in the next frame. Loads that they have
+    /// asked for since, and their tweens, end with them.
+    /// </summary>
+    public Operation<Scene> LoadAloneAsync(int index)
+    {
+        var source = catalog.Scenes.ElementAtOrDefault(index)
+            ?? throw new ArgumentOutOfRangeException(nameof(index), index, $"There are {catalog.Scenes.Count} scenes.");
+        return operations.Start(() =>
+        {
+            Clear();
+            operations.Clear();
+            App.Tweens.Clear();
+            return Load(source.Path, [.. source.Build()]);
+        });
+    }
+
     /// <summary>Makes a scene of the given objects at once.</summary>
     public Scene Load(string path, params IReadOnlyList<SceneObject> roots)
     {

@@ -27,9 +27,12 @@ public sealed class AdsStateReady : DomainState<Ads>
 
     private void InitMediation()
     {
-        Ads.Sdk.Initialized += () => domain.canUseMediationAds = true;
+        Ads.Sdk.Initialized += OnInitialized;
+        domain.WhenDestroyed(() => Ads.Sdk.Initialized -= OnInitialized);
         Ads.Sdk.Initialize(domain.Settings.mediationSdkKey);
     }
+
+    private void OnInitialized() => domain.canUseMediationAds = true;
 }
 
 public sealed class AdsStateWork : DomainState<Ads>

@@ -74,6 +74,13 @@ public sealed class GBannerMediation : GBanner
         Sdk.Loaded += OnLoaded;
         Sdk.LoadFailed += OnFailedToLoad;
         Sdk.Clicked += OnLeaveApplicationWhenAdsClick;
+        domain.WhenDestroyed(() =>
+        {
+            Sdk.Loaded -= OnLoaded;
+            Sdk.LoadFailed -= OnFailedToLoad;
+            Sdk.Clicked -= OnLeaveApplicationWhenAdsClick;
+            Sdk.Destroy(unitId);
+        });
     }
 
     public override void Destroy()

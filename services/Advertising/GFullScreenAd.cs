@@ -57,6 +57,15 @@ public abstract class GFullScreenAd : Gear<Ads>
         sdk.Displayed += OnOpened;
         sdk.Hidden += OnClosed;
         sdk.Clicked += OnLeaveApplicationWhenAdsClick;
+        domain.WhenDestroyed(() =>
+        {
+            sdk.Loaded -= OnLoaded;
+            sdk.LoadFailed -= OnFailedToLoad;
+            sdk.DisplayFailed -= OnFailedToOpen;
+            sdk.Displayed -= OnOpened;
+            sdk.Hidden -= OnClosed;
+            sdk.Clicked -= OnLeaveApplicationWhenAdsClick;
+        });
     }
 
     protected abstract void LoadInternal();

@@ -67,6 +67,7 @@ public sealed class GRewardBasedVideoMediation : GRewardBasedVideo
         unitId = domain.Settings.GetMediationUnitId(AdType.RewardBasedVideo);
         Follow(Sdk);
         Sdk.RewardReceived += OnRewarded;
+        domain.WhenDestroyed(() => Sdk.RewardReceived -= OnRewarded);
     }
 
     protected override void LoadInternal() => Sdk.Load(unitId);

@@ -20,7 +20,7 @@ public sealed class LocalFullScreenAds(Func<PlaceholderAd> build) : LocalAds, IR
         LoadRequests++;
 
         // The next ad is never announced before the present one is hidden.
-        if (Shown is null)
+        if (Shown is not { IsAlive: true })
             App.Post(AnswerLoad);
         else
             owesLoad = true;
