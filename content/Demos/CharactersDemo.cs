@@ -27,7 +27,7 @@ internal sealed class CharactersDemo : BaseDomain, ICharacterKinematic
         var walker = new RigidbodyCharacterControllerBehaviour { domain = { settings = new() } };
         var (motor, model) = (new CapsuleMotor(), Figure(Palette.Tomato));
         var capsule = new CapsuleCollider { Center = Vector3.Up };
-        var host = new Host { domain = { walker = walker } };
+        var host = new DemoHost<CharactersDemo, Work> { domain = { walker = walker } };
         host.domain.CharacterKinematicData = new()
         {
             sharedData = new() { speedMaxStableMove = 5, speedMaxAirMove = 5, speedJumpScalableForward = 0 },
@@ -76,12 +76,6 @@ internal sealed class CharactersDemo : BaseDomain, ICharacterKinematic
         .Ball(0.07f, (0.17f, 1.38f, 0.45f), Palette.Ink).Mirrored()
         .Build("Figure");
 
-    private sealed class Host : DomainBehaviour<CharactersDemo, Awake, Ready, Work, Destroyed>;
-
-    private sealed class Awake : DomainStateAwake<CharactersDemo>;
-
-    private sealed class Ready : DomainState<CharactersDemo>;
-
     private sealed class Work : DomainState<CharactersDemo>
     {
         public override void Enter()
@@ -90,8 +84,6 @@ internal sealed class CharactersDemo : BaseDomain, ICharacterKinematic
             domain.AddGear<GSteer>();
         }
     }
-
-    private sealed class Destroyed : DomainStateDestroy<CharactersDemo>;
 
     private sealed class GSteer : Gear<CharactersDemo>, IGUpdate
     {

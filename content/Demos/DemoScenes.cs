@@ -8,7 +8,10 @@ public static class DemoScenes
         new("Demos/Characters", CharactersDemo.Build),
         new("Demos/Primitives", PrimitivesDemo.Build),
         new("Demos/Props", PropsDemo.Build),
+        new("Demos/Sight", SightDemo.Build),
         new("Demos/Transitions", TransitionsDemo.Build),
+        new("Demos/Viewers", ViewersDemo.Build),
+        new("Demos/Water", WaterDemo.Build),
         new("Demos/Widgets", WidgetsDemo.Build),
     ];
 }
