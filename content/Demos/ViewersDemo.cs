@@ -1,5 +1,4 @@
 using Drowsel.Content.Interface;
-using Drowsel.Content.Modelling;
 using Drowsel.Content.Props;
 using Drowsel.Content.Skins;
 using Engine.Animation;

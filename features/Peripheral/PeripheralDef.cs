@@ -1,6 +1,6 @@
 namespace Zelkor.Peripheral;
 
-/// <summary>The folder and the colours that the developer tools share. Those that end in PRO are for a dark theme.</summary>
+/// <summary>The folder and the colours that the developer tools share. PRO marks those of a dark theme.</summary>
 public static class PeripheralDef
 {
     public const string PATH_RESOURCES_EDITOR_ROOT = "ResourcesEditor/";
