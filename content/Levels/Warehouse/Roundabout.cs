@@ -7,11 +7,11 @@ namespace Drowsel.Content.Levels;
 
 public static partial class Warehouse
 {
-    /// <summary>A turning barrier fills the floor, and the key lies between its gates.</summary>
+    /// <summary>A turning barrier fills the floor: go round with it, past the key between its gates.</summary>
     public static void Roundabout(LevelBuilder level) => level
         .Within(Clad(Lilac))
         .Goal(at: (1.2f, 4.15f), width: 2.3f, depth: 1.7f)
-        .Key(at: (1.15f, 0.9f))
+        .Key(at: (-1.2f, 0.9f))
         .Add(Scales(), at: (1.2f, 4.9f))
         .Loose(Parcel(3), at: (2, 4.65f), turn: 10)
         .Add(RollerDoor(1.7f, Teal), at: (-1.5f, Room.Far))
