@@ -27,6 +27,10 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The <see cref="Main"/> camera, for those who can't do without it.</summary>
+    public static Camera RequiredMain =>
+        Main ?? throw new InvalidOperationException($"No live camera has the tag \"{MainTag}\".");
+
     /// <summary>Cameras draw from the lowest depth to the highest.</summary>
     [SceneData]
     public float Depth { get; set; }

@@ -52,7 +52,7 @@ public sealed class GJoystickInCarry : Gear<Player>, IGJoystick
 
     private void Steer(Vector2 drag)
     {
-        var view = Camera.Main!.Transform;
+        var view = Camera.RequiredMain.Transform;
         var push = drag.Y * view.Forward + drag.X * view.Right;
         var move = (push with { Y = 0 }).Normalized * Scalar.Clamp01(push.Length());
         if (!move.IsNear(Vector3.Zero))

@@ -1,8 +1,6 @@
-using Zelkor.Gestures;
+namespace Zelkor.Gestures;
 
-namespace Drowsel.Levels;
-
-/// <summary>The one-finger gestures by which the game is played.</summary>
+/// <summary>What a domain needs to be played with one finger.</summary>
 public static class OneFinger
 {
     extension(BaseDomain self)
