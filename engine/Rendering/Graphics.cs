@@ -106,6 +106,9 @@ public sealed class Graphics
         return picture;
     }
 
+    /// <summary>Whether a pass compiles, without keywords. With no context to ask, it is taken to.</summary>
+    public bool Compiles(Shader shader, int pass) => device?.Compiles(shader, pass) ?? true;
+
     /// <summary>Fills a texture with a colour, and resets its depth and stencil.</summary>
     public void Clear(RenderTexture texture, Color color)
     {
@@ -119,6 +122,14 @@ public sealed class Graphics
     {
         if (source == destination)
             throw new ArgumentException($"{source} can't be drawn into itself.");
+
+        // A software renderer copies far faster than it draws.
+        if (material is null && source is RenderTexture { IsAlive: true, Format: PixelFormat.Color } plain
+            && (plain.Size, plain.Format) == (destination.Size, destination.Format))
+        {
+            device?.Copy(plain, plain.Area, destination, plain.Area);
+            return;
+        }
 
         device?.Aim(destination);
         DrawFlat(new Draw(Quad.Mesh, material ?? Copier, Matrix4x4.Identity) { Texture = source }, pass);

@@ -66,6 +66,21 @@ internal sealed unsafe class Device
         }
     }
 
+    public bool Compiles(Shader shader, int pass)
+    {
+        // A program that has just been linked is the one in use.
+        program = null;
+        try
+        {
+            ((GpuShader)Cache.Of(shader)).Variant(pass, keywords: 0);
+            return true;
+        }
+        catch (FatalException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Copies colours, averaging samples. Null is the context's own surface.</summary>
     public void Copy(RenderTexture source, Rect from, RenderTexture? destination, Rect to)
     {

@@ -89,6 +89,15 @@ float sceneDepth(vec2 place)
     return viewDepth(texture(_CameraDepthTexture, place).r);
 }
 
+// A smooth picture blurred along one line: five reads that weigh nine places, a stride apart, by a bell curve.
+vec4 blurred(sampler2D picture, vec2 place, vec2 stride)
+{
+    vec2 near = stride * 1.3846, far = stride * 3.2308;
+    return texture(picture, place) * 0.227
+        + (texture(picture, place - near) + texture(picture, place + near)) * 0.3162
+        + (texture(picture, place - far) + texture(picture, place + far)) * 0.0703;
+}
+
 // How much sun reaches a shadowPoint, 0..1, with a hard edge.
 float sunlight(vec3 point)
 {
