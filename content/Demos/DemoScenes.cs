@@ -5,12 +5,17 @@ public static class DemoScenes
 {
     public static IReadOnlyList<SceneSource> All { get; } =
     [
+        new("Demos/Bloom", BloomDemo.Build),
         new("Demos/Characters", CharactersDemo.Build),
+        new("Demos/Painter", PainterScene.Build),
         new("Demos/Primitives", PrimitivesDemo.Build),
         new("Demos/Props", PropsDemo.Build),
         new("Demos/Sight", SightDemo.Build),
+        new("Demos/Snow", SnowDemo.Build),
         new("Demos/Transitions", TransitionsDemo.Build),
         new("Demos/Viewers", ViewersDemo.Build),
+        new("Demos/Vignette", VignetteDemo.Build),
+        new("Demos/Volumetric", VolumetricDemo.Build),
         new("Demos/Water", WaterDemo.Build),
         new("Demos/Widgets", WidgetsDemo.Build),
     ];
