@@ -5,7 +5,7 @@ namespace Zelkor.Feature.Painter;
 /// <summary>Paints on the texture of a domain's object. It brings the other painter gears with it.</summary>
 public sealed class GPainter : Gear<IPaintable>
 {
-    /// <summary>Makes a white painting that the camera works on at each render, until the domain is destroyed.</summary>
+    /// <summary>Makes a white painting that the camera adds to at each render, until the domain is destroyed.</summary>
     public void Init(Camera camera)
     {
         var (data, share) = (domain.PainterData, domain.PainterData.shareData);

@@ -55,7 +55,7 @@ public sealed class VolumetricShadow : CameraEffect
 
     private Camera cam = null!;
 
-    /// <summary>An ordered dither of 4 × 4 pixels, by which neighbouring rays take their samples out of step.</summary>
+    /// <summary>An ordered dither of 4 × 4 pixels, which puts the samples of neighbouring rays out of step.</summary>
     public static Texture GenerateDitherMap()
     {
         int[] order = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
