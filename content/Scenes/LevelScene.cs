@@ -1,3 +1,4 @@
+using Drowsel.Content.Interface;
 using Drowsel.Content.Levels;
 using Drowsel.Content.Modelling;
 using Drowsel.Levels;
@@ -19,7 +20,7 @@ public static class LevelScene
     /// <summary>How far the hand keeps from walls: enough for the worker's head to hang clear of them.</summary>
     public const float HandRadius = 0.42f;
 
-    private const float CameraDistance = 33.5f;
+    private const float CameraDistance = 33.5f, FieldOfView = 18.6f;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -59,7 +60,7 @@ public static class LevelScene
     {
         var camera = new Camera
         {
-            FieldOfView = 18.6f,
+            FieldOfView = FieldOfView,
             Near = 20,
             Far = 60,
             Layers = LayerMask.Of(Layers.Default, Layers.Human, Layers.Hand, Layers.Wall),
@@ -82,7 +83,7 @@ public static class LevelScene
             Tag = Camera.MainTag,
             Position = centre.Position + Quaternion.Euler(Pitch, 0, 0) * Vector3.Back * CameraDistance,
             Angles = new(Pitch, 0, 0),
-            Components = [camera, new ZCameraMainBehaviour { domain = domain }],
+            Components = [camera, new WholeRoomInView(), new ZCameraMainBehaviour { domain = domain }],
         };
     }
 
@@ -110,6 +111,17 @@ public static class LevelScene
         surface.Layer = layer;
         surface.Get<MeshRenderer>().CastsShadows = false;
         return surface;
+    }
+
+    /// <summary>Widens the view in a window that is narrower than the game is laid out for.</summary>
+    private sealed class WholeRoomInView : Behaviour, IUpdate
+    {
+        public void Update()
+        {
+            var camera = Get<Camera>();
+            var laidOutFor = Canvases.ReferenceSize.X / Canvases.ReferenceSize.Y;
+            camera.FieldOfView = FieldOfView * MathF.Max(laidOutFor / camera.Aspect, 1);
+        }
     }
 
     private sealed class PhysicsRules : Component

@@ -86,6 +86,10 @@ public static class TestPlayer
             var route = new Route(target);
             for (var frame = 0; !game.IsWon && (isNeeded?.Invoke() ?? true); frame++)
             {
+                // Some walls move.
+                if (frame % 120 == 119)
+                    route = new Route(target);
+
                 var (heading, distance) = route.From(game.HandPosition.XZ);
                 if (distance < 0.05f)
                     break;
