@@ -23,7 +23,7 @@ public static class Room
     /// <summary>Where the worker's hips lie; his raised hand is then in the middle of the room's width.</summary>
     public static Vector3 WorkerStart => new(0.5f, 0, -2.6f);
 
-    /// <summary>The three walls that are seen, each made along X, facing −Z, in the length that it is given.</summary>
+    /// <summary>The three walls that are seen, each made to a given length along X, facing −Z.</summary>
     public static Model Walls(Func<float, Model> wall) => new Model()
         .Add(wall(2 * HalfWidth), at: (0, 0, Far))
         .Add(wall(Far - ApronEnd), at: (HalfWidth, 0, (Far + ApronEnd) / 2)).Turned(y: 90).Mirrored();

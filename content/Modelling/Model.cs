@@ -25,6 +25,10 @@ public sealed partial class Model
     public Model Repeat(int count, Func<Model, int, Model> add) =>
         Add(Enumerable.Range(0, count).Aggregate(new Model(), add));
 
+    /// <summary>Places a model for each number, evenly spaced along X and centred <paramref name="at"/>.</summary>
+    public Model Row(int count, float spacing, Triple at, Func<int, Model> make) => Repeat(
+        count, (row, i) => row.Add(make(i), at + Vector3.Right * spacing * (i - (count - 1) / 2f)));
+
     /// <summary>A box that is solid but not seen: one of these can stand in for many small parts.</summary>
     public Model Obstacle(Triple size, Triple at) =>
         Add(new Part { Position = at, Extent = new Bounds(Vector3.Zero, size), IsSolid = true });

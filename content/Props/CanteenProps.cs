@@ -36,18 +36,16 @@ public static class CanteenProps
     public static Model Counter(float width, Color paint, Color? top = null) => new Model()
         .Box((width - 0.06f, CounterHeight - 0.06f, 0.62f), (0, CounterHeight / 2 - 0.03f, 0), paint)
         .Box((width, 0.08f, 0.7f), (0, CounterHeight - 0.04f, 0), top ?? Cloud, bevel: 0.025f)
-        .Repeat((int)(width / 0.3f), (ribs, i) => ribs.Box(
-            (0.13f, 0.5f, 0.02f), (0.3f * (i - ((int)(width / 0.3f) - 1) / 2f), 0.33f, -0.31f), paint.Lighter(0.5f), 0))
+        .Row((int)(width / 0.3f), 0.3f, (0, 0.33f, -0.31f), _ => new Model()
+            .Box((0.13f, 0.5f, 0.02f), (0, 0, 0), paint.Lighter(0.5f), bevel: 0))
         .Obstacle((width, CounterHeight, 0.7f), (0, CounterHeight / 2, 0));
 
     /// <summary>A counter with a row of sunken dishes, each 0.55 wide.</summary>
     public static Model Buffet(Color paint, params Color[] dishes) => Counter(0.55f * dishes.Length + 0.15f, paint)
-        .Repeat(dishes.Length, (buffet, i) => buffet.Add(
-            new Model()
-                .Tray((0.48f, 0.06f, 0.5f), (0, 0.03f, 0), Steel, wall: 0.03f)
-                .Cushion((0.4f, 0.14f, 0.42f), (0, 0.04f, 0), dishes[i], radius: 0.07f)
-                .Rod(0.02f, (0, 0.08f, 0), (0.12f, 0.26f, 0.26f), Slate),
-            at: (0.55f * (i - (dishes.Length - 1) / 2f), CounterHeight, 0)));
+        .Row(dishes.Length, 0.55f, (0, CounterHeight, 0), i => new Model()
+            .Tray((0.48f, 0.06f, 0.5f), (0, 0.03f, 0), Steel, wall: 0.03f)
+            .Cushion((0.4f, 0.14f, 0.42f), (0, 0.04f, 0), dishes[i], radius: 0.07f)
+            .Rod(0.02f, (0, 0.08f, 0), (0.12f, 0.26f, 0.26f), Slate));
 
     /// <summary>1.7 wide, with two ovens and three burners.</summary>
     public static Model Stove() => new Model()
@@ -56,7 +54,7 @@ public static class CanteenProps
         .Box((0.68f, 0.4f, 0.03f), (0.4f, 0.28f, -0.35f), Charcoal).Mirrored()
         .Box((0.5f, 0.22f, 0.03f), (0.4f, 0.26f, -0.36f), Terracotta, bevel: 0).Mirrored()
         .Repeat(3, (burners, i) => burners.Cylinder(0.2f, 0.006f, (0.55f * (i - 1), CounterHeight + 0.006f, 0), Ink))
-        .Repeat(6, (knobs, i) => knobs.Cylinder(0.045f, 0.06f, (0.25f * i - 0.625f, 0.59f, -0.36f), Slate).Turned(x: 90));
+        .Row(6, 0.25f, (0, 0.59f, -0.36f), _ => new Model().Cylinder(0.045f, 0.06f, (0, 0, 0), Slate).Turned(x: 90));
 
     /// <summary>2.2 wide, with a tap and a heap of suds.</summary>
     public static Model Sink() => Counter(2.2f, Denim)
@@ -71,21 +69,21 @@ public static class CanteenProps
     public static Model Till() => new Model()
         .Box((0.58f, 0.14f, 0.46f), (0, 0.07f, 0), Charcoal).Solid()
         .Box((0.5f, 0.16f, 0.38f), (0, 0.19f, 0), Teal).Turned(x: -14)
-        .Repeat(6, (keys, i) => keys
-            .Box((0.09f, 0.03f, 0.08f), (0.14f * (i % 3 - 1), 0.25f + 0.03f * (i / 3), -0.12f + 0.12f * (i / 3)), Paper, 0))
+        .Repeat(6, (keys, i) => keys.Box(
+            (0.09f, 0.03f, 0.08f), (0.14f * (i % 3 - 1), 0.25f + 0.03f * (i / 3), 0.12f * (i / 3 - 1)), Paper, 0))
         .Box((0.4f, 0.24f, 0.08f), (0, 0.42f, 0.17f), Charcoal).Solid()
         .Box((0.3f, 0.13f, 0.01f), (0, 0.44f, 0.128f), Mint, bevel: 0);
 
-    /// <summary>A wall, 0.95 wide and 0.6 deep.</summary>
+    /// <summary>0.95 wide and 0.6 deep; so tall that it must be placed as a wall.</summary>
     public static Model VendingMachine(Color paint) => Cabinet(paint)
         .Add(new Model()
             .Patch(0.58f, 1.05f, (-0.1f, 1.1f), Charcoal)
-            .Repeat(9, (snacks, i) => snacks
-                .Patch(0.12f, 0.2f, (0.18f * (i % 3) - 0.28f, 0.77f + 0.32f * (i / 3)), Decor.Pastel(i + i / 3), layer: 2))
+            .Repeat(9, (snacks, i) => snacks.Patch(
+                0.12f, 0.2f, (0.18f * (i % 3) - 0.28f, 0.77f + 0.32f * (i / 3)), Decor.Pastel(i + i / 3), layer: 2))
             .Repeat(3, (buttons, i) => buttons.Dot(0.045f, (0.32f, 1.1f + 0.16f * i), Paper))
             .Patch(0.58f, 0.18f, (-0.1f, 0.3f), Ink), at: (0, 0, -0.24f));
 
-    /// <summary>A wall, 0.95 wide and 0.6 deep.</summary>
+    /// <summary>0.95 wide and 0.6 deep; so tall that it must be placed as a wall.</summary>
     public static Model Fridge(Color paint) => Cabinet(paint)
         .Add(new Model()
             .Patch(0.9f, 0.03f, (0, 1.15f), paint.Darker(0.3f))
@@ -96,9 +94,9 @@ public static class CanteenProps
     /// <summary>A board to hang, with jars on it.</summary>
     public static Model JarShelf(int jars, int firstColor = 0) => new Model()
         .Box((0.34f * jars + 0.1f, 0.06f, 0.24f), (0, 0, -0.12f), Oak)
-        .Repeat(jars, (row, i) => row
-            .Cylinder(0.11f, 0.26f, (0.34f * (i - (jars - 1) / 2f), 0.16f, -0.12f), Decor.Pastel(firstColor + i))
-            .Cylinder(0.09f, 0.05f, (0.34f * (i - (jars - 1) / 2f), 0.315f, -0.12f), Paper));
+        .Row(jars, 0.34f, (0, 0, -0.12f), i => new Model()
+            .Cylinder(0.11f, 0.26f, (0, 0.16f, 0), Decor.Pastel(firstColor + i))
+            .Cylinder(0.09f, 0.05f, (0, 0.315f, 0), Paper));
 
     /// <summary>A blackboard to hang, with three dishes and their prices.</summary>
     public static Model Menu() => Decor.Panel(1.5f, 1.1f, Charcoal, Oak).Repeat(3, (menu, i) => menu
@@ -107,11 +105,11 @@ public static class CanteenProps
         .Patch(0.16f, 0.06f, (0.48f, 0.28f * (1 - i)), Butter));
 
     /// <summary>A striped, scalloped canopy to hang; it is 0.4 deep.</summary>
-    public static Model Awning(int stripes, Color canvas) => new Model().Repeat(stripes, (awning, i) => awning.Add(
-        new Model()
+    public static Model Awning(int stripes, Color canvas) => new Model()
+        .Add(new Model().Row(stripes, 0.34f, (0, 0, 0), i => new Model()
             .Box((0.34f, 0.5f, 0.02f), (0, 0.25f, 0), i % 2 == 0 ? canvas : Paper, bevel: 0)
-            .Cylinder(0.17f, 0.02f, (0, 0, 0), i % 2 == 0 ? canvas : Paper).Turned(x: 90),
-        at: (0.34f * (i - (stripes - 1) / 2f), 0, -0.34f)).Turned(x: 40));
+            .Cylinder(0.17f, 0.02f, (0, 0, 0), i % 2 == 0 ? canvas : Paper).Turned(x: 90)), at: (0, 0, -0.34f))
+        .Turned(x: 40);
 
     /// <summary>A cooker's hood to hang, with its flue.</summary>
     public static Model Hood() => new Model()
@@ -184,8 +182,8 @@ public static class CanteenProps
         .Obstacle((0.45f, 0.76f, 0.3f), (0, 0.38f, 0));
 
     /// <summary>A padded seat along X, 0.4 high.</summary>
-    public static Model Bench(int seats, float seatWidth, Color leather) => new Model().Repeat(seats, (bench, i) => bench
-        .Box((seatWidth, 0.4f, 0.55f), (seatWidth * (i - (seats - 1) / 2f), 0.2f, 0), leather, bevel: 0.07f));
+    public static Model Bench(int seats, float seatWidth, Color leather) => new Model()
+        .Row(seats, seatWidth, (0, 0.2f, 0), _ => new Model().Box((seatWidth, 0.4f, 0.55f), (0, 0, 0), leather, 0.07f));
 
     private static Model Cabinet(Color paint) => new Model()
         .Box((0.95f, 1.75f, 0.6f), (0, 0.875f, 0), paint, bevel: 0.05f)

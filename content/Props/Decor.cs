@@ -29,9 +29,8 @@ public static class Decor
             .Dot(0.16f, (width / 2 - 0.38f, 0.4f), Butter)
             .Patch(0.42f, 0.11f, (0.45f - width / 2, 0.38f), Paper)
             .Dot(0.12f, (0.45f - width / 2, 0.45f), Paper)
-            .Repeat(towers, (city, i) => city.Add(
-                Tower(step, 0.45f + 0.13f * (i * 3 % 4), i % 2 == 0 ? Denim : Lilac),
-                at: (step * (i - (towers - 1) / 2f), -0.68f, 0)))
+            .Row(towers, step, (0, -0.68f, 0), i =>
+                Tower(step, 0.45f + 0.13f * (i * 3 % 4), i % 2 == 0 ? Denim : Lilac))
             .Patch(0.05f, 1.4f, (0, 0), Paper, layer: 4)
             .Box((width + 0.14f, 0.07f, 0.18f), (0, -0.75f, -0.09f), Paper);
     }
@@ -56,7 +55,8 @@ public static class Decor
             i == 3 ? Terracotta : Denim))
         .Dot(height * 0.19f, (width * 0.27f, height * 0.12f), Teal)
         .Dot(height * 0.09f, (width * 0.27f, height * 0.12f), Paper, layer: 2)
-        .Repeat(2, (lines, i) => lines.Patch(width * 0.25f, 0.05f, (width * 0.27f, height * (-0.19f - 0.11f * i)), Steel));
+        .Repeat(2, (lines, i) => lines
+            .Patch(width * 0.25f, 0.05f, (width * 0.27f, height * (-0.19f - 0.11f * i)), Steel));
 
     public static Model Pinboard() => Panel(1.3f, 1, Cardboard, Paper).Repeat(6, (notes, i) => notes
         .Patch(0.25f, 0.27f, (0.36f * (i % 3 - 1), 0.19f - 0.38f * (i / 3)), Pastel(i)).Turned(z: i * 17 % 23 - 11));
@@ -69,7 +69,8 @@ public static class Decor
             .Rod(0.012f, Point(i), Point(i + 1), Paper)
             .Cone(0, 0.34f, Point(i + 0.5f) + Vector3.Down * 0.17f, Pastel(i), topRadius: 0.15f).Scaled(1, 1, 0.1f));
 
-        Vector3 Point(float flag) => new(width * (flag / flags - 0.5f), -0.3f * MathF.Sin(MathF.PI * flag / flags), -0.1f);
+        Vector3 Point(float flag) =>
+            new(width * (flag / flags - 0.5f), -0.3f * MathF.Sin(MathF.PI * flag / flags), -0.1f);
     }
 
     /// <summary>One of the cheerful colours that tell like things apart, for any number.</summary>

@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 
 namespace Drowsel.Content.Props;
 
-/// <summary>Walls that the camera sees through, and their doors. Each runs along X and has no collider.</summary>
+/// <summary>Walls that the camera sees through, and their doors. Each runs along X.</summary>
 public static class Dividers
 {
     public const float Height = 2.1f;
@@ -21,8 +21,8 @@ public static class Dividers
             .Box((width, 0.06f, 0.08f), (0, Height, 0), fabric.Darker())
             .Repeat(panes + 1, (posts, i) => posts.Box(
                 (0.08f, Height, 0.13f), (width * i / panes - width / 2, Height / 2, 0), fabric.Darker()))
-            .Repeat(2 * panes, (notes, i) => notes
-                .Patch(0.2f, 0.22f, (width * (i + 0.5f) / panes / 2 - width / 2, 0.55f - i % 2 * 0.14f), i % 2 == 0 ? Butter : Paper)
+            .Row(2 * panes, width / panes / 2, (0, 0.55f, 0), i => new Model()
+                .Patch(0.2f, 0.22f, (0, i % 2 * -0.14f), i % 2 == 0 ? Butter : Paper)
                 .Turned(z: i * 17 % 23 - 11));
     }
 

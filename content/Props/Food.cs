@@ -67,7 +67,8 @@ public static class Food
     public static Model Melon() => new Model()
         .Add(new Model()
             .Ball(0.33f, (0, 0, 0), Leaf).Solid()
-            .Repeat(4, (stripes, i) => stripes.Cylinder(0.337f, 0.06f, (0, 0, 0), Fern.Darker()).Turned(x: 45 * i + 20)),
+            .Repeat(4, (stripes, i) => stripes
+                .Cylinder(0.337f, 0.06f, (0, 0, 0), Fern.Darker()).Turned(x: 45 * i + 20)),
             at: (0, 0.33f, 0));
 
     /// <summary>An orange or an apple, by its number, 0.46 across.</summary>
@@ -81,7 +82,8 @@ public static class Food
         .Cup(0.25f, 0.36f, (0, 0.18f, 0), enamel, wall: 0.03f)
         .Cylinder(0.225f, 0.02f, (0, 0.3f, 0), soup)
         .Box((0.1f, 0.04f, 0.16f), (0.29f, 0.28f, 0), Charcoal).Mirrored()
-        .Repeat(3, (peas, i) => peas.Box((0.06f, 0.02f, 0.06f), (0.1f * (i - 1), 0.315f, 0.07f - 0.13f * (i % 2)), Fern, 0))
+        .Repeat(3, (peas, i) => peas
+            .Box((0.06f, 0.02f, 0.06f), (0.1f * (i - 1), 0.315f, 0.07f - 0.13f * (i % 2)), Fern, bevel: 0))
         .Obstacle((0.42f, 0.36f, 0.42f), (0, 0.18f, 0));
 
     /// <summary>A plump sack of flour, 0.7 high.</summary>

@@ -90,9 +90,9 @@ public static class OfficeProps
     public static Model Sideboard(int doors, Color paint) => new Model()
         .Box((0.5f * doors, 0.64f, 0.5f), (0, 0.32f, 0), Paper)
         .Box((0.5f * doors + 0.06f, 0.07f, 0.55f), (0, Furniture.DeskHeight - 0.035f, 0), Oak)
-        .Repeat(doors, (front, i) => front
-            .Box((0.43f, 0.5f, 0.04f), (0.5f * i - 0.25f * (doors - 1), 0.33f, -0.25f), paint)
-            .Box((0.14f, 0.04f, 0.04f), (0.5f * i - 0.25f * (doors - 1), 0.46f, -0.28f), Slate, bevel: 0))
+        .Row(doors, 0.5f, (0, 0, -0.25f), _ => new Model()
+            .Box((0.43f, 0.5f, 0.04f), (0, 0.33f, 0), paint)
+            .Box((0.14f, 0.04f, 0.04f), (0, 0.46f, -0.03f), Slate, bevel: 0))
         .Obstacle((0.5f * doors, Furniture.DeskHeight, 0.55f), (0, Furniture.DeskHeight / 2, 0));
 
     public static Model Lectern() => new Model()
@@ -160,7 +160,8 @@ public static class OfficeProps
     public static Model Portrait() => Decor.Panel(1.25f, 1.45f, Navy.Lighter(0.3f), Oak)
         .Dot(0.25f, (0, -0.08f), SkinFair)
         .Repeat(4, (hand, i) => hand
-            .Capsule(0.058f, (0.11f * i - 0.165f, 0, -0.06f), (0.16f * i - 0.24f, i % 3 == 0 ? 0.34f : 0.45f, -0.06f), SkinFair)
+            .Capsule(0.058f, (0.11f * i - 0.165f, 0, -0.06f),
+                (0.16f * i - 0.24f, i % 3 == 0 ? 0.34f : 0.45f, -0.06f), SkinFair)
             .Scaled(1, 1, 0.5f))
         .Capsule(0.065f, (-0.15f, -0.16f, -0.06f), (-0.4f, 0.03f, -0.06f), SkinFair).Scaled(1, 1, 0.5f)
         .Patch(0.42f, 0.14f, (0, -0.34f), Paper, layer: 2)
@@ -170,8 +171,8 @@ public static class OfficeProps
     public static Model Planter(float width, Color trough) => new Model()
         .Box((width, 0.3f, 0.44f), (0, 0.15f, 0), trough).Solid()
         .Box((width - 0.1f, 0.01f, 0.34f), (0, 0.3f, 0), Soil, bevel: 0)
-        .Repeat((int)(width / 0.3f), (shrubs, i) => shrubs
-            .Box((0.3f, 0.3f, 0.3f), (0.3f * (i - ((int)(width / 0.3f) - 1) / 2f), 0.36f, 0), i % 2 == 0 ? Leaf : Fern, 0.09f)
+        .Row((int)(width / 0.3f), 0.3f, (0, 0.36f, 0), i => new Model()
+            .Box((0.3f, 0.3f, 0.3f), (0, 0, 0), i % 2 == 0 ? Leaf : Fern, bevel: 0.09f)
             .Turned(25 * i, 40 * i + 20, 30));
 
     private static Model Fish() => new Model()

@@ -11,11 +11,11 @@ public static partial class Canteen
         .Goal(at: (1.3f, 3.9f), width: 2.6f)
         .Key(at: (-2.2f, 2))
         .Add(Buffet(Terracotta, Leaf, Butter, Rose), at: (1.3f, 4.63f))
-        .LaidTable(Rose, at: (-1.75f, -1.3f))
+        .LaidTable(Rose, at: (-1.2f, -0.9f))
         .LaidTable(Denim, at: (0.75f, -0.3f))
         .LaidTable(Terracotta, at: (-0.85f, 1.3f))
         .Each(
-            [(-2.3f, -2.4f), (-2.3f, -0.2f), (1.85f, -0.8f), (1.6f, 0.5f), (-0.4f, -0.4f), (-1.6f, 0.4f), (0.3f, 1.5f)],
+            [(-2.2f, -1.7f), (-2.3f, -0.2f), (1.85f, -0.8f), (1.6f, 0.5f), (-0.28f, -0.25f), (-1.6f, 0.4f), (0.3f, 1.5f)],
             (room, spot, i) => room.Loose(Stool(Decor.Pastel(i)), spot, turn: 40 * i, mass: 0.8f))
         .Add(Trolley(Lilac).OnCastors(), at: (2.05f, 1.7f), turn: -20)
         .Wall(VendingMachine(Teal), at: (-2.2f, 4.68f))

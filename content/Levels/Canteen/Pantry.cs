@@ -8,11 +8,11 @@ public static partial class Canteen
 {
     private static readonly Color[] Labels = [Terracotta, Teal, Color.Mix(Rose, Pink, 0.4f), Denim];
 
-    /// <summary>The cans that he should have shelved stand in pyramids, the greatest of them right in his way.</summary>
+    /// <summary>The cans that he should have shelved stand in a great pyramid, right in his way.</summary>
     public static void Pantry(LevelBuilder level) => level
         .Within(Walls(Butter, Teal))
         .Goal(at: (-1.35f, 3.9f), width: 2.5f)
-        .Key(at: (2.05f, 2))
+        .Key(at: (1.7f, 2.4f))
         .Add(new Setting(Counter(1.9f, Teal, top: Oak))
             .With(Food.Can(Terracotta), at: (-0.55f, OnCounter, 0))
             .With(Clutter.CardboardBox(0.45f), at: (0.5f, OnCounter, 0), turn: 15), at: (-1.35f, 4.63f))
@@ -30,6 +30,6 @@ public static partial class Canteen
         .Hang(JarShelf(jars: 12), x: -0.55f, height: 1.65f)
         .Hang(JarShelf(jars: 12, firstColor: 3), x: -0.55f, height: 2.35f);
 
-    private static LevelBuilder Pyramid(this LevelBuilder level, int[] rows, Spot at) => level
-        .Stack((row, _) => Food.Can(Labels[row % Labels.Length]), (Food.CanWidth, Food.CanHeight), rows, at, mass: 0.4f);
+    private static LevelBuilder Pyramid(this LevelBuilder level, int[] rows, Spot at) => level.Stack(
+        (row, _) => Food.Can(Labels[row % Labels.Length]), (Food.CanWidth, Food.CanHeight), rows, at, mass: 0.4f);
 }

@@ -6,7 +6,7 @@ namespace Drowsel.Content.Levels;
 
 public static partial class Canteen
 {
-    /// <summary>The fruit has got out of its crates. Send it rolling into the dirty plates, and him to the sink.</summary>
+    /// <summary>Send the spilt fruit rolling into the dirty plates, and him to the sink.</summary>
     public static void WashingUp(LevelBuilder level) => level
         .Within(Walls(Denim.Lighter(), Rose))
         .Goal(at: (-1.3f, 3.9f))
@@ -27,7 +27,8 @@ public static partial class Canteen
         .Loose(Crate(), at: (-2.15f, -1.65f), turn: 25)
         .Loose(Crate(), at: (2.2f, 2.5f), turn: -70)
         .Each([(-2.2f, 1.4f), (-0.8f, 1.55f), (0.4f, 2.1f), (0.55f, 3.3f)], (floor, spot, tower) => floor.Stack(
-            (row, _) => Food.Plates(Decor.Pastel(tower + row)), (0.6f, Food.PlatesHeight), rows: [1, 1, 1, 1], spot, 0.4f))
+            (row, _) => Food.Plates(Decor.Pastel(tower + row)),
+            size: (0.6f, Food.PlatesHeight), rows: [1, 1, 1, 1], spot, mass: 0.4f))
         .Add(Puddle(), at: (1.2f, 2.8f), turn: 30)
         .Add(Puddle(), at: (-1.7f, 1.3f), turn: 170)
         .Loose(Warning(), at: (1.6f, 3.4f), turn: 10)

@@ -27,9 +27,10 @@ internal static class GoalMat
             .Repeat(4, (ring, i) => ring.Add(Chevron(radius)).Turned(y: 45 + 90 * i))
             .Build(Chevrons, bright);
         var closedIn = Pose.Rest.Scale(Glow, 1, 0.45f, 1).Scale(Chevrons, 0.8f, 1, 0.8f);
+        var pulse = Clip.Looping(1.3f, (0, Pose.Rest), (0.65f, closedIn));
         return new SceneObject("Look")
         {
-            Components = [new Animator { States = { ["Pulse"] = Clip.Looping(1.3f, (0, Pose.Rest), (0.65f, closedIn)) } }],
+            Components = [new Animator { States = { ["Pulse"] = pulse } }],
             Children = [mat, chevrons, Fence(width, depth)],
         };
     }
@@ -41,13 +42,14 @@ internal static class GoalMat
 
     private static SceneObject Fence(float width, float depth)
     {
-        Vector3[] corners = [new(-width, 0, -depth), new(-width, 0, depth), new(width, 0, depth), new(width, 0, -depth)];
+        var (x, z) = (width / 2, depth / 2);
+        Vector3[] corners = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)];
         var light = Color.Mix(Palette.Lime, Palette.Lemon, 0.2f).Lighter(0.2f);
         var fence = new SceneObject(Glow);
         var holder = fence.Add(new MeshHolder());
         holder.Mesh = holder.Own(new Mesh
         {
-            Vertices = [.. corners.SelectMany(static corner => new[] { corner / 2, corner / 2 + Vector3.Up * GlowHeight })],
+            Vertices = [.. corners.SelectMany(static corner => new[] { corner, corner with { Y = GlowHeight } })],
             Colors = [.. corners.SelectMany(_ => new[] { light with { A = 0.75f }, light with { A = 0 } })],
             Triangles = [0, 1, 2, 2, 1, 3, 2, 3, 4, 4, 3, 5, 4, 5, 6, 6, 5, 7, 6, 7, 0, 0, 7, 1],
         });

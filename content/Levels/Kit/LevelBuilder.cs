@@ -5,7 +5,7 @@ using Zelkor;
 
 namespace Drowsel.Content.Levels;
 
-/// <summary>Furnishes one level. Things stand on their origin, and <c>turn</c> is degrees clockwise from above.</summary>
+/// <summary>Furnishes one level. Things stand on their origin; <c>turn</c> is degrees clockwise from above.</summary>
 public sealed class LevelBuilder
 {
     private readonly SceneObject root = new("Level");

@@ -5,6 +5,8 @@ namespace Drowsel.Content.Levels;
 /// <summary>A fixed piece of furniture with loose things on it, which are placed in the piece's own space.</summary>
 public sealed class Setting(Model furniture)
 {
+    private const float Mass = 0.6f;
+
     private readonly List<(Model Thing, Vector3 At, float Turn)> things = [];
 
     /// <summary>Puts one more loose thing on it.</summary>
@@ -14,7 +16,10 @@ public sealed class Setting(Model furniture)
         return this;
     }
 
-    internal LevelBuilder AddTo(LevelBuilder level, Spot at, float turn) => things.Aggregate(
-        level.Add(furniture, at, turn),
-        (_, on) => level.Loose(on.Thing, new(at.Position + Quaternion.Euler(0, turn, 0) * on.At), turn + on.Turn, 0.6f));
+    internal LevelBuilder AddTo(LevelBuilder level, Spot at, float turn)
+    {
+        foreach (var (thing, offset, ownTurn) in things)
+            level.Loose(thing, new Spot(at.Position + Quaternion.Euler(0, turn, 0) * offset), turn + ownTurn, Mass);
+        return level.Add(furniture, at, turn);
+    }
 }

@@ -16,7 +16,8 @@ public static partial class Office
             .With(Lamp(Fern), at: (-0.75f, OnDesk, 0.1f))
             .With(Trophy(), at: (0.75f, OnDesk, 0.05f)), at: (0, 4.53f))
         .Add(Decor.Rug(1.8f, 3.75f, Color.Mix(Rose, Tomato, 0.35f)), at: (0, 0.75f))
-        .Stack((row, i) => ArchiveBox(Decor.Pastel(2 * row + i)), size: (0.72f, 0.48f), rows: [7, 6, 5], at: (0, -0.35f))
+        .Stack((row, i) => ArchiveBox(Decor.Pastel(2 * row + i)),
+            size: (0.72f, 0.48f), rows: [7, 6, 5], at: (0, -0.35f))
         .Add(PuttingGreen(), at: (-2, 3))
         .Loose(Flag(Tomato), at: (-2, 3.6f), mass: 0.4f)
         .Add(Aquarium(), at: (-2.1f, 4.68f))
