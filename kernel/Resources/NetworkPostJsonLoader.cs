@@ -15,7 +15,7 @@ public sealed class NetworkPostJsonLoader<T>(string requestJson) : BaseLoader<T>
     public override Routine Load(string URL)
     {
         var body = new ByteArrayContent(postData) { Headers = { { "Content-Type", contentType } } };
-        var request = new WebRequest(new HttpRequestMessage(protocol, URL) { Content = body });
+        var request = new WebRequest(protocol, URL, body);
         yield return request;
         asset = request.Read(static reply => PlainJson.Read<T>(Encoding.UTF8.GetString(reply).TrimStart('\uFEFF')));
     }

@@ -34,8 +34,10 @@ public sealed class ResourceUnit<T>(string uri, BaseLoader<T> loader) : BaseReso
         CurrentResourceState = ResourceState.Loading;
         yield return Wait.For(working.Load(URI));
 
-        // The unit may have been unloaded meanwhile, and then stays so.
-        if (loader is not null)
+        // The unit may have been unloaded meanwhile, and then lets go of what has just arrived.
+        if (loader is null)
+            working.Unload();
+        else
             CurrentResourceState = ResourceState.Ready;
     }
 

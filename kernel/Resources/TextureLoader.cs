@@ -11,7 +11,7 @@ public sealed class TextureLoader : BaseLoader<Texture>
 
     public override Routine Load(string URL)
     {
-        var request = new WebRequest(new HttpRequestMessage(HttpMethod.Get, URL));
+        var request = new WebRequest(HttpMethod.Get, URL);
         yield return request;
         texture2D = request.Read(Texture.Decode);
     }

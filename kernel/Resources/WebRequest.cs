@@ -3,11 +3,11 @@ using System.Threading;
 namespace Zelkor.Resources;
 
 /// <summary>One HTTP exchange, which a routine yields to wait for its end.</summary>
-internal sealed class WebRequest(HttpRequestMessage request) : Wait
+internal sealed class WebRequest(HttpMethod method, string url, HttpContent? body = null) : Wait
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
-    private readonly Task<byte[]> reply = Send(request, App.Time.Provider);
+    private readonly Task<byte[]> reply = Send(method, url, body, App.Time.Provider);
 
     public override bool IsDone => reply.IsCompleted;
 
@@ -20,13 +20,16 @@ internal sealed class WebRequest(HttpRequestMessage request) : Wait
         }
         catch (Exception exception) when (exception is not FatalException)
         {
-            App.Log.Warning($"{request.Method} {request.RequestUri?.Host} failed: {exception.Message}");
+            // Only the host, because the rest of an address may hold a secret.
+            var host = Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Host : "a malformed address";
+            App.Log.Warning($"{method} to {host} failed: {exception.Message}");
             return null;
         }
     }
 
-    private static async Task<byte[]> Send(HttpRequestMessage request, TimeProvider time)
+    private static async Task<byte[]> Send(HttpMethod method, string url, HttpContent? body, TimeProvider time)
     {
+        using var request = new HttpRequestMessage(method, url) { Content = body };
         using var deadline = new CancellationTokenSource(Timeout, time);
         using var client = new HttpClient();
         using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);

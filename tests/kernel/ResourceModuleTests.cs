@@ -64,6 +64,19 @@ public sealed class ResourceModuleTests : IDisposable
     }
 
     [Fact]
+    public void AUnitUnloadedWhileItLoadsKeepsNothingAndSparesItsSuccessor()
+    {
+        var loader = new ResourcesLoader<Sprite>();
+        var unit = Loads.Load(Coin, loader);
+        app.Step();
+        unit.Dispose();
+        var successor = Loads.LoadFromResources<Sprite>(Coin);
+        app.RunUntil(successor.IsReady);
+        Assert.Null(loader.GetResource());
+        Assert.True(successor.Value!.IsAlive);
+    }
+
+    [Fact]
     public void AFolderIsLoadedWhole()
     {
         var unit = Loads.Load(Experience.Folder, new ResourcesAllLoader<Experience[], Experience>());
@@ -109,6 +122,16 @@ public sealed class ResourceModuleTests : IDisposable
         app.Run(2);
         RunUntilTheNetworkIsDone(unit);
 
+        Assert.Null(unit.Value);
+    }
+
+    [Theory]
+    [InlineData("pictures/desk.png")]
+    [InlineData("http://")]
+    public void AnAddressThatLeadsNowhereLeavesTheUnitReadyButEmpty(string address)
+    {
+        var unit = Loads.Load(address, new TextureLoader());
+        RunUntilTheNetworkIsDone(unit);
         Assert.Null(unit.Value);
     }
 
