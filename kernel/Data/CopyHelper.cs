@@ -9,8 +9,8 @@ namespace Zelkor;
 public static class CopyHelper
 {
     /// <summary>
-    /// A copy that shares only texts and delegates with the source; what the source reaches twice, the copy does too.
-    /// A null field keeps the value that its constructor gave it.
+    /// A copy that shares only texts, their comparers and delegates with the source; what the source reaches twice,
+    /// the copy does too. A null field keeps the value that its constructor gave it.
     /// </summary>
     [return: NotNullIfNotNull(nameof(src))]
     public static T? DeepCopy<T>(T? src) => (T?)DeepCopyPreparation(src);
@@ -61,6 +61,8 @@ public static class CopyHelper
     private static object? Copy(object? src, Dictionary<object, object> copies) => src switch
     {
         null or string or Enum or Delegate => src,
+        // A table keyed by text holds one of these, which has no constructor to call.
+        IEqualityComparer<string> => src,
         Pointer => throw new ArgumentException($"{src.GetType().FullName} is unknown type"),
         _ when src.GetType().IsPrimitive => src,
         _ when copies.TryGetValue(src, out var copy) => copy,
@@ -86,8 +88,13 @@ public static class CopyHelper
         var index = new int[src.Rank];
         for (var flat = 0; flat < src.Length; flat++)
         {
-            for (int axis = src.Rank - 1, rest = flat; axis >= 0; rest /= src.GetLength(axis--))
+            var rest = flat;
+            for (var axis = src.Rank - 1; axis >= 0; axis--)
+            {
                 index[axis] = src.GetLowerBound(axis) + rest % src.GetLength(axis);
+                rest /= src.GetLength(axis);
+            }
+
             copy.SetValue(Copy(src.GetValue(index), copies), index);
         }
 

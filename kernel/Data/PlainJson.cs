@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Zelkor;
 
@@ -9,6 +10,7 @@ internal static class PlainJson
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, Format);

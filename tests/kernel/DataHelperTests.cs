@@ -54,6 +54,15 @@ public sealed class DataHelperTests
     }
 
     [Fact]
+    public void ATableKeyedByTextIsCopiedAndStillFindsItsEntries()
+    {
+        var source = new Dictionary<string, Desk> { ["corner"] = new() { papers = [5] } };
+        Dictionary<string, Desk>[] copies = [CopyHelper.DeepCopy(source), CopyHelper.BinaryCopy(source)!];
+        source["corner"].papers.Clear();
+        Assert.All(copies, copy => Assert.Equal([5], copy["corner"].papers));
+    }
+
+    [Fact]
     public void ADataCopyTakesOnlyTheFieldsThatShareAName()
     {
         object target = new Desk { papers = [4] };
@@ -82,10 +91,11 @@ public sealed class DataHelperTests
     {
         using var app = new TestApp();
 
-        ZPlayerPrefs.SetJson("label", new Label { name = "眠い", place = new Vector2(1, 2) });
+        var farOff = new Vector2(1, float.PositiveInfinity);
+        ZPlayerPrefs.SetJson("label", new Label { name = "眠い", place = farOff, ink = new Color(1, 0.5f, 0) });
 
         var label = ZPlayerPrefs.GetJson<Label>("label")!;
-        Assert.Equal(("眠い", new Vector2(1, 2)), (label.name, label.place));
+        Assert.Equal(("眠い", farOff, new Color(1, 0.5f, 0)), (label.name, label.place, label.ink));
         Assert.Null(ZPlayerPrefs.GetJson<Label>("other"));
     }
 
@@ -105,5 +115,6 @@ public sealed class DataHelperTests
     {
         public string name = "";
         public Vector2 place;
+        public Color ink;
     }
 }
