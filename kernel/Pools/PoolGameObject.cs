@@ -10,8 +10,8 @@ public sealed class PoolGameObject(Func<SceneObject> generator, int numPreparati
         if (!go.IsAlive)
             return;
 
-        go.Active = false;
         go.Transform.SetParent(ZBehaviour.I.trPool);
+        go.Active = false;
         base.Return(go);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
@@ -132,6 +133,59 @@ public sealed class HelperTests : IDisposable
         renderer.Transform.SetLocalScale(2);
 
         Assert.Equal(new Bounds(new(5, 0, 7), new(2, 1, 0)), renderer.ComputeOverallBounds());
+    }
+
+    [Theory]
+    [InlineData(5, 8.889f)]
+    [InlineData(10, 10)]
+    public void FittingACameraOnlyEverWidensItsView(float size, float fitted)
+    {
+        app.Resize(1080, 1920);
+        var camera = app.Spawn().Add(new Camera { OrthographicSize = size });
+        camera.FitOrthographicCameraToDevice(referenceCameraWidth: 10);
+        Assert.Equal(fitted, camera.OrthographicSize, 0.001f);
+    }
+
+    [Fact]
+    public void UnderATurnedParentOnePartOfTheWorldPoseChangesAndTheRestStays()
+    {
+        var parent = app.Spawn();
+        var child = parent.Add(new SceneObject { Position = new(1, 0, 0) }).Transform;
+        parent.Transform.SetEulerAngles(20, 90, 30);
+        var before = child.Position;
+
+        child.SetPositionY(7);
+        child.SetEulerAnglesY(200);
+        Assert.Equal(0, Vector3.Distance(before with { Y = 7 }, child.Position), 0.001f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(20, 200, 30), child.EulerAngles), 0.01f);
+    }
+
+    [Fact]
+    public void ATagIsFoundOnlyAmongTheActiveObjectsOfTheTree()
+    {
+        App.Scenes.Spawn(new SceneObject { Tag = "Key" });
+        var desk = App.Scenes.Spawn(new SceneObject { Tag = "Key" });
+        desk.Add(new SceneObject { Tag = "Key", Active = false });
+        var inDrawer = desk.Add(new SceneObject()).Add(new SceneObject { Tag = "Key" });
+        Assert.Equal([desk, inDrawer], desk.FindGameObjectsWithTagInChildren("Key"));
+        Assert.True(inDrawer.Transform.EqualsInParent(desk.Transform));
+        Assert.False(desk.Transform.EqualsInParent(inDrawer.Transform));
+    }
+
+    [Fact]
+    public void AReplacedMaterialIsTweenedAloneUntilItsTweensAreKilled()
+    {
+        var shared = Material.Lit(Color.White);
+        shared.Set("_Wear", 2f);
+        var renderer = app.Spawn().Add(new MeshRenderer { Material = shared });
+        renderer.ReplaceMaterial();
+        var own = renderer.Material!;
+        own.DOFloatOpt(4, "_Wear", duration: 1).Eased(Ease.Linear);
+        app.Run(0.5f);
+        App.Tweens.Kill(own);
+        app.Run(0.5f);
+        Assert.Equal(3, own.GetFloat("_Wear"), 0.05f);
+        Assert.Equal(2, shared.GetFloat("_Wear"));
     }
 
     [Fact]
