@@ -140,6 +140,18 @@ public sealed class Camera : Component
     /// <summary>Draws now, even if the camera is disabled.</summary>
     public void Render() => App.Graphics.Render(this);
 
+    /// <summary>Clears from now on as another camera does, to the same colour or sky.</summary>
+    public void CopyBackdrop(Camera other)
+    {
+        (Clear, Background) = (other.Clear, other.Background);
+        if (Clear != ClearMode.Skybox)
+            return;
+
+        var sky = Find<Skybox>() ?? Owner.Add(new Skybox());
+        sky.Material = other.Find<Skybox>() is { Enabled: true } shown ? shown.Material : null;
+        sky.Enabled = sky.Material is not null;
+    }
+
     /// <summary>Whether any of a box in the world may be in view.</summary>
     public bool Sees(Bounds box) => Frustum.Touches(box);
 
@@ -178,7 +190,9 @@ public sealed class Camera : Component
     /// </summary>
     public Matrix4x4 ObliqueProjection(Vector4 plane)
     {
-        var projection = Projection;
+        // From plain depths, because the far plane of a projection that is oblique already may lie anywhere.
+        var plain = PlainProjection;
+        var projection = Projection with { M13 = 0, M23 = 0, M33 = plain.M33, M43 = plain.M43 };
         var clipCorner = new Vector4(MathF.CopySign(1, plane.X), MathF.CopySign(1, plane.Y), 1, 1);
         var farCorner = Vector4.Transform(clipCorner, projection.Inverse);
         var columns = Matrix4x4.Transpose(projection);

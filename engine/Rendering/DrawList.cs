@@ -77,7 +77,9 @@ public sealed class DrawList
                 continue;
 
             var draw = entries[rank.Index].Draw;
-            var material = draw.Material.IsDoubleSided ? DepthOfBothSides : DepthAlone;
+            var material = draw.Material.Shader.CutsHoles ? draw.Material
+                : draw.Material.IsDoubleSided ? DepthOfBothSides
+                : DepthAlone;
             DrawGuarded(device, draw with { Material = material, Clip = clip }, options);
         }
     }

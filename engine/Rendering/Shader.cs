@@ -37,6 +37,7 @@ public sealed partial class Shader : Asset
         Keywords = [.. tests.Select(static test => test.Groups[1].Value).Distinct()];
         ReadsDepth = source.Contains(DepthTextureName) || source.Contains("sceneDepth");
         ReadsShadows = source.Contains("sunlight", StringComparison.OrdinalIgnoreCase);
+        CutsHoles = source.Contains("discard;");
     }
 
     /// <summary>Sun, shadows and ambient light on colour × vertex colour × texture, with emission and gloss.</summary>
@@ -54,6 +55,9 @@ public sealed partial class Shader : Asset
     internal bool ReadsDepth { get; }
 
     internal bool ReadsShadows { get; }
+
+    /// <summary>Whether it discards pixels, and so must draw its own shadow and depth.</summary>
+    internal bool CutsHoles { get; }
 
     [GeneratedRegex(@"(?:#\s*ifn?def\s+|defined\s*\(\s*)(\w+)")]
     private static partial Regex KeywordPattern { get; }

@@ -166,7 +166,9 @@ internal sealed unsafe class Device
         var texture = (property == PropertyId.MainTexture ? draw.Texture : null)
             ?? draw.Material.GetTexture(property)
             ?? globals.GetTexture(property);
-        return texture is { IsAlive: true } ? texture : Texture.White;
+
+        // GL leaves open what a texture reads while it is drawn into, as when a camera sees its own picture.
+        return texture is not { IsAlive: true } ? Texture.White : texture == Target ? Texture.Black : texture;
     }
 
     private ulong KeywordsFor(in Draw draw, DrawOptions options)

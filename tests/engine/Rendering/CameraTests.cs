@@ -100,6 +100,17 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void ASecondObliquePlaneOwesNothingToTheFirst()
+    {
+        var plane = new Vector4(1, 0, -1, -5);
+        var direct = Camera.ObliqueProjection(plane);
+
+        Camera.CustomProjection = Camera.ObliqueProjection(new Vector4(-1, 0, -1, -5));
+
+        Assert.Equal(direct, Camera.ObliqueProjection(plane));
+    }
+
+    [Fact]
     public void ThePictureFollowsTheScreensSize()
     {
         studio.AddSquare(Color.Red);
