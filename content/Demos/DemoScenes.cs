@@ -7,7 +7,9 @@ public static class DemoScenes
     [
         new("Demos/Bloom", BloomDemo.Build),
         new("Demos/Characters", CharactersDemo.Build),
+        new("Demos/Mirror", MirrorDemo.Build),
         new("Demos/Painter", PainterScene.Build),
+        new("Demos/Portal", PortalDemo.Build),
         new("Demos/Primitives", PrimitivesDemo.Build),
         new("Demos/Props", PropsDemo.Build),
         new("Demos/Sight", SightDemo.Build),

@@ -1,0 +1,24 @@
+using Engine.Physics;
+using Engine.Rendering;
+
+namespace Zelkor.Feature.Portal;
+
+/// <summary>Moves the centre of mass of the <see cref="Body"/> on its object; a low one makes it right itself.</summary>
+public sealed class WobbleBehaviour : Component, IGizmoSource
+{
+    private static readonly Color Cyan = new(0, 1, 1);
+
+    [SceneData] public Vector3 _localCenterOfMass;
+
+    public void SetCenterOfMass() => Get<Body>().CenterOfMass = _localCenterOfMass;
+
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        var center = Transform.TransformPoint(_localCenterOfMass);
+        gizmos.Sphere(center, 0.1f, Cyan);
+        foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.Up, Vector3.Forward, Vector3.Right])
+            gizmos.Line(center + axis, center - axis, Cyan);
+    }
+
+    protected override void OnAwake() => SetCenterOfMass();
+}
