@@ -42,6 +42,7 @@ internal static class MirrorDemo
         .Box((9, 9, 0.1f), (4.4f, 4.5f, 0.1f), Lilac.Lighter(0.3f), bevel: 0)
         .Box((9, 0.7f, 0.1f), (4.4f + Width + 0.2f, 0.35f, 0.08f), Cream, bevel: 0)
         .Box((Width + 0.1f, 0.16f, 0.1f), (Width / 2, Height + 0.06f, 0), Gold)
+        .Box((Width, 0.06f, 0.05f), (Width / 2, 0.03f, 0), Gold)
         .Box((0.16f, Height + 0.14f, 0.1f), (Width + 0.06f, Height / 2 + 0.07f, 0), Gold)
         .Add(Decor.Bunting(3.2f), at: (1.6f, Height + 1.25f, 0.05f))
         .Repeat(6, static (bulbs, i) => bulbs.Ball(0.09f, (0.3f + 0.52f * i, Height + 0.06f, -0.1f), Paper));

@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Zelkor.Feature.Portal;
 
-/// <summary>Moves the centre of mass of the <see cref="Body"/> on its object; a low one makes it right itself.</summary>
+/// <summary>Moves the centre of mass of its object's <see cref="Body"/>; a low one makes it right itself.</summary>
 public sealed class WobbleBehaviour : Component, IGizmoSource
 {
     private static readonly Color Cyan = new(0, 1, 1);
