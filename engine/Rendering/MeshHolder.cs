@@ -9,14 +9,12 @@ public sealed class MeshHolder : Component
     [SceneData]
     public Mesh? Mesh { get; set; }
 
-    /// <summary>The mesh, first replaced by a copy that is this object's alone and is destroyed with it.</summary>
+    /// <summary>
+    /// The mesh as this object's alone, to be destroyed with it. Reading it first replaces a shared mesh by a copy.
+    /// </summary>
     public Mesh OwnMesh
     {
-        get
-        {
-            if (own is null || own != Mesh)
-                Mesh = own = Own(Mesh?.Copy() ?? new Mesh());
-            return own;
-        }
+        get => own is not null && own == Mesh ? own : OwnMesh = Mesh?.Copy() ?? new Mesh();
+        set => Mesh = own = Own(value);
     }
 }

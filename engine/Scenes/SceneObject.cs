@@ -116,6 +116,9 @@ public sealed partial class SceneObject : Destructible
         return child;
     }
 
+    /// <summary>Adds an object under the same parent, or as a root of the same scene, and hands it back.</summary>
+    public SceneObject AddSibling(SceneObject sibling) => Parent?.Add(sibling) ?? Scene?.Add(sibling) ?? sibling;
+
     public override string ToString() => Name;
 
     /// <summary>Settles which objects of the trees are active, and only then tells their components, in call order.</summary>

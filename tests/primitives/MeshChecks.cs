@@ -31,7 +31,7 @@ internal static class MeshChecks
         }
 
         /// <summary>With equal positions welded, every stretch of edge is run as often one way as the other.</summary>
-        public void AssertClosed()
+        public void AssertClosed(float weldWithin = Tolerance)
         {
             var points = new List<Vector3>();
             var welded = Array.ConvertAll(mesh.Vertices, Weld);
@@ -53,7 +53,7 @@ internal static class MeshChecks
 
             int Weld(Vector3 point)
             {
-                if (points.FindIndex(other => Vector3.Distance(point, other) < Tolerance) is var known and >= 0)
+                if (points.FindIndex(other => Vector3.Distance(point, other) < weldWithin) is var known and >= 0)
                     return known;
                 points.Add(point);
                 return points.Count - 1;

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+
+namespace Zelkor.Wendrak.MeshSlicer;
+
+/// <summary>
+/// The editor of one piece during one slice: it makes the cut vertices, caps the piece and tidies up.
+/// </summary>
+/// <param name="planeLocal">The plane in the world, with its normal pointing away from this piece.</param>
+public sealed partial class AssistDetailMesh(DetailMesh meshData, Plane planeLocal, ISliceAdaptor adapter)
+{
+    /// <summary>
+    /// The edges along which the piece is open, one for each split triangle, in the order of the splits.
+    /// </summary>
+    public readonly List<LineSegmentIndex> CapEdges = [];
+
+    private readonly ISliceAdaptor _adapter = adapter;
+    private readonly Plane _planeLocal = planeLocal;
+    private readonly Dictionary<LineSegmentIndex, int> _chashedOuterLines = new(LineSegmentIndex.OneWay);
+    private readonly DetailMesh _meshData = meshData;
+
+    /// <summary>The vertex where the plane cuts the edge from a kept vertex to a lost one; made once.</summary>
+    public int GetIndexFor(int from, int to)
+    {
+        var edge = new LineSegmentIndex(from, to, directed: true);
+        if (_chashedOuterLines.TryGetValue(edge, out var known))
+            return known;
+
+        var (ratio, skin) = (CalcGetRatio(from, to), _meshData.BoneWeights);
+        skin?.Add(BoneBlend.Between(skin[from], skin[to], ratio));
+        return _chashedOuterLines[edge] = _meshData.Lists.AddBetween(from, to, ratio);
+    }
+
+    /// <summary>Appends a vertex. Attributes that the piece lacks are ignored; those left out are zero.</summary>
+    public void AddVertex(
+        Vector3 vertex,
+        Vector3 normal = default,
+        Color color = default,
+        Color32 color32 = default,
+        Vector2 uv = default,
+        Vector2 uv2 = default,
+        Vector2 uv3 = default,
+        Vector2 uv4 = default,
+        Vector4 tangent = default,
+        BoneWeight boneWeight = default)
+    {
+        _meshData.Vertices.Add(vertex);
+        _meshData.Normals?.Add(normal);
+        _meshData.Colors?.Add(color);
+        _meshData.Colors32?.Add(color32);
+        _meshData.UV?.Add(uv);
+        _meshData.UV2?.Add(uv2);
+        _meshData.UV3?.Add(uv3);
+        _meshData.UV4?.Add(uv4);
+        _meshData.Tangents?.Add(tangent);
+        _meshData.BoneWeights?.Add(boneWeight);
+    }
+
+    /// <summary>Drops empty submeshes with their materials, and the vertices that no triangle uses.</summary>
+    public void DeleteUnusedVertices()
+    {
+        DeleteEmptySubmeshes();
+        var used = new bool[_meshData.Vertices.Count];
+        foreach (var indices in _meshData.SubMeshes)
+        {
+            foreach (var index in indices)
+                used[index] = true;
+        }
+
+        DeleteUnusedItem(used, _meshData.Vertices);
+        DeleteUnusedItem(used, _meshData.Normals);
+        DeleteUnusedItem(used, _meshData.Colors);
+        DeleteUnusedItem(used, _meshData.Colors32);
+        DeleteUnusedItem(used, _meshData.UV);
+        DeleteUnusedItem(used, _meshData.UV2);
+        DeleteUnusedItem(used, _meshData.UV3);
+        DeleteUnusedItem(used, _meshData.UV4);
+        DeleteUnusedItem(used, _meshData.Tangents);
+        DeleteUnusedItem(used, _meshData.BoneWeights);
+        Renumber(used);
+    }
+
+    private static void DeleteUnusedItem<T>(bool[] used, List<T>? elements)
+    {
+        if (elements is null)
+            return;
+
+        var items = CollectionsMarshal.AsSpan(elements);
+        var kept = 0;
+        for (var i = 0; i < used.Length; i++)
+        {
+            if (used[i])
+                items[kept++] = items[i];
+        }
+
+        CollectionsMarshal.SetCount(elements, kept);
+    }
+
+    private float CalcGetRatio(int from, int to)
+    {
+        var near = MeshDissector.Clearance(_planeLocal, _adapter.GetWorldPos(from));
+        var far = MeshDissector.Clearance(_planeLocal, _adapter.GetWorldPos(to));
+        return near == far ? 0 : near / (near - far);
+    }
+
+    private void DeleteEmptySubmeshes()
+    {
+        var subMeshes = _meshData.SubMeshes;
+        _meshData.Materials = _meshData.Materials?.Where((_, i) => subMeshes[i] is not []).ToArray();
+        _meshData.SubMeshes = Array.FindAll(subMeshes, static indices => indices is not []);
+    }
+
+    private void Renumber(bool[] used)
+    {
+        var newIndex = new int[used.Length];
+        for (var (old, next) = (0, 0); old < used.Length; old++)
+            newIndex[old] = used[old] ? next++ : 0;
+
+        foreach (var indices in _meshData.SubMeshes)
+        {
+            foreach (ref var index in indices.AsSpan())
+                index = newIndex[index];
+        }
+
+        foreach (ref var edge in CollectionsMarshal.AsSpan(CapEdges))
+            edge = new LineSegmentIndex(newIndex[edge.indexA], newIndex[edge.indexB], directed: false);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Zelkor.Wendrak.MeshSlicer;
+
+/// <summary>
+/// Fills the outline of a cap with counter-clockwise triangles. Such an outline has many corners on straight lines,
+/// which get no triangles of their own.
+/// </summary>
+internal sealed class EarClipper
+{
+    private readonly Vector2[] points;
+    private readonly LinkedLoop<int> ring;
+    private readonly List<int> triangles = [];
+
+    // Whether the outline runs counter-clockwise.
+    private readonly bool right;
+
+    // If any corner lies within an ear, one that doesn't point outward does; so only those need be tried.
+    private readonly HashSet<int> dents = [];
+
+    public EarClipper(Vector2[] points)
+    {
+        this.points = points;
+        ring = new LinkedLoop<int>(Enumerable.Range(0, points.Length));
+        right = ring.Nodes().Sum(node => SideOfLine(points[0], At(node), At(node.next))) > 0;
+        foreach (var node in ring.Nodes())
+            Classify(node);
+    }
+
+    /// <summary>Three positions in the outline for each triangle.</summary>
+    public List<int> MakeMesh()
+    {
+        for (var (node, fails) = (ring.first!, 0); ring.size >= 3;)
+        {
+            var (tip, after) = (node.next, node.next.next);
+            if (IsOneDirection(At(tip) - At(node), At(after) - At(node)))
+                Remove(tip);
+            else if (IsOneDirection(At(after) - At(tip), At(after.next) - At(tip)))
+                Remove(after);
+            else if (node == ring.first && IsOneDirection(At(tip) - At(node), At(node) - At(node.previous)))
+                node = Remove(node);
+            else if (IsAllowedToCreateTriangle(tip))
+                (node, fails) = (Clip(tip), 0);
+            else if (++fails <= ring.size)
+                node = tip;
+            else
+                (node, fails) = (ClipFlattest(), 0);
+        }
+
+        return triangles;
+    }
+
+    // In doubles, so that the answers about points that almost touch a line agree with one another.
+    private static double SideOfLine(Vector2 p, Vector2 a, Vector2 b) =>
+        ((double)b.X - a.X) * ((double)p.Y - a.Y) - ((double)b.Y - a.Y) * ((double)p.X - a.X);
+
+    private static bool PointInTriangle(Vector2 pt, Vector2 v1, Vector2 v2, Vector2 v3) =>
+        (SideOfLine(pt, v1, v2), SideOfLine(pt, v2, v3), SideOfLine(pt, v3, v1)) is (< 0, < 0, < 0) or (> 0, > 0, > 0);
+
+    private static bool IsOneDirection(Vector2 a, Vector2 b) => a.Normalized.IsNear(b.Normalized);
+
+    private Vector2 At(LoopNode<int> node) => points[node.value];
+
+    /// <summary>Twice the area of a corner's triangle; negative if the corner points inward.</summary>
+    private double Bulge(LoopNode<int> tip) => SideOfLine(At(tip.next), At(tip.previous), At(tip)) * (right ? 1 : -1);
+
+    private bool IsAllowedToCreateTriangle(LoopNode<int> tip)
+    {
+        if (Bulge(tip) <= 0)
+            return false;
+
+        var (before, corner, after) = (At(tip.previous), At(tip), At(tip.next));
+        foreach (var dent in dents)
+        {
+            // A dent on the new edge would pinch the outline, and a later ear could reach across the pinch.
+            var point = points[dent];
+            var isOnNewEdge = SideOfLine(point, after, before) == 0 && Vector2.Dot(point - before, point - after) < 0;
+            if (isOnNewEdge || PointInTriangle(point, before, corner, after))
+                return false;
+        }
+
+        return true;
+    }
+
+    // Rounding can knot an outline, so that it has no ear. Giving up there would leave the piece open.
+    private LoopNode<int> ClipFlattest() => Clip(ring.Nodes().MinBy(node => Math.Abs(Bulge(node)))!);
+
+    private LoopNode<int> Clip(LoopNode<int> tip)
+    {
+        if (Bulge(tip) > 0)
+            CreateTriangle(tip.previous.value, tip.value, tip.next.value);
+        return Remove(tip);
+    }
+
+    private void CreateTriangle(int i1, int i2, int i3) => triangles.AddRange(i1, right ? i2 : i3, right ? i3 : i2);
+
+    /// <summary>Drops a corner, and gives the one after it.</summary>
+    private LoopNode<int> Remove(LoopNode<int> node)
+    {
+        node.Remove();
+        dents.Remove(node.value);
+        Classify(node.previous);
+        Classify(node.next);
+        return node.next;
+    }
+
+    private void Classify(LoopNode<int> node)
+    {
+        if (Bulge(node) > 0)
+            dents.Remove(node.value);
+        else
+            dents.Add(node.value);
+    }
+}

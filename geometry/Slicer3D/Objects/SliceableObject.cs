@@ -1,0 +1,183 @@
+using System.Threading;
+using Engine.Rendering;
+
+namespace Zelkor.Wendrak.MeshSlicer;
+
+/// <summary>
+/// Lets a plane cut the meshes on and below its object. The object becomes the left piece and a copy of it the right;
+/// a subclass says what happens to them next.
+/// </summary>
+public abstract class SliceableObject : Behaviour, ISliceableObject, IUpdate
+{
+    /// <summary>The material of the caps; required.</summary>
+    [SceneData]
+    public Material? materialSection;
+
+    /// <summary>Whether a pool thread slices. Outcomes then come in the order asked for, at most one a frame.</summary>
+    [SceneData]
+    public bool asynchronously;
+
+    /// <summary>Takes part in the next request.</summary>
+    protected IComponentManager? componentManager;
+
+    /// <summary>The plane of the latest request.</summary>
+    protected Plane plane;
+
+    /// <summary>The game time of the latest request.</summary>
+    protected float _lastSliceTime = float.MinValue;
+
+    private readonly Queue<SlicedRendererGroup> _sliceTrys = [];
+
+    public void Slice(Plane plane, Action<SlicedResult>? callBack = null)
+    {
+        if (!IsAlive)
+            return;
+
+        (this.plane, _lastSliceTime) = (plane, App.Time.Now);
+        if (materialSection is null)
+            throw new InvalidOperationException("切断面用の Material が設定されていません.");
+        StartSlice(callBack);
+    }
+
+    void IUpdate.Update()
+    {
+        if (_sliceTrys.TryPeek(out var oldest) && oldest.Finished)
+            Finished(_sliceTrys.Dequeue());
+    }
+
+    protected override void OnEnable() => _sliceTrys.Clear();
+
+    /// <summary>Called on the left piece's component and then on the right one's, after a cut.</summary>
+    protected abstract void OnSliceFinished(SlicedResult result);
+
+    /// <summary>Runs the work of a request away from the main thread.</summary>
+    protected virtual void StartWorker(Action<object> method, object obj) =>
+        ThreadPool.QueueUserWorkItem(method, obj, preferLocal: false);
+
+    /// <summary>Called on the thread that slices, after the work.</summary>
+    protected virtual void OnSliceFinishedWorkerThread(bool sliced) { }
+
+    /// <summary>Makes the two objects. Both must have this object's renderers, in the same order.</summary>
+    protected virtual void GetNewObjects(out SceneObject resultObjNeg, out SceneObject resultObjPos)
+    {
+        (resultObjNeg, resultObjPos) = (Owner, Owner.AddSibling(Owner.Copy()));
+        resultObjPos.Name += "_pos";
+        resultObjNeg.Name += "_neg";
+    }
+
+    private static void DeleteRenderer(Renderer renderer)
+    {
+        renderer.Destroy();
+        renderer.Find<MeshHolder>()?.Destroy();
+    }
+
+    private static SlicedMeshGroup GetSlicedMeshGroup(
+        SlicedRenderer slicedRenderer, Renderer rendererLeft, Renderer rendererRight) => new(
+        [.. slicedRenderer.meshDissector.slicedMeshLefts], rendererLeft,
+        [.. slicedRenderer.meshDissector.slicedMeshRights], rendererRight);
+
+    private void StartSlice(Action<SlicedResult>? callBack)
+    {
+        var request = new SlicedRendererGroup
+        {
+            slicedRenderers = Array.ConvertAll(Owner.FindAllInChildren<Renderer>(), Prepare),
+            callBack = callBack,
+            componentManager = componentManager,
+            plane = plane,
+        };
+        if (asynchronously)
+        {
+            StartWorker(WorkForWorker, request);
+            _sliceTrys.Enqueue(request);
+        }
+        else
+        {
+            Work(request);
+            Finished(request);
+        }
+    }
+
+    private SlicedRenderer? Prepare(Renderer renderer)
+    {
+        if (renderer is not MeshRenderer || renderer.Find<MeshHolder>()?.Mesh is not { } mesh)
+            return null;
+
+        var adaptor = new MeshFilterSliceAdaptor(mesh.Vertices, renderer.Owner);
+        var dissector =
+            new MeshDissector(mesh, plane, renderer.Materials, adaptor) { materialSection = materialSection };
+        return new SlicedRenderer(dissector, renderer);
+    }
+
+    private void WorkForWorker(object obj)
+    {
+        var request = (SlicedRendererGroup)obj;
+        try
+        {
+            Work(request);
+        }
+        catch (Exception exception)
+        {
+            (request.sliced, request.Failure) = (false, exception);
+        }
+
+        request.Finished = true;
+    }
+
+    private void Work(SlicedRendererGroup request)
+    {
+        var (anyLeft, anyRight) = (false, false);
+        foreach (var slot in request.slicedRenderers.OfType<SlicedRenderer>())
+        {
+            slot.side = slot.meshDissector.Slice();
+            anyLeft |= slot.side != Side.Right;
+            anyRight |= slot.side != Side.Left;
+        }
+
+        request.sliced = anyLeft && anyRight;
+        if (request.sliced)
+            request.componentManager?.OnSlicedWorkerThread(request.slicedRenderers);
+        OnSliceFinishedWorkerThread(request.sliced);
+    }
+
+    private void Finished(SlicedRendererGroup request)
+    {
+        if (request.Failure is { } failure)
+            App.Log.Fault(failure);
+
+        var result = (request.sliced ? ApplyChanges(request) : null) ?? new SlicedResult(sliced: false);
+        if (result.sliced)
+        {
+            result.goLeft.Get<SliceableObject>().OnSliceFinished(result);
+            result.goRight.Get<SliceableObject>().OnSliceFinished(result);
+        }
+
+        request.callBack?.Invoke(result);
+    }
+
+    private SlicedResult? ApplyChanges(SlicedRendererGroup request)
+    {
+        GetNewObjects(out var neg, out var pos);
+        var (slots, lefts, rights) =
+            (request.slicedRenderers, neg.FindAllInChildren<Renderer>(), pos.FindAllInChildren<Renderer>());
+        if (lefts.Length != slots.Length || rights.Length != slots.Length)
+            return null;
+
+        request.componentManager?.OnSlicedMainThread(neg, pos, lefts, rights);
+        var groups = new SlicedMeshGroup?[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] is { side: Side.OnLine } slot)
+            {
+                slot.meshDissector.RebuildNegMesh(lefts[i]);
+                slot.meshDissector.RebuildPosMesh(rights[i]);
+                groups[i] = GetSlicedMeshGroup(slot, lefts[i], rights[i]);
+            }
+            else if (slots[i] is { side: var side })
+            {
+                DeleteRenderer(side == Side.Left ? rights[i] : lefts[i]);
+            }
+        }
+
+        return new SlicedResult(sliced: true) { slicedMeshGroups = groups, goLeft = neg, goRight = pos };
+    }
+}

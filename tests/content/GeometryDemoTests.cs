@@ -1,0 +1,56 @@
+using Engine.Physics;
+using Engine.Physics.Planar;
+using Engine.Rendering;
+using Zelkor.Wendrak.MeshSlicer;
+using Zelkor.Wendrak.MeshSlicer2D;
+
+namespace Drowsel.Tests;
+
+public sealed class GeometryDemoTests
+{
+    [Fact]
+    public void StrokesChopAMelonIntoQuartersThatLieOnTheFloor()
+    {
+        using var app = CoreApp.Demo("Slicer3D");
+
+        Stroke(app, new(0, 1.9f, 0), new(0, 0, 0));
+        Stroke(app, new(-1.5f, 0.9f, 0), new(1.5f, 0.9f, 0));
+        app.Run(3);
+
+        var pieces = App.Scenes.Live<SliceableObject>().ToList()
+            .FindAll(static food => food.Owner.Name.StartsWith("Melon"));
+        Assert.Equal(4, pieces.Count);
+        Assert.All(pieces, static piece => Assert.InRange(piece.Get<MeshCollider>().Bounds.Center.Y, 0.1f, 1.2f));
+    }
+
+    [Fact]
+    public void LeftAloneTheScissorsCutTheCupAndTheRope()
+    {
+        using var app = CoreApp.Demo("Slicer2D");
+        var hinges = App.Scenes.Live<PlanarHinge>().ToList().Count;
+
+        app.Run(6);
+
+        Assert.Equal(3, App.Scenes.Live<SliceableMesh2D>().ToList().Count);
+        Assert.InRange(App.Scenes.Live<PlanarHinge>().ToList().Count, hinges - 2, hinges - 1);
+        Assert.All(
+            App.Scenes.Live<PlanarBody>().ToList(),
+            static body => Assert.True(body.Get<Renderer>().Bounds.Min.Y > -0.05f));
+    }
+
+    [Fact]
+    public void JelliesSagOnTheFloorAndHopAtATap()
+    {
+        using var app = CoreApp.Demo("SoftBody");
+        var jellies = App.Scenes.Live<Renderer>().ToList().FindAll(static renderer => renderer.Owner.Name == "Jelly");
+
+        app.Run(2.5f);
+        Assert.InRange(jellies[^1].Bounds.Max.Y, 0.5f, 1.6f);
+        app.Tap(new Vector2(100));
+        app.Run(0.4f);
+        Assert.All(jellies, static jelly => Assert.InRange(jelly.Bounds.Min.Y, 0.5f, 4));
+    }
+
+    private static void Stroke(TestApp app, Vector3 from, Vector3 to) =>
+        app.Drag(Camera.Main!.WorldToScreen(from).XY, Camera.Main.WorldToScreen(to).XY, frames: 3);
+}
