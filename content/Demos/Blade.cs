@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.Rendering;
 
 namespace Drowsel.Content.Demos;

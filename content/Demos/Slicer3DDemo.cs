@@ -30,20 +30,20 @@ internal static class Slicer3DDemo
             new SceneObject("Knife") { Components = [knife] });
     }
 
-    private static SceneObject Food(
-        string name, Vector3 at, Mesh mesh, Collider shape, Color skin, Color flesh) => new(name)
-    {
-        Position = at,
-        Angles = new(0, 25, 0),
-        Components =
-        [
-            new MeshHolder { OwnMesh = mesh },
-            new MeshRenderer { Material = Material.Lit(skin) },
-            new Body { AngularDamping = 2 },
-            shape,
-            new Choppable { materialSection = Material.Lit(flesh) },
-        ],
-    };
+    private static SceneObject Food(string name, Vector3 at, Mesh mesh, Collider shape, Color skin, Color flesh) =>
+        new(name)
+        {
+            Position = at,
+            Angles = new(0, 25, 0),
+            Components =
+            [
+                new MeshHolder { OwnMesh = mesh },
+                new MeshRenderer { Material = Material.Lit(skin) },
+                new Body { AngularDamping = 2 },
+                shape,
+                new Choppable { materialSection = Material.Lit(flesh) },
+            ],
+        };
 
     private sealed class Knife : Blade
     {

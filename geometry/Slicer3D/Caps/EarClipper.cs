@@ -52,8 +52,11 @@ internal sealed class EarClipper
     private static double SideOfLine(Vector2 p, Vector2 a, Vector2 b) =>
         ((double)b.X - a.X) * ((double)p.Y - a.Y) - ((double)b.Y - a.Y) * ((double)p.X - a.X);
 
-    private static bool PointInTriangle(Vector2 pt, Vector2 v1, Vector2 v2, Vector2 v3) =>
-        (SideOfLine(pt, v1, v2), SideOfLine(pt, v2, v3), SideOfLine(pt, v3, v1)) is (< 0, < 0, < 0) or (> 0, > 0, > 0);
+    private static bool PointInTriangle(Vector2 pt, Vector2 v1, Vector2 v2, Vector2 v3)
+    {
+        var (a, b, c) = (SideOfLine(pt, v1, v2), SideOfLine(pt, v2, v3), SideOfLine(pt, v3, v1));
+        return (a < 0 && b < 0 && c < 0) || (a > 0 && b > 0 && c > 0);
+    }
 
     private static bool IsOneDirection(Vector2 a, Vector2 b) => a.Normalized.IsNear(b.Normalized);
 
