@@ -35,7 +35,27 @@ public sealed class GeometryDemoTests
         Assert.InRange(App.Scenes.Live<PlanarHinge>().ToList().Count, hinges - 2, hinges - 1);
         Assert.All(
             App.Scenes.Live<PlanarBody>().ToList(),
-            static body => Assert.True(body.Get<Renderer>().Bounds.Min.Y > -0.05f));
+            static body => Assert.True(
+                body.Get<MeshHolder>().Mesh!.Vertices.Min(point => body.Transform.TransformPoint(point).Y) > -0.05f));
+    }
+
+    [Fact]
+    public void AHeapOfShardsComesToRest()
+    {
+        using var app = CoreApp.Demo("Slicer2D");
+        var (random, screen) = (new SeededRandom(3), Camera.Main!.PixelRect);
+        for (var i = 0; i < 12; i++)
+        {
+            var (from, to) = (new Vector2(0.01f, random.Value * 0.4f), new Vector2(0.99f, random.Value * 0.4f));
+            app.Drag(screen.PointAt(from), screen.PointAt(to), frames: 3);
+            app.Run(0.3f);
+        }
+
+        app.Run(5);
+
+        var shards = App.Scenes.Live<SliceableMesh2D>().ToList();
+        Assert.True(shards.Count > 20);
+        Assert.All(shards, static shard => Assert.InRange(shard.Get<Body>().Velocity.Length(), 0, 0.2f));
     }
 
     [Fact]
