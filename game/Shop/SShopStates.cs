@@ -79,11 +79,11 @@ public sealed class SShopStateShow : DomainState<SShop>
         domain.Gear<GCheckAvailableForPurchase>().Check();
         domain.AddGear<GSwitchTabs>().Switch(domain.indexSkinType);
         domain.canvasGroupViewArea.TakesTouches = true;
-        domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds);
 
-        // The room is about to be covered, and a frame has no time to draw both it and a dozen workers.
+        // Once the room is covered it is not drawn: a frame has little time for both it and a dozen workers.
         levelCamera = Z.Domain<SGameNormal>().zCameraMain.camera;
-        (levelLayers, levelCamera.Layers) = (levelCamera.Layers, LayerMask.None);
+        levelLayers = levelCamera.Layers;
+        domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds).WhenCompleted(() => levelCamera.Layers = LayerMask.None);
     }
 
     public override void Exit()

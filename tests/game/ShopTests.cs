@@ -221,6 +221,27 @@ public sealed class ShopTests
         game.Win();
     }
 
+    [Fact]
+    public void TheRoomIsDrawnWheneverTheShopDoesNotCoverIt()
+    {
+        using var game = TestGame.Boot();
+        var (camera, view) = (game.Level.zCameraMain.camera, game.Shop.canvasGroupViewArea);
+        var room = camera.Layers;
+        game.FrameEnded += () =>
+        {
+            var isCovered = game.IsIn<SGameNormalStateShop>() && view.Alpha == 1;
+            Assert.Equal(isCovered ? LayerMask.None : room, camera.Layers);
+        };
+
+        game.OpenShop();
+        game.CloseShop();
+
+        // Closed while it is still fading in.
+        game.Tap(game.Footer.buttonShop);
+        game.Tap(game.Header.buttonHome);
+        game.Run(1);
+    }
+
     private static TestGame InShop(int coins = 0)
     {
         var game = TestGame.Boot(coins: coins);
