@@ -23,21 +23,21 @@ public sealed class GStart : Gear<Analytics>
 /// <summary>Reports how a level ended and how long it was played.</summary>
 public sealed class GFinish : Gear<Analytics>
 {
-    public void FinishGame(string nameGame, int level, FinishType finishType)
-    {
-        Report(finishType, level, domain.timerDict[nameGame].TimeElapsed());
-        AbandonGame(nameGame);
-    }
+    public void FinishGame(string nameGame, int level, FinishType finishType) =>
+        End(nameGame, seconds => Report(finishType, level, seconds));
 
-    /// <summary>Ends the play without a report, if it is running.</summary>
-    public void AbandonGame(string nameGame)
+    /// <summary>Ends a play that was cut short, without a report.</summary>
+    public void AbandonGame(string nameGame) => End(nameGame, report: null);
+
+    private void End(string nameGame, Action<int>? report)
     {
         if (!domain.timerDict.Remove(nameGame, out var timer))
-            return;
+            throw new KeyNotFoundException($"The game \"{nameGame}\" is not running.");
 
         timer.Stop();
         PlayTime.Flags.Set(StopFlags.NotPlayingGame);
         PlayTime.Flags.Clear(StopFlags.PlayingGame);
+        report?.Invoke(timer.TimeElapsed());
         domain.Gear<GRecordDisplay>().Stop();
         timer.Terminate();
     }
