@@ -8,12 +8,12 @@ public static class Following
 {
     extension(BaseDomain self)
     {
-        /// <summary>Switches to <typeparamref name="TOwn"/> whenever the level is or comes to be in its state.</summary>
+        /// <summary>Switches to its own state whenever the level is or comes to be in the given one.</summary>
         public void FollowLevel<TLevel, TOwn>()
             where TLevel : DomainState<SGameNormal>
             where TOwn : IDomainState, new() => self.OnLevel<TLevel>(self.Overrule<TOwn>);
 
-        /// <summary>Calls the handler whenever the level is or comes to be in the state, while this domain lives.</summary>
+        /// <summary>While this domain lives, calls back whenever the level is or comes to be in the state.</summary>
         public void OnLevel<TLevel>(ZEventHandler handler) where TLevel : DomainState<SGameNormal> =>
             self.Gear<GDisposer>().Add(Z.Domain<SGameNormal>().Gear<GStateSubscriber>().AddEvent<TLevel>(handler));
 
@@ -24,14 +24,11 @@ public static class Following
             self.RequestNextStateImmediate<T>();
         }
 
-        /// <summary>Requests the state unless another request came first in this frame, and says whether it did.</summary>
-        public bool TryRequestNextState<T>() where T : IDomainState, new()
+        /// <summary>Requests the state, unless another request came first in this frame.</summary>
+        public void TryRequestNextState<T>() where T : IDomainState, new()
         {
-            if (self.HasNextState)
-                return false;
-
-            self.RequestNextState<T>();
-            return true;
+            if (!self.HasNextState)
+                self.RequestNextState<T>();
         }
     }
 

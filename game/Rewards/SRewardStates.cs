@@ -3,7 +3,6 @@ using Engine.Animation;
 using Engine.UI;
 using Zelkor.Advertising;
 using Zelkor.Progress;
-using Zelkor.Screens;
 
 namespace Drowsel.Rewards;
 
@@ -41,12 +40,9 @@ public sealed class SRewardStateReady : DomainState<SReward>
 
     private void SetupButtons()
     {
-        domain.buttonClaimCurrency.OnClick.Subscribe(() => ClaimCoins(1));
-        domain.buttonClaimCurrencyX2.OnClick.Subscribe(() => Modules.WatchVideo("CurrencyX3", () =>
-        {
-            ClaimCoins(Def.UP_RATE_IN_GAME_CURRENCY);
-            Modules.Pulse();
-        }));
+        domain.buttonClaimCurrency.OnClick.Subscribe(ClaimCoins);
+        domain.buttonClaimCurrencyX2.OnClick.Subscribe(() =>
+            ClaimForVideo("CurrencyX3", static () => Modules.Coins.Claim(Def.UP_RATE_IN_GAME_CURRENCY)));
         domain.buttonClaimSurprise.OnClick.Subscribe(() => ClaimSkin(Situation.LoginBonus, domain.skinUnitSurprise));
         domain.buttonLoseSurprise.OnClick.Subscribe(domain.Close);
         domain.buttonClaimProgress.OnClick.Subscribe(() => ClaimSkin(Situation.Progress, domain.skinUnitProgress));
@@ -78,19 +74,21 @@ public sealed class SRewardStateReady : DomainState<SReward>
         }
     }
 
-    private void ClaimCoins(int rate)
+    private void ClaimCoins()
     {
-        Modules.Coins.Claim(rate);
+        Modules.Coins.Claim(1);
         domain.Close();
     }
 
     private void ClaimSkin(string situation, HyperCasualSkinUnit unit) =>
-        Modules.WatchVideo(domain.Placement(situation, unit), () =>
-        {
-            domain.GrantSkin(unit);
-            Modules.Pulse();
-            domain.Close();
-        });
+        ClaimForVideo(domain.Placement(situation, unit), () => domain.GrantSkin(unit));
+
+    private void ClaimForVideo(string placement, Action grant) => Modules.WatchVideo(placement, () =>
+    {
+        grant();
+        Modules.Pulse();
+        domain.Close();
+    });
 }
 
 public sealed class SRewardStateHide : DomainState<SReward>

@@ -6,7 +6,7 @@ using Zelkor;
 
 namespace Drowsel.Tests.Harness;
 
-/// <summary>A player who does anything at any time, the same for the same seed. It throws when the game breaks.</summary>
+/// <summary>A player who does anything at any time, the same for the same seed. Throws if the game breaks.</summary>
 public sealed class Monkey
 {
     private const int Fingers = 3;

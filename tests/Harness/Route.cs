@@ -31,7 +31,10 @@ internal sealed class Route
 
             var toll = IsNearWall(at, LevelScene.HandRadius - Pace / 2) ? 1000 : IsNearWall(at, 0.7f) ? 3 : 1;
             foreach (var step in Steps)
-                open.Enqueue(((way.Cell.X + step.X, way.Cell.Z + step.Z), way.Cell), cost + toll * Centre(step).Length());
+            {
+                var next = (way.Cell.X + step.X, way.Cell.Z + step.Z);
+                open.Enqueue((next, way.Cell), cost + toll * Centre(step).Length());
+            }
         }
     }
 
@@ -45,10 +48,12 @@ internal sealed class Route
             : ((Centre(ahead) - position).Normalized, cost);
     }
 
-    private static Cell CellAt(Vector2 position) => ((int)MathF.Round(position.X / Pace), (int)MathF.Round(position.Y / Pace));
+    private static Cell CellAt(Vector2 position) =>
+        ((int)MathF.Round(position.X / Pace), (int)MathF.Round(position.Y / Pace));
 
     private static Vector2 Centre(Cell cell) => new Vector2(cell.X, cell.Z) * Pace;
 
     private static bool IsNearWall(Vector2 at, float distance) =>
-        App.Physics.Overlaps(Solid.Sphere(new Vector3(at.X, Player.CarryHeight, at.Y), distance), LayerMask.Of(Layers.Wall));
+        App.Physics.Overlaps(
+            Solid.Sphere(new Vector3(at.X, Player.CarryHeight, at.Y), distance), LayerMask.Of(Layers.Wall));
 }

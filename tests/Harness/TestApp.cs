@@ -70,7 +70,7 @@ public class TestApp : IDisposable
     public SceneObject Spawn(params IReadOnlyList<Component> components) =>
         App.Scenes.Spawn(new SceneObject { Components = components });
 
-    /// <summary>Takes the oldest fault, which must be a <typeparamref name="T"/>, so that it no longer fails the test.</summary>
+    /// <summary>Takes the oldest fault, which must be of this type, so that it no longer fails the test.</summary>
     public T TakeFault<T>() where T : Exception
     {
         if (faults.FirstOrDefault() is not T fault)

@@ -19,7 +19,11 @@ namespace Drowsel.Tests.Harness;
 public sealed class TestGame : TestApp
 {
     private TestGame(Func<Surroundings, Surroundings>? adjust)
-        : base(plain => plain with { Catalog = GameCatalog.Create() } is var game && adjust is not null ? adjust(game) : game)
+        : base(plain =>
+        {
+            var game = plain with { Catalog = GameCatalog.Create() };
+            return adjust?.Invoke(game) ?? game;
+        })
     {
     }
 

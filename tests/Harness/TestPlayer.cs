@@ -29,7 +29,7 @@ public static class TestPlayer
 
         public bool IsWon => game.IsIn<SGameNormalStateWin>();
 
-        /// <summary>Plays until the level is won, fetching what is asked for on the way, and lifts the finger.</summary>
+        /// <summary>Wins the level, fetching what is asked for on the way, and lifts the finger.</summary>
         public void Win(bool key = true, bool item = false)
         {
             if (key)
@@ -77,7 +77,7 @@ public static class TestPlayer
                 game.Release();
         }
 
-        /// <summary>Steers round the walls to a place on the floor, unless the level is won or there is no need first.</summary>
+        /// <summary>Steers round the walls to a place on the floor; stops at a win, or once there is no need.</summary>
         public void CarryTo(Vector2 target, Func<bool>? isNeeded = null)
         {
             if (!IsTouching)

@@ -35,7 +35,8 @@ public sealed class WorkerWatch
             if (!IsInRoom(at))
                 throw new InvalidOperationException($"In frame {App.Time.Frame} the {joint.Owner} is at {at}.");
 
-            WidestGap = MathF.Max(WidestGap, Vector3.Distance(joint.Transform.LocalPosition, sockets[joint.Owner.Name]));
+            var gap = Vector3.Distance(joint.Transform.LocalPosition, sockets[joint.Owner.Name]);
+            WidestGap = MathF.Max(WidestGap, gap);
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class LevelTests
             .Where(static body => !body.IsKinematic && body.Find<Joint>() is null)
             .ToDictionary(static body => body, static body => body.Transform.Position);
         game.Run(2);
-        Assert.All(loose, thing => Assert.InRange(Vector3.Distance(thing.Key.Transform.Position, thing.Value), 0, 0.05f));
+        Assert.All(loose, static thing =>
+            Assert.InRange(Vector3.Distance(thing.Key.Transform.Position, thing.Value), 0, 0.05f));
 
         var (worker, began) = (new WorkerWatch(game), App.Time.Now);
         game.Win(item: game.Item is not null);

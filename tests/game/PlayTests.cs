@@ -28,7 +28,8 @@ public sealed class PlayTests : IDisposable
     {
         game.Restart().Run(1);
 
-        Assert.Single(File.ReadLines(Path.Combine(game.DataFolder, "notifications.json")), line => line.Contains("Boss!"));
+        var schedule = File.ReadLines(Path.Combine(game.DataFolder, "notifications.json"));
+        Assert.Single(schedule, static line => line.Contains("Boss!"));
         Assert.Single(App.Scenes.Live<AudioSource>().ToList(), static source => source.IsPlaying);
         Assert.NotNull(App.Pointers.TopAt(new Vector2(270, 20)));
         Assert.Null(App.Scenes.Find("Boot"));
@@ -180,6 +181,21 @@ public sealed class PlayTests : IDisposable
         game.RunUntil(() => Hand.stateCurrent is PlayerStateCarry);
         game.Step();
         Assert.Equal(2, Worker.trGrab.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void WithItsTapGearTheHandDestroysThePartUnderATap()
+    {
+        game.Grab();
+        game.Release();
+        game.Run(3);
+        var (head, hips) = (Worker.trHead, Worker.trHips);
+        Hand.AddGear<GTapInPlay>();
+
+        game.Tap(game.Level.zCameraMain.camera.WorldToScreen(head.Get<Collider>().Bounds.Center).XY);
+        game.Step();
+
+        Assert.Equal((false, true), (head.IsAlive, hips.IsAlive));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Drowsel.Levels.Cameras;
 /// <summary>The level's camera. The drag that carries the worker also orbits it.</summary>
 public sealed class ZCameraMain : ZCamera
 {
-    /// <summary>The six colliding sides of the view, once <see cref="GViewCollisionGenerator"/> has made them.</summary>
+    /// <summary>The six colliding sides of the view, made by <see cref="GViewCollisionGenerator"/>.</summary>
     public SceneObject[] goPerspectiveCollisions = [];
 
     /// <summary>Goes back to where the scene placed it.</summary>

@@ -41,7 +41,7 @@ public sealed class GAnimateRagdoll : Gear<Human>
         Parts.aniRoot.Enabled = false;
     }
 
-    /// <summary>Brings the root to the floor under the hips, facing along the body, and plays an animation there.</summary>
+    /// <summary>Brings the root to the floor under the hips, facing along the body, and plays an animation.</summary>
     public void Start(string nameTrigger)
     {
         storedHipPos = Parts.trHips.Position;
@@ -61,7 +61,7 @@ public sealed class GAnimateRagdoll : Gear<Human>
 
     public void GetUp() => Start(CheckIfLieOnBack() ? "Back" : "Belly");
 
-    /// <summary>Eases from the pose he had at <see cref="Start"/> into the animation, if called late in each frame.</summary>
+    /// <summary>Called late in each frame, eases from the pose at <see cref="Start"/> into the animation.</summary>
     public void LateUpdate()
     {
         if (!isBlending)
@@ -79,7 +79,7 @@ public sealed class GAnimateRagdoll : Gear<Human>
         isBlending = blendingProgress < 1;
     }
 
-    /// <summary>The height of the floor under the hips above the root, or <paramref name="currentY"/> without one.</summary>
+    /// <summary>How far the floor under the hips is above the root; <paramref name="currentY"/> without one.</summary>
     private float GetDistanceToFloor(float currentY) => App.Physics
         .CastRayAll(new Ray(Parts.trHips.Position, Vector3.Down))
         .Where(hit => !hit.Collider.Owner.IsWithin(Parts.goRoot))

@@ -14,5 +14,6 @@ public sealed class ItemParts : BaseBehaviour
     /// <summary>Poses the model to be looked at.</summary>
     public void Shop() => trItem.SetParent(trAnchorShop);
 
-    protected override void AwakeInternal() => (goSelf, trSelf, trItem) = (Owner, Transform, Owner.Children[0].Transform);
+    protected override void AwakeInternal() =>
+        (goSelf, trSelf, trItem) = (Owner, Transform, Owner.Children[0].Transform);
 }
