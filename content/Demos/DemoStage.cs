@@ -56,6 +56,16 @@ internal sealed class DemoStage
 
     public Text Caption { get; }
 
+    /// <summary>Where the first finger points on the level plane at a height; null while none is down.</summary>
+    public static Vector3? Touched(float height = 0)
+    {
+        if (App.Input.Touches is not [var touch, ..] || Camera.Main is not { } camera)
+            return null;
+
+        var ray = camera.ScreenToRay(touch.Position);
+        return Plane.Through(Vector3.Up * height, Vector3.Up).Raycast(ray, out var far) ? ray.PointAt(far) : null;
+    }
+
     /// <summary>The roots of a scene: the demo's own, in their order, and then the stage's.</summary>
     public IEnumerable<SceneObject> With(params IEnumerable<SceneObject> exhibits) => [.. exhibits, root, canvas.Root];
 
