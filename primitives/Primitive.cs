@@ -24,7 +24,7 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
     private protected abstract Parameter[] Parameters { get; }
 
     /// <inheritdoc cref="PrimitiveBase.BuildGeometry"/>
-    public virtual void Initialize() => BuildGeometry();
+    public void Initialize() => BuildGeometry();
 
     public sealed override void BuildGeometry()
     {

@@ -24,14 +24,19 @@ public sealed class PrimitiveGrid : Primitive<PrimitivePropertyGrid>
 
     private protected override void GenerateGeometry()
     {
-        foreach (var quad in Quads)
-        {
-            AddQuads(numVertices, quad.Split);
-            AddCorners(quad.Normal, quad.Corners);
-            if (properties.genTextureCoords)
-                AddUVs(quad.UVs);
-        }
+        GenerateVertices();
+        GenerateTriangles();
     }
+
+    private void GenerateVertices()
+    {
+        foreach (var quad in Quads)
+            AddCorners(quad.Normal, quad.Corners);
+        if (properties.genTextureCoords)
+            SetTextureCoords();
+    }
+
+    private void GenerateTriangles() => AddQuads(0, [.. Quads.Select(static quad => quad.Split)]);
 
     private void SetTextureCoords()
     {
