@@ -52,10 +52,11 @@ public abstract class SliceableMesh2D : Component, ISliceableObject2D
         (mesh.Name, mesh.Triangles) = ("slicedMesh", triangles.ToIntArray());
         mesh.RecalculateNormals();
 
-        var piece = Owner.Copy();
+        // The copy wakes first, or a component that builds a mesh on waking would make it whole again.
+        var piece = Owner.AddSibling(Owner.Copy());
         piece.Get<MeshHolder>().OwnMesh = mesh;
         piece.Get<PolygonCollider>().Paths =
             [.. MeshConvert.ToPolygon2DList(mesh).Select(static polygon => polygon.vertices.ToArray())];
-        return Owner.AddSibling(piece).Get<SliceableMesh2D>();
+        return piece.Get<SliceableMesh2D>();
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Physics.Planar;
 using Engine.Rendering;
 using Zelkor;
+using Zelkor.Feature.Procedural.Primitive;
 using Zelkor.Wendrak;
 using Zelkor.Wendrak.MeshSlicer2D;
 
@@ -68,6 +69,18 @@ public sealed class LineSlicerTests : IDisposable
 
         Assert.Equal("\n0 -> 5\n2 -> 3\n3 -> 2\n5 -> 0", new OverlapVertexResolver(mesh.Vertices).ToString());
         Assert.Single(sheet.Get<Paper>().Slice(new(5, 0, 0), new(5, 1, 0))!.goChildren);
+    }
+
+    [Fact]
+    public void APieceKeepsItsShapeThoughItsGeneratorWakesAgain()
+    {
+        var generator = new PrimitivePlane();
+        generator.properties.direction = PrimitivePropertyPlane.FaceDirection.Forward;
+        var sheet = app.Spawn(generator, new PolygonCollider(), new Paper());
+
+        var pieces = sheet.Get<Paper>().Slice(new(-1, 0, 0), new(1, 0, 0))!.goChildren;
+
+        Assert.Equal([0.5f, 0.5f], pieces.Select(static piece => AreaOf(piece.Get<MeshHolder>().Mesh!)));
     }
 
     [Fact]
