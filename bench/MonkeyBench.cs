@@ -2,7 +2,7 @@ using Drowsel.Tests.Harness;
 
 namespace Drowsel.Bench;
 
-/// <summary>Lets the random player loose for a million frames, a new seed every so often. It stops at what breaks.</summary>
+/// <summary>Lets the random player loose for a million frames, under many seeds, until something breaks.</summary>
 internal static class MonkeyBench
 {
     private const int Frames = 1_000_000, RoundsASeed = 8, FramesARound = 2500;

@@ -58,7 +58,6 @@ public static class Palette
     public static readonly Color HairBlack = Color.Hex(0x352C38);
     public static readonly Color HairBrown = Color.Hex(0x6E432B);
     public static readonly Color HairGinger = Color.Hex(0xDB6B2C);
-    public static readonly Color HairBlond = Color.Hex(0xF5CD62);
     public static readonly Color HairGrey = Color.Hex(0xD0CFD8);
 
     // Buttons, by what they do. They are a shade deeper than the pick-ups, so that white words stand out on them.

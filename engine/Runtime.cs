@@ -10,7 +10,7 @@ using Engine.UI;
 
 namespace Engine;
 
-/// <summary>Owns the scenes and everything that moves them, and runs them a frame at a time. Main thread only.</summary>
+/// <summary>Owns the scenes and all that moves them, and runs them a frame at a time. Main thread only.</summary>
 public sealed class Runtime : IDisposable
 {
     private readonly ConcurrentQueue<Action> posted = new();

@@ -53,7 +53,8 @@ internal static class FrameBench
         var reload = log.Record(() => game.RunUntil(game.IsIn<SGameNormalStateAwait>));
 
         // The player waits for the display in every frame, however quick it was.
-        return new Played(level, [.. play, .. reload], reload.Sum(frame => Math.Max(frame.Milliseconds, FrameMilliseconds)));
+        var waited = reload.Sum(frame => Math.Max(frame.Milliseconds, FrameMilliseconds));
+        return new Played(level, [.. play, .. reload], waited);
     }
 
     /// <summary>The median frame of the slowest tab.</summary>
@@ -82,7 +83,8 @@ internal static class FrameBench
     {
         using var game = TestGame.Boot();
         var (early, late) = (AliveAfter(40), AliveAfter(200));
-        Console.Error.WriteLine($"heap, objects, GL objects: {string.Join(", ", early)}, then {string.Join(", ", late)}");
+        Console.Error.WriteLine(
+            $"heap, objects, GL objects: {string.Join(", ", early)}, then {string.Join(", ", late)}");
         return early.Zip(late, static (before, after) => 100.0 * (after - before) / before).Max();
 
         long[] AliveAfter(int levels)

@@ -9,7 +9,7 @@ using Zelkor.Screens;
 
 namespace Drowsel.Bench;
 
-/// <summary>Boots as the executable does, in real time and drawing every frame, until the first level takes touches.</summary>
+/// <summary>Boots as the executable does, in real time and drawing, until the first level takes touches.</summary>
 internal static class StartupBench
 {
     /// <summary>Measures in a new process, in which nothing has been compiled or loaded yet.</summary>
@@ -23,19 +23,22 @@ internal static class StartupBench
     {
         var data = Directory.CreateTempSubdirectory("drowsel-");
         using (var context = GraphicsContext.Offscreen(540, 960))
-        using (var runtime = new Runtime(new() { Catalog = GameCatalog.Create(), DataFolder = data.FullName, Graphics = context }))
+        using (var runtime = new Runtime(
+            new() { Catalog = GameCatalog.Create(), DataFolder = data.FullName, Graphics = context }))
         {
             LocalServices.ProvideTo(runtime);
             runtime.Scenes.LoadAsync(runtime.Catalog.Scenes[0].Path);
             var pacer = new FramePacer(TimeProvider.System);
-            while (!Z.HasDomain<SGameNormal>() || Z.Domain<Plemmor>().requestExperienceState != RequestExperienceState.Done)
+            while (!Z.HasDomain<SGameNormal>()
+                || Z.Domain<Plemmor>().requestExperienceState != RequestExperienceState.Done)
             {
                 runtime.RunFrame();
                 runtime.Graphics.Finish();
                 Window.Sleep(pacer.NextPause(runtime.Time.TargetFrameRate));
             }
 
-            Console.WriteLine($"startup_ms: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
+            var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.WriteLine($"startup_ms: {elapsed.TotalMilliseconds:F0}");
         }
 
         data.Delete(recursive: true);

@@ -10,7 +10,7 @@ public enum Icon
     LevelAhead, LevelCleared, LevelPlaying,
 
     // White, for buttons or to be tinted.
-    Close, Gear, Home, Lock, Music, None, Retry, Shirt, Shop, Skip, Sound, Tick, Vibration,
+    Close, Gear, Home, Lock, Music, None, Retry, Shirt, Shop, Sound, Tick, Vibration,
 
     // White lights and shapes.
     Burst, Glow, Round, Sparkle,

@@ -88,20 +88,20 @@ public static partial class Kit
             Picture(icon, 116).At(Anchor.Left, 26));
 
     /// <summary>A bar that shows the fill amount of <paramref name="fill"/>.</summary>
-    public static Image ProgressBar(out Image fill, float width = 680, float height = 76, Color? color = null) =>
+    public static Image ProgressBar(out Image fill, float width = 680, float height = 76) =>
         Box(Palette.Ink).Named("ProgressBar").Sized(width, height).With(
             Box(Palette.Charcoal).Stretched(Line),
-            fill = Box(color ?? Palette.Accept).Stretched(Line),
+            fill = Box(Palette.Accept).Stretched(Line),
             Gloss(height * 0.2f, inset: height * 0.45f, strength: 0.22f));
 
     /// <summary>A line for typing into.</summary>
-    public static TextField Field(float width, string value = "")
+    public static TextField Field(float width)
     {
-        var label = Label(value, align: Alignment.Left).Stretched(32, 0, 32, 0);
+        var label = Label("", align: Alignment.Left).Stretched(32, 0, 32, 0);
         var frame = Box(Palette.Ink, radius: 32).Named("Field").Sized(width, 110)
             .With(Box(Palette.Paper, radius: 32 - Line).Stretched(Line), label);
         frame.TakesTouches = true;
-        return frame.Owner.Add(new TextField { Label = label, Value = value });
+        return frame.Owner.Add(new TextField { Label = label });
     }
 
     // Deeper and a little redder: mixing in ink alone would make a warm colour muddy.

@@ -75,9 +75,6 @@ public sealed partial class Model
     public Model Cutout((float X, float Y)[] outline, float thickness, Triple at, Color color) =>
         Add(_ => Lofts.Cutout(outline, thickness), at, color);
 
-    /// <summary>Any mesh with normals, such as a generator's, with its origin <paramref name="at"/>.</summary>
-    public Model Shape(Mesh mesh, Triple at, Color color) => Add(_ => mesh, at, color);
-
     private Model Add(Func<float, Mesh> shape, Vector3 at, Color color) =>
         Add(new Part { Shape = shape, Position = at, Color = color });
 

@@ -32,7 +32,9 @@ internal static class HandRig
 
     // The whole hand is turned at a win; this turns the palm back.
     private static readonly Pose Approving = Closed.Turn(Thumb, x: -8, z: -80).Turn(Thumb + Tip, z: -8).Facing(
-        Quaternion.Conjugate(Quaternion.Euler(PlayerStateWin.Angles)) * ToCamera, new(0, -20, 80), new(-0.05f, 0.45f, -0.4f));
+        Quaternion.Conjugate(Quaternion.Euler(PlayerStateWin.Angles)) * ToCamera,
+        new(0, -20, 80),
+        new(-0.05f, 0.45f, -0.4f));
 
     public static SceneObject Build(HandBody body)
     {
@@ -58,7 +60,8 @@ internal static class HandRig
         {
             ["Shown"] = Clip.Still(Open),
             ["Fist"] = Clip.Still(Gripping),
-            ["Idle"] = Clip.Once((0, LettingGo), (0.18f, LettingGo), (PlayerStateRelease.Seconds, LettingGo.Scale(Palm, 0, 0, 0))),
+            ["Idle"] = Clip.Once(
+                (0, LettingGo), (0.18f, LettingGo), (PlayerStateRelease.Seconds, LettingGo.Scale(Palm, 0, 0, 0))),
             ["ThumbUp"] = Clip.Once((0, Approving), (0.4f, Approving.Scale(Palm, 1.35f, 1.35f, 1.35f))),
             ["Reward"] = Clip.Looping(0.9f, (0, Open.Turn(Palm, z: -14)), (0.45f, Open.Turn(Palm, z: 14))),
         },

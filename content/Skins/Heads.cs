@@ -28,8 +28,8 @@ internal static class Heads
         head.OnBall(Radius, feature, side, up);
 
     /// <summary>A close cap of hair or cloth, from the brow to the nape.</summary>
-    public static Model Hair(this Model head, Color color, float tilt = 34) =>
-        head.Lathe([(Radius - 0.02f, -0.01f), .. Arc(Radius + 0.03f, 0, 90, 4)], (0, 0, 0), color).Turned(x: -tilt);
+    public static Model Hair(this Model head, Color color) =>
+        head.Lathe([(Radius - 0.02f, -0.01f), .. Arc(Radius + 0.03f, 0, 90, 4)], (0, 0, 0), color).Turned(x: -34);
 
     /// <summary>Sets a hat, modelled from its brim up, far enough back to leave the face in view.</summary>
     public static Model Hat(this Model head, Model hat, float tilt = 16, float askew = 0) =>

@@ -27,7 +27,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>How many follow each second, for the <see cref="Duration"/>.</summary>
     public float Rate { get; set => field = Check.AtLeast(value, 0f); }
 
-    /// <summary>Seconds; infinity goes on until <see cref="Stop"/>.</summary>
+    /// <summary>Seconds; infinity goes on for as long as it is live.</summary>
     public float Duration { get; set => field = Check.AtLeast(value, 0f); }
 
     public bool PlaysOnEnable { get; set; }
@@ -83,9 +83,6 @@ public sealed class ParticleSystem : Renderer
         (IsPlaying, emittingFor) = (true, Duration);
         Emit(Burst);
     }
-
-    /// <summary>Throws no more; what is in flight plays out.</summary>
-    public void Stop() => emittingFor = 0;
 
     internal void Step()
     {

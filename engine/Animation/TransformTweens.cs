@@ -5,9 +5,6 @@ public static class TransformTweens
 {
     extension(Transform self)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) =>
-            Tween.Of(self, () => self.Position, value => self.Position = value, to, seconds);
-
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.Of(self, () => self.LocalPosition, value => self.LocalPosition = value, to, seconds);
 

@@ -41,8 +41,8 @@ public abstract class Tween
     private protected abstract double LapLength { get; }
 
     /// <summary>Tweens a plain number, handing each value to <paramref name="set"/>.</summary>
-    public static Tween Between(float from, float to, float seconds, Action<float> set, Destructible? target = null) =>
-        Of(target, () => from, set, to, seconds);
+    public static Tween Between(float from, float to, float seconds, Action<float> set) =>
+        Of(null, () => from, set, to, seconds);
 
     /// <summary>Tweens a property of <paramref name="target"/> from its present value.</summary>
     public static Tween Of(Destructible? target, Func<float> get, Action<float> set, float to, float seconds) =>

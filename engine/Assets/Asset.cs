@@ -1,6 +1,6 @@
 namespace Engine.Assets;
 
-/// <summary>Data that objects share and that belongs to no scene: a mesh, a texture, a sound, a settings file.</summary>
+/// <summary>Data that objects share and no scene owns: a mesh, a texture, a sound, a settings file.</summary>
 public abstract class Asset : Destructible
 {
     public string Name { get; set; } = "";

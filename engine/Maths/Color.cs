@@ -56,7 +56,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     /// <summary>Interpolates, with <paramref name="t"/> held to 0..1.</summary>
-    public static Color Mix(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
+    public static Color Mix(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
 
     public Vector4 ToVector() => new(R, G, B, A);
 }

@@ -1,6 +1,6 @@
 namespace Engine.Maths;
 
-/// <summary>A number that changes with time: cubic between its keys, level before the first and after the last.</summary>
+/// <summary>A number that changes with time: cubic between its keys, and level beyond them.</summary>
 public sealed class Curve(params IEnumerable<Curve.Key> keys)
 {
     private readonly Key[] keys = [.. keys.OrderBy(key => key.Time)];

@@ -11,10 +11,7 @@ public static class PlaneExtensions
         /// <summary>The distance to the point, positive on the side the normal points to.</summary>
         public float DistanceTo(Vector3 point) => Vector3.Dot(self.Normal, point) + self.D;
 
-        /// <summary>Whether the point lies on the side the normal points to; one on the plane does not.</summary>
-        public bool IsOnPositiveSide(Vector3 point) => self.DistanceTo(point) > 0;
-
-        /// <summary>Whether the ray meets the plane. The distance is negative if it lies behind, 0 if parallel.</summary>
+        /// <summary>Whether the ray meets the plane. The distance is negative behind it, 0 if parallel.</summary>
         public bool Raycast(Ray ray, out float distance)
         {
             var approach = Vector3.Dot(ray.Direction, self.Normal);

@@ -6,7 +6,8 @@ public static class QuaternionExtensions
     extension(Quaternion self)
     {
         /// <summary>The rotation at length 1, or the identity if it has no length.</summary>
-        public Quaternion Normalized => self.LengthSquared() > 1e-12f ? Quaternion.Normalize(self) : Quaternion.Identity;
+        public Quaternion Normalized =>
+            self.LengthSquared() > 1e-12f ? Quaternion.Normalize(self) : Quaternion.Identity;
 
         /// <summary>The angles, each 0 up to 360, that <c>Euler</c> turns into this rotation.</summary>
         public Vector3 EulerAngles
@@ -37,7 +38,7 @@ public static class QuaternionExtensions
         /// <summary>Turns about Z, then X, then Y.</summary>
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        /// <summary>Turns clockwise as seen from the tip of <paramref name="axis"/>, which may have any length.</summary>
+        /// <summary>Turns clockwise as seen from the tip of <paramref name="axis"/>, of any length.</summary>
         public static Quaternion AngleAxis(float degrees, Vector3 axis) => axis.Normalized == Vector3.Zero
             ? Quaternion.Identity
             : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.DegToRad);
@@ -54,7 +55,7 @@ public static class QuaternionExtensions
             return Quaternion.AngleAxis(180, (MathF.Abs(a.Y) < 0.99f ? Vector3.Up : Vector3.Right).OnPlane(a));
         }
 
-        /// <summary>Points +Z along <paramref name="forward"/>, with +Y as near to <paramref name="up"/> as it can be.</summary>
+        /// <summary>Points +Z along <paramref name="forward"/>, with +Y nearest to <paramref name="up"/>.</summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;
@@ -75,6 +76,7 @@ public static class QuaternionExtensions
         }
 
         /// <summary>Interpolates at an even pace, with <paramref name="t"/> held to 0..1.</summary>
-        public static Quaternion Mix(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Scalar.Clamp01(t));
+        public static Quaternion Mix(Quaternion from, Quaternion to, float t) =>
+            Quaternion.Slerp(from, to, Scalar.Clamp01(t));
     }
 }

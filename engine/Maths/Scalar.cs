@@ -14,11 +14,13 @@ public static class Scalar
     /// <summary>Interpolates, with <paramref name="t"/> held to 0..1.</summary>
     public static float Mix(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    /// <summary>How far <paramref name="value"/> lies from one end to the other, 0..1; 0 if the ends are equal.</summary>
-    public static float Unmix(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    /// <summary>How far the value lies from one end to the other, 0..1; 0 if the ends are equal.</summary>
+    public static float Unmix(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>Wraps the value into 0..<paramref name="length"/>.</summary>
-    public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
+    public static float Repeat(float value, float length) =>
+        Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     /// <summary>The shorter turn from one angle to the other: above −180, up to 180.</summary>
     public static float DeltaAngle(float from, float to)
@@ -26,9 +28,6 @@ public static class Scalar
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    public static float MoveTowards(float from, float to, float maxDelta) =>
-        MathF.Abs(to - from) <= maxDelta ? to : from + MathF.CopySign(1, to - from) * maxDelta;
 
     /// <summary>Whether two numbers differ by no more than rounding.</summary>
     public static bool IsNear(float a, float b) =>

@@ -25,7 +25,7 @@ public sealed class SeededRandom(int seed = 0)
     /// <summary>Begins the sequence of <paramref name="value"/> anew.</summary>
     public void Seed(int value) => source = new Random(value);
 
-    /// <summary>An integer from <paramref name="start"/> toward <paramref name="end"/>, which itself never comes unless they are equal.</summary>
+    /// <summary>An integer from the start toward the end, which itself never comes unless they are equal.</summary>
     public int Range(int start, int end) => start <= end ? source.Next(start, end) : source.Next(end, start) + 1;
 
     public float Range(float start, float end) => float.Lerp(start, end, Value);

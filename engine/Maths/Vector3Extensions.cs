@@ -44,15 +44,10 @@ public static class Vector3Extensions
         public static float Angle(Vector3 from, Vector3 to)
         {
             var lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
-            return lengths < 1e-15f ? 0 : MathF.Acos(Scalar.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)) * Scalar.RadToDeg;
+            return lengths < 1e-15f
+                ? 0
+                : MathF.Acos(Scalar.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)) * Scalar.RadToDeg;
         }
-
-        /// <summary>The angle in degrees, negative if the turn about <paramref name="axis"/> is.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
-
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
-            from + (to - from).ClampLength(maxDistance);
 
         /// <summary>Equality as geometry means it; the == operator is exact.</summary>
         public bool IsNear(Vector3 other) => Vector3.DistanceSquared(self, other) < NearSquared;
@@ -60,8 +55,9 @@ public static class Vector3Extensions
         public Vector3 ClampLength(float max) => self.LengthSquared() > max * max ? self * (max / self.Length()) : self;
 
         /// <summary>The part of the vector that lies along <paramref name="direction"/>.</summary>
-        public Vector3 Along(Vector3 direction) =>
-            direction.LengthSquared() is var square and > 0 ? direction * (Vector3.Dot(self, direction) / square) : Vector3.Zero;
+        public Vector3 Along(Vector3 direction) => direction.LengthSquared() is var square and > 0
+            ? direction * (Vector3.Dot(self, direction) / square)
+            : Vector3.Zero;
 
         /// <summary>The part of the vector that lies in the plane of <paramref name="normal"/>.</summary>
         public Vector3 OnPlane(Vector3 normal) => self - self.Along(normal);

@@ -91,7 +91,7 @@ public class Body : Component
     /// <summary>
     /// Pushes the body away from a point, with a force that fades out at the radius unless that is 0.
     /// </summary>
-    public void AddExplosionForce(float force, Vector3 center, float radius, ForceMode mode = ForceMode.Force)
+    public void AddExplosionForce(float force, Vector3 center, float radius)
     {
         App.Physics.CatchUp();
         if (Mover is null)
@@ -100,7 +100,7 @@ public class Body : Component
         var bounds = Mover.Bounds;
         var nearest = Vector3.Clamp(center, bounds.Min, bounds.Max);
         var strength = force * (1 - Scalar.Unmix(0, radius, Vector3.Distance(center, nearest)));
-        AddForceAt((Mover.Pose.Position - center).Normalized * strength, nearest, mode);
+        AddForceAt((Mover.Pose.Position - center).Normalized * strength, nearest);
     }
 
     protected override void OnEnable()

@@ -11,7 +11,5 @@ public enum Freeze
     RotationX = 8,
     RotationY = 16,
     RotationZ = 32,
-    Position = PositionX | PositionY | PositionZ,
     Rotation = RotationX | RotationY | RotationZ,
-    All = Position | Rotation,
 }

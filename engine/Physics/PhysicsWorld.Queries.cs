@@ -15,34 +15,23 @@ public sealed partial class PhysicsWorld
     private readonly List<Hit> found = [];
 
     /// <summary>The first collider that the ray enters. One in which it starts doesn't count.</summary>
-    public Hit? CastRay(Ray ray, float distance = Far, LayerMask? layers = null, bool triggers = false) =>
-        FindAlong(ray, distance, layers, triggers) is [var first, ..] ? first : null;
+    public Hit? CastRay(Ray ray, float distance = Far, LayerMask? layers = null) =>
+        FindAlong(ray, distance, layers) is [var first, ..] ? first : null;
 
     /// <summary>Every collider that the ray enters, the nearest first.</summary>
-    public Hit[] CastRayAll(Ray ray, float distance = Far, LayerMask? layers = null, bool triggers = false) =>
-        [.. FindAlong(ray, distance, layers, triggers)];
+    public Hit[] CastRayAll(Ray ray, float distance = Far, LayerMask? layers = null) =>
+        [.. FindAlong(ray, distance, layers)];
 
     /// <summary>
-    /// The first collider that a travelling solid meets. One that it overlaps at the start counts, at distance 0, only
-    /// if the solid would go deeper.
+    /// Fills <paramref name="hits"/> with the nearest colliders that a travelling solid meets, and counts them. One
+    /// that it overlaps at the start counts, at distance 0, only if the solid would go deeper.
     /// </summary>
-    public Hit? Sweep(
-        in Solid solid, Vector3 direction, float distance = Far, LayerMask? layers = null, bool triggers = false) =>
-        FindAlong(solid, direction, distance, layers, triggers) is [var first, ..] ? first : null;
-
-    /// <summary>Fills <paramref name="hits"/> with the nearest colliders that a solid meets, and counts them.</summary>
     public int SweepAll(
-        in Solid solid,
-        Vector3 direction,
-        Span<Hit> hits,
-        float distance = Far,
-        LayerMask? layers = null,
-        bool triggers = false) =>
-        Fill(hits, FindAlong(solid, direction, distance, layers, triggers), static hit => hit);
+        in Solid solid, Vector3 direction, Span<Hit> hits, float distance = Far, LayerMask? layers = null) =>
+        Fill(hits, FindAlong(solid, direction, distance, layers), static hit => hit);
 
     /// <summary>Whether any collider overlaps the solid.</summary>
-    public bool Overlaps(in Solid solid, LayerMask? layers = null, bool triggers = false) =>
-        FindWithin(solid, layers, triggers).Count > 0;
+    public bool Overlaps(in Solid solid, LayerMask? layers = null) => FindWithin(solid, layers).Count > 0;
 
     /// <summary>Fills <paramref name="colliders"/> with those that overlap the solid, and counts them.</summary>
     public int Overlap(in Solid solid, Span<Collider> colliders, LayerMask? layers = null, bool triggers = false) =>
@@ -51,12 +40,10 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// Fills <paramref name="overlaps"/> with the solid's ways out, the deepest first, and counts them.
     /// </summary>
-    public int Penetrations(
-        in Solid solid, Span<Penetration> overlaps, LayerMask? layers = null, bool triggers = false) =>
-        Fill(
-            overlaps,
-            FindWithin(solid, layers, triggers),
-            static hit => new Penetration(hit.Collider, hit.Point, hit.Normal, -hit.Distance));
+    public int Penetrations(in Solid solid, Span<Penetration> overlaps, LayerMask? layers = null) => Fill(
+        overlaps,
+        FindWithin(solid, layers),
+        static hit => new Penetration(hit.Collider, hit.Point, hit.Normal, -hit.Distance));
 
     /// <summary>The first thing that can't be pushed aside when a body, shifted by an offset, makes a move.</summary>
     internal Gap FirstWall(Mover mover, Vector3 offset, Vector3 move)
@@ -84,10 +71,10 @@ public sealed partial class PhysicsWorld
         return count;
     }
 
-    private static bool Selects(Collider collider, LayerMask? layers, bool triggers) =>
+    private static bool Selects(Collider collider, LayerMask? layers, bool triggers = false) =>
         (triggers || !collider.IsTrigger) && (layers ?? LayerMask.All).Contains(collider.Owner.Layer);
 
-    private List<Hit> FindAlong(in Ray ray, float distance, LayerMask? layers, bool triggers)
+    private List<Hit> FindAlong(in Ray ray, float distance, LayerMask? layers)
     {
         BeginQuery();
         nearby.Clear();
@@ -95,27 +82,27 @@ public sealed partial class PhysicsWorld
             Simulation.DynamicTree.Query(nearby, ray.Origin, ray.Direction);
         foreach (ColliderShape shape in nearby)
         {
-            if (Selects(shape.Collider, layers, triggers))
+            if (Selects(shape.Collider, layers))
                 Keep(shape.Collider, shape.Cast(ray, MathF.Min(distance, Far)));
         }
 
         return found;
     }
 
-    private List<Hit> FindAlong(in Solid solid, Vector3 direction, float distance, LayerMask? layers, bool triggers)
+    private List<Hit> FindAlong(in Solid solid, Vector3 direction, float distance, LayerMask? layers)
     {
         BeginQuery();
         (direction, distance) = (direction.Normalized, MathF.Min(distance, Far));
         foreach (ColliderShape shape in ShapesNear(solid.Bounds, direction * distance))
         {
-            if (Selects(shape.Collider, layers, triggers))
+            if (Selects(shape.Collider, layers))
                 Keep(shape.Collider, shape.Sweep(solid, direction, distance));
         }
 
         return found;
     }
 
-    private List<Hit> FindWithin(in Solid solid, LayerMask? layers, bool triggers)
+    private List<Hit> FindWithin(in Solid solid, LayerMask? layers, bool triggers = false)
     {
         BeginQuery();
         foreach (ColliderShape shape in ShapesNear(solid.Bounds))

@@ -41,8 +41,8 @@ public readonly record struct Solid
         Radius = radius,
     };
 
-    public static Solid Box(Vector3 center, Vector3 size, Quaternion? rotation = null) =>
-        new() { Center = center, Rotation = rotation ?? Quaternion.Identity, Extents = Vector3.Abs(size) / 2 };
+    public static Solid Box(Vector3 center, Vector3 size) =>
+        new() { Center = center, Rotation = Quaternion.Identity, Extents = Vector3.Abs(size) / 2 };
 
     /// <summary>The convex hull of the points.</summary>
     internal static Solid Around(Vector3[] points)

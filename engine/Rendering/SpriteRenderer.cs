@@ -10,9 +10,6 @@ public sealed class SpriteRenderer : Renderer
     [SceneData]
     public Sprite? Sprite { get; set; }
 
-    [SceneData]
-    public Color Color { get; set; } = Color.White;
-
     /// <summary>The box in the object's own space, where a sprite of size 100 is one unit across.</summary>
     public Bounds LocalBounds => new(Vector3.Zero, new Vector3((Sprite?.Size ?? default) / SpriteUnitsPerWorldUnit, 0));
 
@@ -24,6 +21,6 @@ public sealed class SpriteRenderer : Renderer
             return;
 
         var placement = Quad.Over(new Rect(LocalBounds.Min.XY, LocalBounds.Size.XY)) * Transform.LocalToWorld;
-        draws.Add(new Draw(Quad.Mesh, Material ?? Quad.Plain, placement) { Texture = Sprite.Texture, Tint = Color });
+        draws.Add(new Draw(Quad.Mesh, Material ?? Quad.Plain, placement) { Texture = Sprite.Texture });
     }
 }

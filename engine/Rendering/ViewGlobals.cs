@@ -7,7 +7,6 @@ internal static class ViewGlobals
         View = "_View",
         CameraPosition = "_CameraPosition",
         CameraRange = "_CameraRange",
-        Time = "_Time",
         SunDirection = "_SunDirection",
         SunColor = "_SunColor",
         SkyColor = "_SkyColor",
@@ -21,7 +20,6 @@ internal static class ViewGlobals
         globals.Set(View, camera.View);
         globals.Set(CameraPosition, camera.View.Inverse.W);
         globals.Set(CameraRange, new Vector4(camera.Near, camera.Far, camera.IsOrthographic ? 1 : 0, 0));
-        globals.Set(Time, App.Time.Now);
         globals.Set(SunDirection, toSun.AsVector4());
         globals.Set(SunColor, sun?.Color ?? Sun.DefaultColor);
         globals.Set(SkyColor, sun?.SkyColor ?? Sun.DefaultSkyColor);

@@ -27,7 +27,7 @@ public sealed class RoutineRun : Wait
     /// <summary>Ends the routine where it stands. A routine may stop itself.</summary>
     public void Stop() => ended = true;
 
-    /// <summary>Ends the routine after an exception, and runs the <c>finally</c> blocks of those that called it.</summary>
+    /// <summary>Ends the routine after an exception, and runs the <c>finally</c> blocks of its callers.</summary>
     internal void Unwind(Log log)
     {
         Stop();

@@ -27,7 +27,8 @@ public sealed record Catalog
         Templates.FirstOrDefault(template => template.Name == name)
         ?? throw Unknown("template", name, Templates.Select(template => template.Name));
 
-    public int Layer(string name) => Layers.TryGetValue(name, out var index) ? index : throw Unknown("layer", name, Layers.Keys);
+    public int Layer(string name) =>
+        Layers.TryGetValue(name, out var index) ? index : throw Unknown("layer", name, Layers.Keys);
 
     private static KeyNotFoundException Unknown(string kind, string name, IEnumerable<string> known) =>
         new($"There is no {kind} \"{name}\". Known: {string.Join(", ", known)}.");

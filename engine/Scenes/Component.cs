@@ -35,7 +35,7 @@ public abstract class Component : Destructible
     /// <summary>Whether it is awake, enabled and on an active object, and so gets callbacks.</summary>
     public bool IsLive => LiveStamp != 0;
 
-    /// <summary>Components with a lower number wake, start and get every callback before those with a higher one.</summary>
+    /// <summary>Components with a lower number wake, start and get every callback before the others.</summary>
     public virtual int CallOrder => 0;
 
     /// <summary>Whether <see cref="OnAwake"/> has been called.</summary>
@@ -104,7 +104,8 @@ public abstract class Component : Destructible
             return;
 
         App.Scenes.SetLive(this, live);
-        App.Log.Guard(this, live ? static component => component.OnEnable() : static component => component.OnDisable());
+        App.Log.Guard(
+            this, live ? static component => component.OnEnable() : static component => component.OnDisable());
     }
 
     private protected override void TearDown()

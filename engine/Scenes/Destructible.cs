@@ -5,7 +5,7 @@ public abstract class Destructible
 {
     private bool dying;
 
-    /// <summary>False once destruction has finished. A dead thing can still be read, but nothing calls it again.</summary>
+    /// <summary>False once destruction has finished. A dead thing can still be read, but is never called.</summary>
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Destroys this after the frame's late callbacks, before anything is drawn.</summary>

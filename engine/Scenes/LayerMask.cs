@@ -9,8 +9,6 @@ public readonly record struct LayerMask(int Bits)
 
     public static implicit operator LayerMask(int bits) => new(bits);
 
-    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
-
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         var bits = 0;

@@ -1,6 +1,6 @@
 namespace Engine.Scenes;
 
-/// <summary>The live components of one class or interface, by call order and then in the order they became live.</summary>
+/// <summary>The live components of one class or interface, by call order and then oldest first.</summary>
 public abstract class Roster
 {
     private readonly List<Entry> entries = [];

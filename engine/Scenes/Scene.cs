@@ -16,7 +16,7 @@ public sealed class Scene
 
     internal List<SceneObject> RootList { get; } = [];
 
-    /// <summary>Makes the object a root of this scene, keeping its local placement, and wakes what is active in it.</summary>
+    /// <summary>Makes the object a root of this scene, keeping its local placement, and wakes what is active.</summary>
     public SceneObject Add(SceneObject root)
     {
         if (!IsLoaded)

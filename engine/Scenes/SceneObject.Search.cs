@@ -21,7 +21,7 @@ public sealed partial class SceneObject
     /// <summary>Every component that is a <typeparamref name="T"/>.</summary>
     public T[] FindAll<T>() where T : class => [.. components.Prepend(Transform).OfType<T>()];
 
-    /// <summary>Refills a list with the live components that are a <typeparamref name="T"/>, without allocating.</summary>
+    /// <summary>Refills a list with the live components of a class or interface, without allocating.</summary>
     internal void FindLive<T>(List<T> matches) where T : class
     {
         matches.Clear();
@@ -47,7 +47,7 @@ public sealed partial class SceneObject
     public SceneObject? FindChild(string path) => path.Split('/')
         .Aggregate<string, SceneObject?>(this, static (node, name) => node?.children.Find(child => child.Name == name));
 
-    /// <summary>This object and its descendants, depth first; unless asked, without the branches that are switched off.</summary>
+    /// <summary>This object and its descendants, depth first; unless asked, without inactive branches.</summary>
     public List<SceneObject> Tree(bool includeInactive = false)
     {
         var nodes = new List<SceneObject>();

@@ -121,7 +121,7 @@ public sealed partial class SceneObject : Destructible
 
     public override string ToString() => Name;
 
-    /// <summary>Settles which objects of the trees are active, and only then tells their components, in call order.</summary>
+    /// <summary>Settles what is active in the trees, and then tells their components, in call order.</summary>
     internal static void RefreshActivity(params IReadOnlyList<SceneObject> roots)
     {
         var affected = new List<Component>();

@@ -89,7 +89,8 @@ public sealed class Stage
         (Roster<T>)(rosters.TryGetValue(typeof(T), out var roster) ? roster : OpenRoster<T>());
 
     /// <summary>Calls every live, started <typeparamref name="T"/>; an exception ends that one call.</summary>
-    public void Send<T>(Action<T> call) where T : class => Send<T, Action<T>>(call, static (target, call) => call(target));
+    public void Send<T>(Action<T> call) where T : class =>
+        Send<T, Action<T>>(call, static (target, call) => call(target));
 
     /// <inheritdoc cref="Send{T}"/>
     public void Send<T, TArgument>(TArgument argument, Action<T, TArgument> call) where T : class

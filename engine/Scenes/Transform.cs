@@ -1,6 +1,6 @@
 namespace Engine.Scenes;
 
-/// <summary>An object's placement. Members without "Local" in their name are in world space; angles are degrees.</summary>
+/// <summary>An object's placement. Members not named "Local" are in world space; angles are degrees.</summary>
 public class Transform : Component
 {
     private Vector3 localPosition;
@@ -53,7 +53,8 @@ public class Transform : Component
     public Quaternion Rotation
     {
         get => Settled().rotation;
-        set => LocalRotation = (Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value).Normalized;
+        set =>
+            LocalRotation = (Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value).Normalized;
     }
 
     public Vector3 EulerAngles
@@ -62,7 +63,7 @@ public class Transform : Component
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scale along the object's own axes; only approximate under a turned, unevenly scaled parent.</summary>
+    /// <summary>The scale along the object's own axes; approximate under a turned, unevenly scaled parent.</summary>
     public Vector3 WorldScale => new(
         Vector3.Dot(TransformVector(Vector3.Right), Right),
         Vector3.Dot(TransformVector(Vector3.Up), Up),
@@ -101,10 +102,10 @@ public class Transform : Component
     }
 
     /// <summary>Turns the object so that its forward direction points at a place in the world.</summary>
-    public void LookAt(Vector3 target, Vector3? up = null)
+    public void LookAt(Vector3 target)
     {
         if (!target.IsNear(Position))
-            Rotation = Quaternion.LookRotation(target - Position, up);
+            Rotation = Quaternion.LookRotation(target - Position);
     }
 
     /// <summary>Swings the object about an axis through a point in the world.</summary>
@@ -121,14 +122,7 @@ public class Transform : Component
     /// <summary>Turns and scales a local offset into the world.</summary>
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
 
-    public Vector3 InverseTransformVector(Vector3 world) => Vector3.TransformNormal(world, WorldToLocal);
-
-    /// <summary>Turns a local direction into the world; its length stays.</summary>
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
-
-    /// <summary>Drops the cached world placement here and below. Whatever lies under a stale transform is stale too.</summary>
+    /// <summary>Drops the cached world placement here and below. All under a stale transform is stale too.</summary>
     internal void Invalidate()
     {
         if (stale)
@@ -141,7 +135,7 @@ public class Transform : Component
             children[i].Transform.Invalidate();
     }
 
-    /// <summary>Lets a transform whose placement follows something outside the tree catch up before it is read.</summary>
+    /// <summary>Lets a transform that follows something outside the tree catch up before it is read.</summary>
     private protected virtual void CatchUp() { }
 
     private protected void Change<T>(ref T current, T value) where T : IEquatable<T>

@@ -4,7 +4,7 @@ using System.Reflection;
 
 namespace Engine.Scenes;
 
-/// <summary>Makes one copy of a tree: first its shape, then its scene data, so that references can be redirected.</summary>
+/// <summary>Copies a tree: first its shape, then its scene data, so that references can be redirected.</summary>
 internal sealed class TreeCopier
 {
     private const BindingFlags Declared =
@@ -77,7 +77,9 @@ internal sealed class TreeCopier
     private IList CopyList(IList source)
     {
         var itemType = source.GetType().GetInterface(typeof(IEnumerable<>).Name)!.GenericTypeArguments[0];
-        var copy = source.IsReadOnly ? (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))! : Blank(source);
+        var copy = source.IsReadOnly
+            ? (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!
+            : Blank(source);
         foreach (var item in source)
             copy.Add(CopyValue(item));
         return copy;
@@ -93,7 +95,8 @@ internal sealed class TreeCopier
             .Where(field => IsMarked(field) || (allPublic && field.IsPublic))
             .Select(field => new Member(field.GetValue, field.SetValue));
         var properties = type.GetProperties(Declared)
-            .Where(property => IsMarked(property) || (allPublic && property is { CanRead: true, SetMethod.IsPublic: true }))
+            .Where(property => IsMarked(property)
+                || (allPublic && property is { CanRead: true, SetMethod.IsPublic: true }))
             .Select(property => new Member(property.GetValue, property.SetValue));
         return fields.Concat(properties);
     }

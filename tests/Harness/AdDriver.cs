@@ -11,18 +11,14 @@ public static class AdDriver
         public LocalMediation Mediation => (LocalMediation)App.Service<IMediationSdk>();
 
         /// <summary>Waits for the video that was asked for, watches it to its end and collects the reward.</summary>
-        public void WatchVideo() => app.SeeOut(app.Mediation.RewardedVideos);
+        public void WatchVideo() => app.CloseVideo(static ad => ad.FinalButton);
 
         /// <summary>Waits for the video that was asked for, and closes it without its reward.</summary>
-        public void CloseVideoEarly() => app.Close(app.Mediation.RewardedVideos, static ad => ad.EarlyButton);
+        public void CloseVideoEarly() => app.CloseVideo(static ad => ad.EarlyButton);
 
-        /// <summary>Waits for an interstitial, and closes it as soon as it may be.</summary>
-        public void CloseInterstitial() => app.SeeOut(app.Mediation.Interstitials);
-
-        private void SeeOut(LocalFullScreenAds ads) => app.Close(ads, static ad => ad.FinalButton);
-
-        private void Close(LocalFullScreenAds ads, Func<PlaceholderAd, Component> button)
+        private void CloseVideo(Func<PlaceholderAd, Component> button)
         {
+            var ads = app.Mediation.RewardedVideos;
             app.RunUntil(() => ads.Shown is { } ad && button(ad).Owner.CanBeTouched);
             app.Tap(button(ads.Shown!));
             app.RunUntil(() => ads.Shown is null);

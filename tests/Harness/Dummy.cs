@@ -79,7 +79,7 @@ public sealed class Dummy
     {
         var stride = speed / 60;
         while (from != to)
-            yield return from = Vector3.Distance(from, to) <= stride ? to : Vector3.MoveTowards(from, to, stride);
+            yield return from = Vector3.Distance(from, to) <= stride ? to : from + (to - from).ClampLength(stride);
     }
 
     private static Bone[] Side(string side, float x) =>

@@ -22,7 +22,7 @@ public static class InputDriver
 
         public void Release(int finger = 0) => app.Play(Held(finger) with { Phase = TouchPhase.Ended });
 
-        public void Cancel(int finger = 0) => app.Play(Held(finger) with { Phase = TouchPhase.Canceled });
+        public void Cancel() => app.Play(Held(finger: 0) with { Phase = TouchPhase.Canceled });
 
         /// <summary>Presses in one frame and releases in the next.</summary>
         public void Tap(Vector2 at, int finger = 0)
@@ -32,11 +32,11 @@ public static class InputDriver
         }
 
         /// <summary>Presses, moves for some frames and releases.</summary>
-        public void Drag(Vector2 from, Vector2 to, int frames = 10, int finger = 0)
+        public void Drag(Vector2 from, Vector2 to, int frames = 10)
         {
-            app.Press(from, finger);
-            app.Move(to, finger, frames);
-            app.Release(finger);
+            app.Press(from);
+            app.Move(to, frames: frames);
+            app.Release();
         }
 
         /// <summary>Turns the wheel away from the user, or back for a negative number.</summary>

@@ -48,10 +48,8 @@ public sealed class TestGame : TestApp
     public HyperCasual Progress => Z.Domain<HyperCasual>();
 
     /// <param name="level">The level that the player has reached.</param>
-    /// <param name="prepare">Runs before the game starts, for example to put more into the store.</param>
     /// <param name="adjust">Changes what the runtime is given.</param>
-    public static TestGame Boot(
-        int level = 1, int coins = 0, Action? prepare = null, Func<Surroundings, Surroundings>? adjust = null)
+    public static TestGame Boot(int level = 1, int coins = 0, Func<Surroundings, Surroundings>? adjust = null)
     {
         var game = new TestGame(adjust);
         App.Store.Set(Hash.ComputeMD5("num_levels_cleared"), level);
@@ -59,7 +57,6 @@ public sealed class TestGame : TestApp
 
         // The group that meets the levels in the order of their numbers.
         App.Store.Set(Hash.ComputeMD5("AB_TEST_Level_0001"), 0);
-        prepare?.Invoke();
         return game.Start();
     }
 

@@ -81,18 +81,28 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(ForceMode.Acceleration, 1)]
     [InlineData(ForceMode.Impulse, 30)]
     [InlineData(ForceMode.VelocityChange, 60)]
-    public void ForcesAndExplosionsChangeTheVelocity(ForceMode mode, float speed)
+    public void AForceChangesTheVelocityByItsMode(ForceMode mode, float speed)
     {
-        var bodies = ((float[])[-20, 5.5f, 20])
+        var body = app.Block(Vector3.Zero, Vector3.One, new Body { Mass = 2, UseGravity = false }).Get<Body>();
+
+        body.AddForce(Vector3.Right * 60, mode);
+        app.Step();
+
+        Assert.Equal(speed, body.Velocity.X, 0.0005f);
+    }
+
+    [Fact]
+    public void AnExplosionFadesOutAtItsRadius()
+    {
+        var bodies = ((float[])[-5.5f, 5.5f, 20])
             .Select(x => app.Block(Vector3.Right * x, Vector3.One, new Body { Mass = 2, UseGravity = false }))
             .Select(box => box.Get<Body>())
             .ToList();
 
-        bodies[0].AddForce(Vector3.Left * 60, mode);
-        bodies.ForEach(body => body.AddExplosionForce(60, Vector3.Zero, 10, mode));
+        bodies.ForEach(body => body.AddExplosionForce(60, Vector3.Zero, 10));
         app.Step();
 
-        Assert.Equal([-speed, speed / 2, 0], bodies.Select(body => MathF.Round(body.Velocity.X, 3)));
+        Assert.Equal([-0.25f, 0.25f, 0], bodies.Select(body => MathF.Round(body.Velocity.X, 3)));
     }
 
     [Fact]
@@ -281,7 +291,6 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([4.5f, 6.5f, 9], hits.Select(hit => MathF.Round(hit.Distance, 3)));
         Assert.All(hits, hit => Assert.Equal(1, hit.Normal.Y, 0.001f));
         Assert.Equal(box, App.Physics.CastRay(down, layers: LayerMask.Of(3))?.Collider);
-        Assert.Equal(2.5f, App.Physics.CastRay(down, triggers: true)?.Distance);
         Assert.Null(App.Physics.CastRay(down, 4.4f));
 
         ground.Mesh!.Vertices = [.. ground.Mesh.Vertices.Select(vertex => vertex + Vector3.Down)];
@@ -300,19 +309,25 @@ public sealed class PhysicsTests : IDisposable
         var face = wall.Transform.Position + normal;
         var overlaps = new Penetration[2];
 
-        var hit = App.Physics.Sweep(Capsule(face + normal * 3), -normal)!.Value;
+        var hit = Sweep(Capsule(face + normal * 3), -normal)!.Value;
         Assert.Equal(2.5f, hit.Distance, 0.001f);
         Assert.Equal(0, Vector3.Distance(hit.Normal, normal), 0.001f);
-        Assert.Null(App.Physics.Sweep(Capsule(face + normal * 3), -normal, 2.4f));
+        Assert.Null(Sweep(Capsule(face + normal * 3), -normal, 2.4f));
         Assert.False(App.Physics.Overlaps(Capsule(face + normal * 0.51f)));
 
         var sunk = Capsule(face + normal * 0.3f);
         Assert.Equal(1, App.Physics.Penetrations(sunk, overlaps));
         Assert.Equal(0, Vector3.Distance(overlaps[0].Direction * overlaps[0].Depth, normal * 0.2f), 0.001f);
-        Assert.Equal(0, App.Physics.Sweep(sunk, -normal)?.Distance);
-        Assert.Null(App.Physics.Sweep(sunk, normal));
+        Assert.Equal(0, Sweep(sunk, -normal)?.Distance);
+        Assert.Null(Sweep(sunk, normal));
 
         static Solid Capsule(Vector3 at) => Solid.Capsule(at + Vector3.Down, at + Vector3.Up, 0.5f);
+
+        static Hit? Sweep(Solid solid, Vector3 direction, float distance = 100)
+        {
+            var hits = new Hit[1];
+            return App.Physics.SweepAll(solid, direction, hits, distance) > 0 ? hits[0] : null;
+        }
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class SceneTests : IDisposable
 
         app.Step(2);
 
-        Assert.Equal("awake enable posted start fixed update routine late disable destroy end", string.Join(' ', calls));
+        Assert.Equal(
+            "awake enable posted start fixed update routine late disable destroy end", string.Join(' ', calls));
 
         Routine Report()
         {
@@ -78,7 +79,8 @@ public sealed class SceneTests : IDisposable
     public void AnExceptionEndsOneCallAndIsWrittenEvenWithTheLoggerOff()
     {
         App.Log.Enabled = false;
-        app.Spawn(new Probe(call => _ = call == "update" ? throw new FormatException("boom") : 0), new Probe(calls.Add));
+        app.Spawn(
+            new Probe(call => _ = call == "update" ? throw new FormatException("boom") : 0), new Probe(calls.Add));
 
         app.Step();
 

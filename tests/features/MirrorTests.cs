@@ -72,7 +72,7 @@ public sealed class MirrorTests : IDisposable
         var mirror = AddMirror();
         studio.Camera.Clear = ClearMode.Skybox;
         studio.Camera.Owner.Add(new Skybox { Material = Skybox.Gradient(Color.Green, Color.Green, Color.Green) });
-        mirror.m_ReflectLayers = ~LayerMask.Of(3);
+        mirror.m_ReflectLayers = ~LayerMask.Of(3).Bits;
         AddCard(Color.Red, new(1, 0, -1), turn: 180).Owner.Layer = 3;
         AddCard(Color.Red, new(-1, 0, -1), turn: 180).Owner.Layer = 4;
         studio.AssertShows(Color.Green, new(1, 0, 1));

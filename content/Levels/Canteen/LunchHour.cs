@@ -15,7 +15,10 @@ public static partial class Canteen
         .LaidTable(Denim, at: (0.75f, -0.3f))
         .LaidTable(Terracotta, at: (-0.85f, 1.3f))
         .Each(
-            [(-2.2f, -1.7f), (-2.3f, -0.2f), (1.85f, -0.8f), (1.6f, 0.5f), (-0.28f, -0.25f), (-1.6f, 0.4f), (0.3f, 1.5f)],
+            [
+                (-2.2f, -1.7f), (-2.3f, -0.2f), (1.85f, -0.8f), (1.6f, 0.5f),
+                (-0.28f, -0.25f), (-1.6f, 0.4f), (0.3f, 1.5f),
+            ],
             (room, spot, i) => room.Loose(Stool(Decor.Pastel(i)), spot, turn: 40 * i, mass: 0.8f))
         .Add(Trolley(Lilac).OnCastors(), at: (2.05f, 1.7f), turn: -20)
         .Wall(VendingMachine(Teal), at: (-2.2f, 4.68f))

@@ -8,7 +8,6 @@ uniform vec4 _Tint;           // the colour that the renderer asks for
 uniform vec3 _CameraPosition;
 uniform vec3 _CameraRange;    // near, far, 1 if orthographic
 uniform vec4 _Viewport;       // x, y, width, height in pixels
-uniform float _Time;          // game time in seconds
 
 uniform vec3 _SunDirection;   // towards the sun
 uniform vec3 _SunColor;

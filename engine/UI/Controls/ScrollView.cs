@@ -1,8 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Moves its content under a finger or the mouse wheel, lets it glide on, and springs it back from beyond its ends.
-/// It needs a graphic that takes touches, and a <see cref="RectMask"/> on the viewport.
+/// Moves its content up and down under a finger or the mouse wheel, lets it glide on, and springs it back from beyond
+/// its ends. It needs a graphic that takes touches, and a <see cref="RectMask"/> on the viewport.
 /// </summary>
 [SceneData]
 public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
@@ -20,14 +20,8 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
     /// <summary>The rectangle that is moved; a child of the viewport.</summary>
     public RectTransform? Content { get; set; }
 
-    public bool Horizontal { get; set; }
-
-    public bool Vertical { get; set; } = true;
-
     /// <summary>Canvas units a second.</summary>
     public Vector2 Velocity { get; private set; }
-
-    private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     private RectTransform Moved => Content ?? throw new InvalidOperationException($"{this} has no content.");
 
@@ -56,7 +50,7 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
         if (!travel.AllFinite)
             return;
 
-        var wanted = contentAtGrab + travel * Axes;
+        var wanted = contentAtGrab + travel * Vector2.UnitY;
         var excess = wanted - Limited(wanted);
         var give = Vector2.Max(Viewport.Size * Give, Vector2.One);
         Moved.AnchoredPosition = wanted - excess + excess * give / (Vector2.Abs(excess) + give);
@@ -71,15 +65,14 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
     public void WheelTurned(float notches)
     {
         Velocity = Vector2.Zero;
-        var direction = Vertical ? -Vector2.UnitY : Axes;
-        Moved.AnchoredPosition = Limited(Moved.AnchoredPosition + direction * notches * WheelStep);
+        Moved.AnchoredPosition = Limited(Moved.AnchoredPosition - Vector2.UnitY * notches * WheelStep);
     }
 
     /// <summary>Sets the content gliding, so that something in it comes to rest as near the middle as it can.</summary>
     public void GlideTo(RectTransform target)
     {
         var center = Viewport.InverseTransformPoint(target.TransformPoint(target.Rect.Center.WithZ())).XY;
-        var wanted = Limited(Moved.AnchoredPosition + (Viewport.Rect.Center - center) * Axes);
+        var wanted = Limited(Moved.AnchoredPosition + (Viewport.Rect.Center - center) * Vector2.UnitY);
         Velocity = (wanted - Moved.AnchoredPosition) * Friction;
     }
 
@@ -118,7 +111,7 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
         Velocity = velocity.Length() < RestSpeed ? Vector2.Zero : velocity;
     }
 
-    /// <summary>The nearest position that leaves no gap; content too small for that keeps to the top left.</summary>
+    /// <summary>The nearest position that leaves no gap; content too small for that keeps to the top.</summary>
     private Vector2 Limited(Vector2 position)
     {
         var (view, rect) = (Viewport.Rect, Moved.Rect);
@@ -126,8 +119,6 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener, ILateUpdate
         var scale = Moved.LocalScale.AsVector2();
         var lowest = view.Max - rect.Max * scale - origin;
         var highest = view.Min - rect.Min * scale - origin;
-        return new Vector2(
-            Horizontal ? MathF.Min(MathF.Max(position.X, lowest.X), highest.X) : position.X,
-            Vertical ? MathF.Max(MathF.Min(position.Y, highest.Y), lowest.Y) : position.Y);
+        return position with { Y = MathF.Max(MathF.Min(position.Y, highest.Y), lowest.Y) };
     }
 }

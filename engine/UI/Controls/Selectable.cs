@@ -4,6 +4,9 @@ namespace Engine.UI;
 [SceneData]
 public class Selectable : Behaviour, IPressListener
 {
+    /// <summary>The unscaled seconds that a change of look takes.</summary>
+    protected const float FadeTime = 0.1f;
+
     private int presses;
     private Look state, shown;
     private Color fadeFrom;
@@ -12,16 +15,7 @@ public class Selectable : Behaviour, IPressListener
     /// <summary>The control's own switch; see also <see cref="IsInteractable"/>.</summary>
     public bool Interactable { get; set; } = true;
 
-    public Color HighlightedTint { get; set; } = new(0.97f, 0.97f, 0.97f);
-
-    public Color PressedTint { get; set; } = new(0.84f, 0.84f, 0.84f);
-
-    public Color SelectedTint { get; set; } = Color.White;
-
     public Color DisabledTint { get; set; } = new(0.72f, 0.72f, 0.72f);
-
-    /// <summary>The unscaled seconds that a change of look takes.</summary>
-    public float FadeTime { get; set => field = Check.AtLeast(value, 0f); } = 0.1f;
 
     /// <summary>Whether the control and every group around it can be used.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.Allows(Node);
@@ -60,7 +54,7 @@ public class Selectable : Behaviour, IPressListener
     {
         if (state != CurrentLook)
             ShowLook(state = CurrentLook);
-        faded = FadeTime > 0 ? MathF.Min(1, faded + seconds / FadeTime) : 1;
+        faded = MathF.Min(1, faded + seconds / FadeTime);
     }
 
     /// <summary>Shows a look until the control's state next changes.</summary>
@@ -78,9 +72,8 @@ public class Selectable : Behaviour, IPressListener
 
     private Color TintOf(Look look) => look switch
     {
-        Look.Highlighted => HighlightedTint,
-        Look.Pressed => PressedTint,
-        Look.Selected => SelectedTint,
+        Look.Highlighted => new Color(0.97f, 0.97f, 0.97f),
+        Look.Pressed => new Color(0.84f, 0.84f, 0.84f),
         Look.Disabled => DisabledTint,
         _ => Color.White,
     };

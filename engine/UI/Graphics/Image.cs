@@ -8,16 +8,11 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
-    /// <summary>Whether the sprite keeps its proportions, as large as fits in the middle of the rectangle.</summary>
-    public bool KeepsAspect { get; set => Change(ref field, value); }
-
     /// <summary>How large the sprite's border is drawn. It shrinks further where the rectangle is too small.</summary>
     public float BorderScale { get; set => Change(ref field, Check.AtLeast(value, 0.01f)); } = 1;
 
-    /// <summary>The share of the picture that shows, 0..1.</summary>
+    /// <summary>The share of the picture that shows, 0..1 from the left.</summary>
     public float FillAmount { get; set => Change(ref field, Scalar.Clamp01(value)); } = 1;
-
-    public FillDirection FillDirection { get; set => Change(ref field, value); }
 
     internal override bool SnapsToPixels => true;
 
@@ -31,12 +26,6 @@ public sealed class Image : Graphic
         {
             Add(quads, area, Window(area), null, Rect.Unit);
             return;
-        }
-
-        if (KeepsAspect)
-        {
-            var size = sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-            area = new Rect(area.Center - size / 2, size);
         }
 
         if (sprite.Border == Vector4.Zero)
@@ -80,9 +69,7 @@ public sealed class Image : Graphic
             : (sprite.Texture, Rect.Unit);
 
     /// <summary>The part of the area that the fill amount leaves in sight.</summary>
-    private Rect Window(Rect area) => FillDirection == FillDirection.Right
-        ? area with { Width = area.Width * FillAmount }
-        : area with { Height = area.Height * FillAmount };
+    private Rect Window(Rect area) => area with { Width = area.Width * FillAmount };
 
     private void Add(QuadList quads, Rect area, Rect window, Texture? texture, Rect uv)
     {
@@ -90,6 +77,3 @@ public sealed class Image : Graphic
         quads.Add(shown, Color, texture, new Rect(uv.Min, uv.Size * shown.Size / area.Size));
     }
 }
-
-/// <summary>The way an <see cref="Image"/> grows with its fill amount.</summary>
-public enum FillDirection { Right, Up }

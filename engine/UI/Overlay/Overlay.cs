@@ -127,7 +127,7 @@ public sealed class Overlay
         var (padding, corner) = (style.Padding, new Vector2(area.X, App.Screen.Height - area.Max.Y));
         var (low, high) = (new Vector2(padding.X, padding.Y), new Vector2(padding.Z, padding.W));
         var inside = new Rect(corner + low, area.Size - low - high);
-        (caption.RectTransform.Size, caption.Value, caption.Color) = (inside.Size, text, style.TextColor);
+        (caption.RectTransform.Size, caption.Value, caption.Color) = (inside.Size, text, Color.White);
         (caption.Size, caption.Bold, caption.Alignment) = (style.FontSize, style.Bold, style.Alignment);
         var placement = Matrix4x4.CreateTranslation(inside.Center.WithZ());
         batcher.Add(caption.Quads, placement, Color.White, clip: null, snap: true);

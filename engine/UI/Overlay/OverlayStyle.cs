@@ -18,8 +18,6 @@ public sealed record OverlayStyle
 
     public Vector4 Padding { get; init; } = new(4);
 
-    public Color TextColor { get; init; } = Color.White;
-
     public Color Background { get; init; } = Color.Hex(0x4C536B);
 
     /// <summary>The background of a control that is pressed or switched on.</summary>

@@ -1,4 +1,4 @@
 namespace Engine.UI;
 
-/// <summary>Where a text sits in its rectangle.</summary>
-public enum Alignment { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
+/// <summary>Where the lines of a text sit across its rectangle.</summary>
+public enum Alignment { Left, Center }

@@ -28,7 +28,7 @@ public sealed class Font : Asset
         shaper.SetScale((int)Em, (int)Em);
     }
 
-    /// <summary>The font of every text that names none.</summary>
+    /// <summary>The font of every text.</summary>
     public static Font Default => App.Canvases.DefaultFont;
 
     internal float CapHeight { get; }

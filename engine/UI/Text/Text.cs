@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Words in a rectangle, drawn from glyphs made for the very pixels they cover.</summary>
+/// <summary>Words that shrink to fit a rectangle, drawn from glyphs made for the very pixels they cover.</summary>
 [SceneData]
 public sealed class Text : Graphic
 {
@@ -13,9 +13,6 @@ public sealed class Text : Graphic
 
     public string Value { get; set => Change(ref field, value ?? ""); } = "";
 
-    /// <summary>Null for <see cref="Font.Default"/>.</summary>
-    public Font? Font { get; set => Change(ref field, value); }
-
     /// <summary>Canvas units to the em. A line is 1.1 ems high, and each further one adds 1.2.</summary>
     public float Size { get; set => Change(ref field, Check.AtLeast(value, 0f)); } = 48;
 
@@ -26,9 +23,6 @@ public sealed class Text : Graphic
 
     /// <summary>Whether a line that is too long is broken at a space.</summary>
     public bool Wraps { get; set => Change(ref field, value); } = true;
-
-    /// <summary>Whether a text too large for its rectangle is made smaller; if not, it reaches beyond it.</summary>
-    public bool ShrinksToFit { get; set => Change(ref field, value); } = true;
 
     /// <summary>Whether the tags b, i, size=N and color=C are obeyed.</summary>
     public bool RichText { get; set => Change(ref field, value); } = true;
@@ -76,7 +70,7 @@ public sealed class Text : Graphic
 
     private void AddLetters(QuadList quads, float outline)
     {
-        var (font, scale) = (Font ?? Font.Default, layout.Shrink * Density);
+        var (font, scale) = (Font.Default, layout.Shrink * Density);
         foreach (var letter in layout.Letters)
         {
             var (style, glyph) = (letter.Style, font.GlyphOf(letter.Character));

@@ -12,7 +12,6 @@ internal sealed class TextLayout
 
     private readonly Markup markup = new();
     private readonly List<Line> lines = [];
-    private Font font = null!;
     private float plainSize;
 
     public List<Letter> Letters { get; } = [];
@@ -28,11 +27,11 @@ internal sealed class TextLayout
 
     public void Arrange(Text text, Rect area)
     {
-        (font, plainSize) = (text.Font ?? Font.Default, text.Size);
+        plainSize = text.Size;
         markup.Read(text.Value, new LetterStyle(text.Size, Bold: text.Bold), text.RichText, Letters);
 
         Shrink = 1;
-        if (!Fits(text, area.Size) && text.ShrinksToFit)
+        if (!Fits(text, area.Size))
             ShrinkToFit(text, area.Size);
         Place(text, area);
     }
@@ -61,7 +60,7 @@ internal sealed class TextLayout
         for (var start = 0; start <= Letters.Count; start = lines[^1].End + 1)
         {
             var line = NextLine(start, limit);
-            baseline += line.Size * (lines.Count == 0 ? Margin + font.CapHeight : LineHeight);
+            baseline += line.Size * (lines.Count == 0 ? Margin + Font.Default.CapHeight : LineHeight);
             width = MathF.Max(width, line.Width);
             lines.Add(line with { Baseline = baseline });
         }
@@ -91,14 +90,14 @@ internal sealed class TextLayout
     private float Advance(int index)
     {
         var (character, style) = Letters[index];
-        var kerning = index + 1 < Letters.Count ? font.Kerning(character, Letters[index + 1].Character) : 0;
-        return (font.GlyphOf(character).Advance + kerning + (style.Bold ? 2 * Boldness : 0)) * style.Size;
+        var kerning = index + 1 < Letters.Count ? Font.Default.Kerning(character, Letters[index + 1].Character) : 0;
+        return (Font.Default.GlyphOf(character).Advance + kerning + (style.Bold ? 2 * Boldness : 0)) * style.Size;
     }
 
     private void Place(Text text, Rect area)
     {
         var size = BreakLines(text, area.Width) * Shrink;
-        var share = new Vector2((int)text.Alignment % 3, 2 - (int)text.Alignment / 3) / 2;
+        var share = new Vector2(text.Alignment == Alignment.Left ? 0 : 0.5f, 0.5f);
         var outline = text.OutlineWidth * Shrink;
         Bounds = new Rect(area.Min + (area.Size - size) * share, size);
         foreach (var line in lines)

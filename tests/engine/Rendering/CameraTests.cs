@@ -39,7 +39,7 @@ public sealed class CameraTests : IDisposable
         for (var point = 0; point < 6; point++)
         {
             for (var plane = 0; plane < 6; plane++)
-                Assert.Equal(plane != point, Camera.Frustum[plane].IsOnPositiveSide(outside[point]));
+                Assert.Equal(plane != point, Camera.Frustum[plane].DistanceTo(outside[point]) > 0);
         }
 
         Assert.False(Camera.Sees(new Bounds(outside[1], new Vector3(0.5f))));

@@ -34,7 +34,7 @@ public sealed class DrawingTests : IDisposable
         sun.EulerAngles = new Vector3(55, 90, 0);
         studio.Camera.Transform.Position = new Vector3(0, 8, -4);
         studio.Camera.Transform.LookAt(Vector3.Zero);
-        var floor = studio.AddSquare(Material.Lit(Pastel), size: 40, angles: new Vector3(90, 0, 0));
+        studio.AddSquare(Material.Lit(Pastel), size: 40, angles: new Vector3(90, 0, 0));
 
         // No pixel of a bare floor shadows itself.
         Assert.Equal(128 * 128, studio.Screenshot().Count(Pastel));
@@ -48,9 +48,7 @@ public sealed class DrawingTests : IDisposable
         roof.Transform.Position -= sun.Forward * 30;
         studio.AssertShows(Pastel * new Sun().SkyColor, shadow);
 
-        floor.ReceivesShadows = false;
-        studio.AssertShows(Pastel, shadow);
-        (floor.ReceivesShadows, roof.CastsShadows) = (true, false);
+        roof.CastsShadows = false;
         studio.AssertShows(Pastel, shadow);
     }
 
@@ -123,13 +121,13 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void SpritesAndLinesAreDrawnAtTheirSize()
     {
-        var texture = new Texture(1, 2) { Pixels = [Color.Red, Color.White], IsSmooth = false };
-        studio.Spawn(new SpriteRenderer { Sprite = new Sprite(texture) { Size = new(100, 200) }, Color = Pastel });
+        var texture = new Texture(1, 2) { Pixels = [Color.Red, Pastel], IsSmooth = false };
+        studio.Spawn(new SpriteRenderer { Sprite = new Sprite(texture) { Size = new(100, 200) } });
         var blue = Material.Unlit(Color.Blue);
         studio.Spawn(new LineRenderer { Material = blue, Points = [new(2, -2, 0), new(2, 2, 0)], EndWidth = 0 });
 
         studio.AssertShows(Pastel, new Vector3(0.4f, 0.9f, 0));
-        studio.AssertShows(Pastel * Color.Red, new Vector3(0.4f, -0.9f, 0));
+        studio.AssertShows(Color.Red, new Vector3(0.4f, -0.9f, 0));
         studio.AssertShows(Color.Black, new Vector3(0.6f, 0, 0));
         studio.AssertShows(Color.Blue, new Vector3(2.3f, -1.5f, 0));
         studio.AssertShows(Color.Black, new Vector3(2.3f, 1.5f, 0));
