@@ -1,13 +1,15 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering.Gpu;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// The depth of the casters as the sun sees them, over just the part of the world that a camera shows.
+/// The depth of the casters as the sun sees them, over just the part of the world that a camera shows. Most of a
+/// room stands still, so that part is drawn once and kept.
 /// </summary>
 internal sealed class ShadowMap(Device device, ShaderValues globals)
 {
-    private const int Side = 1024;
+    private const int Side = 768;
 
     // Texels that stay empty, so that what lies outside the map is lit.
     private const int Rim = 3;
@@ -18,13 +20,18 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
     // The area is kept while it is within these shares of what is needed, so that edges don't crawl as things move.
     private const float Slack = 1.06f, MostSlack = 1.25f;
 
+    // The range of depths grows in steps of this many units, for the same reason.
+    private const float DepthStep = 4;
+
     // The sine of its height over the horizon.
     private const float LeastHighSun = 0.5f;
 
     private static readonly PropertyId MapId = "_ShadowMap", MatrixId = "_WorldToShadow", BiasId = "_ShadowBias";
 
-    private readonly RenderTexture map = new(Side, Side, format: PixelFormat.Depth) { IsShadowMap = true };
-    private readonly DrawList casters = new();
+    private readonly RenderTexture map = NewMap(), stillMap = NewMap();
+    private readonly DrawList draws = new();
+    private readonly List<MeshRenderer> moving = [], still = [], kept = [];
+    private Matrix4x4 keptFor;
 
     /// <summary>Draws the map and tells the shaders of it; false if no shadow can fall in view.</summary>
     /// <param name="receivers">The box in the world around all that shadows may fall on.</param>
@@ -39,18 +46,26 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
 
         var needed = Rect.Between(Vector2.Max(seen.Min.XY, cast.Min.XY), Vector2.Min(seen.Max.XY, cast.Max.XY));
         var area = camera.ShadowArea = Steadied(camera.ShadowArea, needed);
-        var (near, depth) = (cast.Min.Z - 1, cast.Size.Z + 2);
+        var near = MathF.Floor((cast.Min.Z - 1) / DepthStep) * DepthStep;
+        var depth = MathF.Ceiling((cast.Max.Z + 1 - near) / DepthStep) * DepthStep;
         var worldToMap = worldToSun
             * Matrix4x4.CreateTranslation(-area.X, -area.Y, -near)
             * Matrix4x4.CreateScale(1 / area.Width, 1 / area.Height, 1 / depth);
 
-        device.Aim(map);
-        device.Clear(null, depth: true);
         device.ViewProjection = worldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
-        device.OffsetDepth(SlopeBias);
-        casters.DrawDepth(device, default, new Rect(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim));
-        device.OffsetDepth(0);
-        casters.Clear();
+        if (worldToMap != keptFor || !CollectionsMarshal.AsSpan(still).SequenceEqual(CollectionsMarshal.AsSpan(kept)))
+        {
+            device.Aim(stillMap);
+            device.Clear(null, depth: true);
+            DrawCasters(still, camera);
+            keptFor = worldToMap;
+            kept.Clear();
+            kept.AddRange(still);
+        }
+
+        device.Copy(stillMap, map.Area, map, map.Area);
+        device.Aim(map);
+        DrawCasters(moving, camera);
 
         globals.Set(MapId, map);
         globals.Set(MatrixId, worldToMap);
@@ -74,8 +89,25 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
         var fits = Vector2.LessThanOrEqualAll(least, last.Size)
             && Vector2.LessThanOrEqualAll(last.Size, least * MostSlack);
         var size = fits ? last.Size : least * Slack;
+        if (fits && Vector2.LessThanOrEqualAll(Vector2.Abs(needed.Center - last.Center), (size - least) / 2))
+            return last;
+
         var texel = size / Side;
         return new Rect(Vector2.Round((needed.Center - size / 2) / texel) * texel, size);
+    }
+
+    private static RenderTexture NewMap() => new(Side, Side, format: PixelFormat.Depth) { IsShadowMap = true };
+
+    private void DrawCasters(List<MeshRenderer> casters, Camera camera)
+    {
+        draws.Begin(camera);
+        foreach (var caster in casters)
+            draws.Collect(caster);
+
+        device.OffsetDepth(SlopeBias);
+        draws.DrawDepth(device, default, new Rect(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim));
+        device.OffsetDepth(0);
+        draws.Clear();
     }
 
     /// <summary>
@@ -84,7 +116,8 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
     private Bounds? CollectCasters(Camera camera, Bounds seen, in Matrix4x4 worldToSun)
     {
         Bounds? all = null;
-        casters.Begin(camera);
+        moving.Clear();
+        still.Clear();
         foreach (var renderer in App.Scenes.Live<MeshRenderer>())
         {
             if (!renderer.CastsShadows || !camera.Layers.Contains(renderer.Owner.Layer))
@@ -96,7 +129,7 @@ internal sealed class ShadowMap(Device device, ShaderValues globals)
             if (!Vector3.LessThanOrEqualAll(box.Min, seen.Max) || !Vector2.LessThanOrEqualAll(seen.Min.XY, box.Max.XY))
                 continue;
 
-            casters.Collect(renderer);
+            (renderer.HasStoodStill() ? still : moving).Add(renderer);
             all = all?.Including(box) ?? box;
         }
 

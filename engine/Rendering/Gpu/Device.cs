@@ -81,7 +81,7 @@ internal sealed unsafe class Device
         }
     }
 
-    /// <summary>Copies colours, averaging samples. Null is the context's own surface.</summary>
+    /// <summary>Copies colours, averaging samples, or a depth texture. Null is the context's own surface.</summary>
     public void Copy(RenderTexture source, Rect from, RenderTexture? destination, Rect to)
     {
         var (read, draw) = (Prepared(source).Framebuffer, destination is null ? 0 : Prepared(destination).Framebuffer);
@@ -92,7 +92,8 @@ internal sealed unsafe class Device
         gl.BlitFramebuffer(
             (int)from.X, (int)from.Y, (int)from.Max.X, (int)from.Max.Y,
             (int)to.X, (int)to.Y, (int)to.Max.X, (int)to.Max.Y,
-            ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            source.Format == PixelFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest);
     }
 
     public void Read(RenderTexture source, Color32[] pixels)

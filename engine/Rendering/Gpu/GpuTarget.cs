@@ -39,7 +39,7 @@ internal sealed unsafe class GpuTarget : GpuTexture
 
     private void AttachDepthAlone()
     {
-        Store(texture.IsShadowMap ? GLEnum.DepthComponent16 : GLEnum.DepthComponent24, GLEnum.DepthComponent, null);
+        Store(GLEnum.DepthComponent32f, GLEnum.DepthComponent, null);
         if (texture.IsShadowMap)
             Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         Gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.DepthAttachment, Handle, 0);

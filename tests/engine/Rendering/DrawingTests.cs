@@ -53,6 +53,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AShadowThatHasLainStillFollowsItsCasterAtOnce()
+    {
+        studio.Spawn(new Sun()).Transform.EulerAngles = new Vector3(90, 0, 0);
+        studio.Camera.Transform.Position = new Vector3(0, 6, -6);
+        studio.Camera.Transform.LookAt(Vector3.Zero);
+        studio.AddSquare(Material.Lit(Pastel), size: 40, angles: new Vector3(90, 0, 0));
+        var roof = studio.AddSquare(Material.Lit(Color.Blue), new Vector3(-2, 3, 0), angles: new Vector3(90, 0, 0));
+        var shade = Pastel * new Sun().SkyColor;
+
+        foreach (var x in (float[])[2, -2, 2])
+        {
+            studio.AssertShows(shade, new Vector3(-x, 0, 0));
+            studio.Run(2);
+            studio.AssertShows(shade, new Vector3(-x, 0, 0));
+            roof.Transform.Position = new Vector3(x, 3, 0);
+            studio.AssertShows(shade, new Vector3(x, 0, 0));
+            Assert.False(studio.Screenshot().At(studio.Camera, new Vector3(-x, 0, 0)).LooksLike(shade));
+        }
+    }
+
+    [Fact]
     public void EdgesAreAntiAliased()
     {
         studio.AddSquare(Material.Unlit(Color.White), size: 3, angles: new Vector3(0, 0, 20));
