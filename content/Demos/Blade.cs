@@ -18,7 +18,7 @@ internal abstract class Blade : Behaviour, IUpdate
     private Vector2? start;
     private bool touched;
 
-    protected static Camera View => Camera.Main!;
+    protected static Camera View => Camera.RequiredMain;
 
     public void Update()
     {

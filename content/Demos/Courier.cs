@@ -22,8 +22,7 @@ internal sealed class Courier : Behaviour, IUpdate
     public static SceneObject Build(Vector2 field, params Vector3[] stops)
     {
         var flags = Array.ConvertAll(stops, Flag);
-        var walker = Figure(Palette.Tomato);
-        walker.Transform.LocalPosition = stops[^1];
+        var walker = Scenery.Figure(Palette.Tomato).Build("Courier").Placed(stops[^1]);
         walker.Add(new LineRenderer
         {
             Material = Material.Unlit(Palette.Tomato),
@@ -40,15 +39,6 @@ internal sealed class Courier : Behaviour, IUpdate
         return new SceneObject("Errands") { Components = [grid], Children = [walker, .. flags] };
     }
 
-    /// <summary>A small figure in a cap, facing +Z.</summary>
-    public static SceneObject Figure(Color color) => new Model()
-        .Capsule(0.26f, (0, 0.26f, 0), (0, 0.45f, 0), color)
-        .Ball(0.25f, (0, 0.85f, 0), Palette.SkinFair)
-        .Dome(0.26f, (0, 0.92f, 0), color)
-        .Cushion((0.32f, 0.05f, 0.3f), (0, 0.95f, 0.25f), color, radius: 0.02f)
-        .Ball(0.035f, (0.09f, 0.83f, 0.22f), Palette.Ink).Mirrored()
-        .Build("Figure");
-
     public void Update()
     {
         var search = Get<AstarPathfindingBehaviour>().domain;
@@ -61,16 +51,12 @@ internal sealed class Courier : Behaviour, IUpdate
         search.Gear<GSearchPath>().Search(Transform.Position, Goal.Position);
     }
 
-    private static SceneObject Flag(Vector3 at)
-    {
-        var flag = new Model()
-            .Cylinder(0.45f, 0.03f, (0, 0.015f, 0), Palette.Paper)
-            .Rod(0.03f, (0.35f, 0, 0.2f), (0.35f, 1.4f, 0.2f), Palette.Walnut)
-            .Box((0.55f, 0.42f, 0.04f), (0.63f, 1.17f, 0.2f), Palette.Lime)
-            .Build("Flag");
-        flag.Transform.LocalPosition = at;
-        return flag;
-    }
+    private static SceneObject Flag(Vector3 at) => new Model()
+        .Cylinder(0.45f, 0.03f, (0, 0.015f, 0), Palette.Paper)
+        .Rod(0.03f, (0.35f, 0, 0.2f), (0.35f, 1.4f, 0.2f), Palette.Walnut)
+        .Box((0.55f, 0.42f, 0.04f), (0.63f, 1.17f, 0.2f), Palette.Lime)
+        .Build("Flag")
+        .Placed(at);
 
     private void Follow(AstarPathfinding search)
     {

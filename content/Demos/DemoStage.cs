@@ -1,5 +1,6 @@
 using Drowsel.Content.Interface;
 using Drowsel.Content.Modelling;
+using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -40,13 +41,16 @@ internal sealed class DemoStage
 
         Floor = root.Add(new Model()
             .Box((FloorSize, 1, FloorSize), (0, -0.5f, 0), Palette.Sand, bevel: 0).Solid()
-            .Build("Floor"));
-        Floor.Get<MeshRenderer>().CastsShadows = false;
+            .Build("Floor")
+            .WithoutShadow());
 
-        Caption = new Text { Value = caption, Size = 64, Color = Palette.Ink };
+        Caption = new Text { Value = caption, Size = caption.Contains('\n') ? 48 : 64, Color = Palette.Ink };
         var band = new RectTransform { Anchor = new(0.5f, 1), AnchoredPosition = new(0, -90), Size = new(1000, 140) };
         canvas.Area.Add(new SceneObject("Caption", band) { Components = [Caption] });
     }
+
+    /// <summary>Whether the first finger came down in this frame.</summary>
+    public static bool WasPressed => App.Input.Touches is [{ Phase: TouchPhase.Began }, ..];
 
     public Camera Camera { get; }
 
@@ -69,11 +73,11 @@ internal sealed class DemoStage
     /// <summary>The roots of a scene: the demo's own, in their order, and then the stage's.</summary>
     public IEnumerable<SceneObject> With(params IEnumerable<SceneObject> exhibits) => [.. exhibits, root, canvas.Root];
 
-    /// <summary>Writes small words over a point of the world.</summary>
-    public void Label(string words, Vector3 at) =>
-        canvas.Root.Add(new SceneObject(words, new RectTransform { Size = new(200, 64) })
+    /// <summary>Writes words over a point of the world.</summary>
+    public void Label(string words, Vector3 at, float size = 40) =>
+        canvas.Root.Add(new SceneObject(words, new RectTransform { Size = new(300, 64) })
         {
-            Components = [new Text { Value = words, Size = 26, Color = Palette.Charcoal }, new Pin { point = at }],
+            Components = [new Text { Value = words, Size = size, Color = Palette.Charcoal }, new Pin { point = at }],
         });
 
     private sealed class Pin : Behaviour, ILateUpdate

@@ -1,3 +1,5 @@
+using Drowsel.Content.Modelling;
+using Engine.Rendering;
 using Zelkor.Feature.Effect;
 
 namespace Drowsel.Content.Demos;
@@ -8,9 +10,16 @@ internal static class Exhibits
     extension(SceneObject thing)
     {
         /// <summary>Sets the thing's local position, and hands it back.</summary>
-        public SceneObject StandingAt(float x, float y, float z)
+        public SceneObject Placed(Triple at)
         {
-            thing.Transform.LocalPosition = new Vector3(x, y, z);
+            thing.Transform.LocalPosition = at;
+            return thing;
+        }
+
+        /// <summary>Keeps the thing's mesh from casting a shadow, and hands it back.</summary>
+        public SceneObject WithoutShadow()
+        {
+            thing.Get<MeshRenderer>().CastsShadows = false;
             return thing;
         }
 

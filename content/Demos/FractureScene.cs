@@ -30,9 +30,8 @@ internal sealed class FractureScene : Behaviour
     private static SceneObject Plinth(Vector3 at, Model shape, Color glaze, bool bursts = false)
     {
         var plinth = new Model().Box((1, PlinthHeight, 1), (0, PlinthHeight / 2, 0), Palette.Paper).Solid().Build();
-        plinth.Transform.LocalPosition = at;
         plinth.Add(new FractureScene { shape = shape, glaze = glaze, burstsByItself = bursts });
-        return plinth;
+        return plinth.Placed(at);
     }
 
     private Routine Exhibit()

@@ -5,6 +5,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Zelkor.Feature.ClippingEffect;
 using Zelkor.Feature.Mirror.Simple;
+using static Drowsel.Content.Demos.Scenery;
 using static Drowsel.Content.Palette;
 
 namespace Drowsel.Content.Demos;
@@ -50,7 +51,7 @@ internal static class MirrorDemo
     private static SceneObject Glass(int side, LayerMask layers)
     {
         var left = side < 0 ? -Width : 0;
-        var material = new Material(App.Assets.Load<Shader>("Shaders/Mirror"));
+        var material = new Material(Shader("Mirror"));
         material.Set("_Sheen", Color.Hex(0xD8F4FF, alpha: 0.13f));
         var pane = new Mesh
         {
@@ -63,7 +64,7 @@ internal static class MirrorDemo
             Angles = new(0, 45 * side, 0),
             Components =
             [
-                new MeshHolder { Mesh = pane },
+                new MeshHolder { OwnMesh = pane },
                 new MeshRenderer { Material = material, CastsShadows = false },
                 new Mirror { m_TextureSize = 768, m_ClipPlaneOffset = 0, m_ReflectLayers = layers },
             ],
@@ -72,15 +73,12 @@ internal static class MirrorDemo
 
     private static SceneObject Fitting(Vector3 at)
     {
-        var shader = App.Assets.Load<Shader>("Shaders/Clipping");
+        var shader = Shader("Clipping");
         Material[] halves = [new(shader), new(shader)];
         foreach (var half in halves)
             half.Set("_CutColor", Aqua.Lighter(0.2f));
 
-        var hoop = new Model { Detail = 2 }
-            .Ring(0.78f, 0.035f, (0, 0, 0), Aqua)
-            .Build("Hoop", Material.Unlit(Color.White));
-        hoop.Get<MeshRenderer>().CastsShadows = false;
+        var hoop = Shining(new Model { Detail = 2 }.Ring(0.78f, 0.035f, (0, 0, 0), Aqua), "Hoop");
         hoop.Add(new ClippingPlane { material = halves[1] });
         hoop.Add(new SceneObject("Downward") { Angles = new(180, 0, 0) })
             .Add(new ClippingPlane { material = halves[0] });

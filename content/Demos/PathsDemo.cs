@@ -31,12 +31,14 @@ internal sealed class PathsDemo : BaseDomain, IWaypointTracer
             pathType = PathType.Pingpong,
             matLine = Material.Unlit(Palette.Azure),
         };
-        var guard = Courier.Figure(Palette.Azure);
+        var guard = Scenery.Figure(Palette.Azure).Build("Guard").Placed(posts[0].Transform.LocalPosition);
         guard.Layer = Layers.Human;
-        guard.Transform.LocalPosition = posts[0].Transform.LocalPosition;
         guard.Add(new Body { Freeze = Freeze.Rotation });
         guard.Add(new SphereCollider { Radius = 0.26f, Center = new(0, 0.26f, 0), Material = new() { Friction = 0 } });
-        guard.Add(new Host { domain = { Waypoint = round, courier = errands.FindInChildren<Courier>()! } });
+        guard.Add(new DemoHost<PathsDemo, Work>
+        {
+            domain = { Waypoint = round, courier = errands.FindInChildren<Courier>()! },
+        });
         return stage.With(
             Maze().Build("Maze"), errands, new SceneObject("Round") { Components = [round], Children = posts }, guard);
     }
@@ -58,12 +60,6 @@ internal sealed class PathsDemo : BaseDomain, IWaypointTracer
         Children = [new Model().Cylinder(0.22f, 0.1f, (0, 0, 0), Palette.Azure, bevel: 0.02f).Build()],
     };
 
-    private sealed class Host : DomainBehaviour<PathsDemo, Awake, Ready, Work, Destroyed>;
-
-    private sealed class Awake : DomainStateAwake<PathsDemo>;
-
-    private sealed class Ready : DomainState<PathsDemo>;
-
     private sealed class Work : DomainState<PathsDemo>
     {
         public override void Enter()
@@ -72,8 +68,6 @@ internal sealed class PathsDemo : BaseDomain, IWaypointTracer
             domain.AddGear<GRun>();
         }
     }
-
-    private sealed class Destroyed : DomainStateDestroy<PathsDemo>;
 
     private sealed class GRun : Gear<PathsDemo>, IGUpdate, IGFixedUpdate
     {

@@ -1,9 +1,9 @@
 using Drowsel.Content.Modelling;
 using Drowsel.Content.Props;
-using Drowsel.Content.Skins;
 using Engine.Physics;
 using Engine.Rendering;
 using Zelkor.Feature.Portal;
+using static Drowsel.Content.Demos.Scenery;
 using static Drowsel.Content.Palette;
 
 namespace Drowsel.Content.Demos;
@@ -32,7 +32,7 @@ internal static class PortalDemo
         {
             domain =
             {
-                shScreenCutout = App.Assets.Load<Shader>("Shaders/ScreenCutout"),
+                shScreenCutout = Shader("ScreenCutout"),
                 trCameraHolder = camera.Transform,
                 camTarget = camera,
                 portalPairs = [new() { trsPortal = [near.Transform, far.Transform] }],
@@ -44,12 +44,7 @@ internal static class PortalDemo
             near, far, here, there,
             Office().Build("Office"),
             new SceneObject("Beach") { Position = Away, Children = [Beach().Build()] },
-            new SceneObject("Dreamer")
-            {
-                Position = new(0.15f, 0, -3.1f),
-                Angles = new(0, 115, 0),
-                Children = [Workers.Templates[0].Build()],
-            },
+            Sleeper(at: (0.15f, 0, -3.1f), turn: -65),
             Tumbler(Tomato, new(-1.45f, 0, -1.2f)),
             Tumbler(Azure, new(1.5f, 0, -1.1f)));
     }
@@ -59,9 +54,9 @@ internal static class PortalDemo
     {
         var face = new Model { Detail = 2 }
             .Lathe([(Radius, 0), (0, 0)], (0, 0, 0), Lilac).Turned(x: -90)
-            .Build("Opening");
-        face.Get<MeshRenderer>().CastsShadows = false;
-        face.Transform.Position = at + Vector3.Up * GateHeight;
+            .Build("Opening")
+            .WithoutShadow()
+            .Placed(at + Vector3.Up * GateHeight);
         face.Transform.EulerAngles = new(0, turn, 0);
         return face;
     }
@@ -119,8 +114,8 @@ internal static class PortalDemo
             .Ball(0.19f, (0, 0.4f, 0), SkinFair)
             .Cone(0.18f, 0.34f, (0, 0.67f, 0), coat)
             .Ball(0.025f, (0.07f, 0.43f, -0.17f), Ink).Mirrored()
-            .Build("Tumbler");
-        toy.Transform.Position = at + Vector3.Up * 0.3f;
+            .Build("Tumbler")
+            .Placed(at + Vector3.Up * 0.3f);
         toy.Transform.EulerAngles = new(0, 0, 25 * at.X);
         toy.Add(new Body { AngularDamping = 0 });
         toy.Add(new WobbleBehaviour { _localCenterOfMass = Vector3.Down * 0.12f });

@@ -92,7 +92,7 @@ internal static class PrimitivesDemo
                 Scale = new(Size),
                 Components = [shape, new MeshRenderer { Material = material }],
             });
-            stage.Label(name, place + Vector3.Back * 0.95f);
+            stage.Label(name, place + Vector3.Back * 0.95f, size: 26);
         }
 
         return stage.With(gallery);

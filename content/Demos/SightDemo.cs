@@ -17,22 +17,21 @@ internal static class SightDemo
     public static IEnumerable<SceneObject> Build()
     {
         var stage = new DemoStage("A fan of sight, see-through screens\nand markers for what is afar", width: 8);
-        stage.Caption.Size = 48;
 
-        var stroller = Gnome("Stroller", Palette.Azure, heading: 0).StandingAt(2.7f, 0, 0);
+        var stroller = Gnome("Stroller", Palette.Azure, heading: 0).Placed((2.7f, 0, 0));
         stroller.Add(new DemoHost<Stroller, Strolling>());
         return stage.With(
             new Model().Cone(5.8f, 0.02f, (0, 0.01f, 0), Palette.Mint, topRadius: 5.7f).Build("Lawn"),
             Guard(stroller),
             stroller.Circling(degreesASecond: 25),
-            Screen("Left screen", Palette.Lilac).StandingAt(-1.7f, 0, -3.4f),
-            Screen("Right screen", Palette.Teal).StandingAt(1.7f, 0, -3.4f),
+            Screen("Left screen", Palette.Lilac).Placed((-1.7f, 0, -3.4f)),
+            Screen("Right screen", Palette.Teal).Placed((1.7f, 0, -3.4f)),
             Prop(Clutter.CardboardBox(0.7f), at: new(-0.6f, 0, 1.6f), heading: 20),
             Prop(Clutter.CardboardBox(0.6f), at: new(1.4f, 0, -0.3f), heading: -30),
             Prop(Clutter.Plant(), at: new(1.2f, 0, 3.8f)),
             Prop(Furniture.FilingCabinet(), at: new(-2.6f, 0, 3.4f), heading: -25),
-            Treasure(Coin(), Icon.Coin, Palette.Gold).StandingAt(7, 0.5f, 2).Circling(degreesASecond: -12),
-            Treasure(Gift(), Icon.Gift, Palette.Pink).StandingAt(-6, 0.5f, -4).Circling(degreesASecond: -12));
+            Treasure(Coin(), Icon.Coin, Palette.Gold).Placed((7, 0.5f, 2)).Circling(degreesASecond: -12),
+            Treasure(Gift(), Icon.Gift, Palette.Pink).Placed((-6, 0.5f, -4)).Circling(degreesASecond: -12));
     }
 
     private static SceneObject Guard(SceneObject wanted)
@@ -97,7 +96,7 @@ internal static class SightDemo
 
     private sealed class Stroller : BaseDomain, ITransparentSrcDomain
     {
-        public Vector3 CameraPos => Camera.Main!.Transform.Position;
+        public Vector3 CameraPos => Camera.RequiredMain.Transform.Position;
 
         public Vector3 StartPos => goSelf.Transform.Position + Vector3.Up * 0.6f;
     }

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.Rendering;
 using Zelkor.Wendrak;
 using Zelkor.Wendrak.MeshSlicer;
@@ -69,7 +68,7 @@ internal static class SoftBodyDemo
 
         public void Update()
         {
-            if (App.Input.Touches is not [{ Phase: TouchPhase.Began }, ..] && App.Time.Now - lastHop < HopSeconds)
+            if (!DemoStage.WasPressed && App.Time.Now - lastHop < HopSeconds)
                 return;
 
             lastHop = App.Time.Now;

@@ -25,8 +25,8 @@ internal sealed class StretchDemo : Behaviour, ICollisionListener
             .Ball(Radius, (0, 0, 0), color).Solid()
             .Ball(0.11f, (0.15f, 0.16f, -0.34f), Palette.Paper).Mirrored()
             .Ball(0.05f, (0.16f, 0.19f, -0.42f), Palette.Ink).Mirrored()
-            .Build("Ball");
-        ball.Transform.LocalPosition = new(x, speed / 2, 0);
+            .Build("Ball")
+            .Placed((x, speed / 2, 0));
         ball.Add(new Body { Freeze = Freeze.Rotation });
         ball.Add(new StretchMovement3D());
         ball.Add(new StretchDemo { speed = speed });

@@ -9,6 +9,7 @@ using Zelkor.Feature.Visualize.Animation;
 using Zelkor.Feature.Visualize.Bounds;
 using Zelkor.Feature.Visualize.Depth;
 using Zelkor.Feature.Visualize.Stencil;
+using static Drowsel.Content.Demos.Scenery;
 using static Zelkor.Feature.Visualize.Stencil.StencilViewer;
 
 namespace Drowsel.Content.Demos;
@@ -23,16 +24,15 @@ internal static class ViewersDemo
     public static IEnumerable<SceneObject> Build()
     {
         var stage = new DemoStage("Left and right: another pose\nF1: restart the app");
-        stage.Caption.Size = 48;
         stage.Camera.Layers = LayerMask.None;
 
-        var depthView = new Material(LoadShader("DepthView"));
+        var depthView = new Material(Shader("DepthView"));
         depthView.Set("_Range", new Vector4(5.5f, 10, 0, 0));
         (string Title, Component? Viewer)[] panels =
         [
             ("Animation", null),
             ("Bounds", null),
-            ("Post-process", new PostProcessTester { matPostProcess = new Material(LoadShader("Negative")) }),
+            ("Post-process", new PostProcessTester { matPostProcess = new Material(Shader("Negative")) }),
             ("Depth", new DepthBufferViewer { mat = depthView }),
             ("Stencil colours", Stencil(StencilViewerMode.StencilColors)),
             ("Stencil table", Stencil(StencilViewerMode.StencilTable)),
@@ -45,22 +45,20 @@ internal static class ViewersDemo
         [
             new("Tools") { Components = [new BuildManager()] },
             Marked(Worker(), stencil: 1),
-            Marked(Boxed(Clutter.CardboardBox(0.6f).Build("Box")).StandingAt(1.1f, 0, -0.6f), stencil: 2),
-            Marked(Boxed(Clutter.Plant().Build("Plant")).StandingAt(-1.25f, 0, 1), stencil: 3),
+            Marked(Boxed(Clutter.CardboardBox(0.6f).Build("Box")).Placed((1.1f, 0, -0.6f)), stencil: 2),
+            Marked(Boxed(Clutter.Plant().Build("Plant")).Placed((-1.25f, 0, 1)), stencil: 3),
             .. cameras,
             titles.Root,
         ]);
     }
-
-    private static Shader LoadShader(string name) => App.Assets.Load<Shader>($"Shaders/{name}");
 
     private static StencilViewer Stencil(StencilViewerMode mode) => new()
     {
         _stencilViewerMode = mode,
         _colours = [Palette.Charcoal, Palette.Tomato, Palette.Azure, Palette.Lime],
         _stencilTable = App.Assets.Load<Sprite>("Sprites/StencilTable").Texture,
-        _stencilViewerColor = LoadShader("StencilColor"),
-        _stencilViewerTable = LoadShader("StencilTable"),
+        _stencilViewerColor = Shader("StencilColor"),
+        _stencilViewerTable = Shader("StencilTable"),
     };
 
     private static SceneObject Panel(int index, string title, Component? viewer, SceneCanvas titles)
@@ -104,7 +102,7 @@ internal static class ViewersDemo
 
     private static SceneObject Marked(SceneObject thing, int stencil)
     {
-        var material = new Material(LoadShader("StencilMark"));
+        var material = new Material(Shader("StencilMark"));
         material.Set("_StencilID", stencil);
         foreach (var renderer in thing.FindAllInChildren<MeshRenderer>())
             renderer.Material = material;

@@ -2,12 +2,12 @@ using Drowsel.Content.Interface;
 using Drowsel.Content.Modelling;
 using Drowsel.Content.Props;
 using Engine.Animation;
-using Engine.Input;
 using Engine.Rendering;
 using Zelkor.Feature.Effect;
 using Zelkor.Feature.LowPolyWater;
 using Zelkor.Feature.Phantom;
 using Zelkor.Feature.Procedural.Primitive;
+using static Drowsel.Content.Demos.Scenery;
 
 namespace Drowsel.Content.Demos;
 
@@ -18,7 +18,7 @@ internal sealed class WaterDemo : Behaviour, IUpdate
 
     public static IEnumerable<SceneObject> Build()
     {
-        var stage = new DemoStage("Tap: splash", width: 9, pitch: 50, focus: Vector3.Up * Level);
+        var stage = new DemoStage("Tap to splash", width: 9, pitch: 50, focus: Vector3.Up * Level);
         return stage.With(
             Sea(),
             Island(2, at: (0.3f, 0, 2.6f), new Model()
@@ -26,23 +26,19 @@ internal sealed class WaterDemo : Behaviour, IUpdate
                 .Add(Rooftop.Parasol(Palette.Rose), at: (-0.6f, -0.08f, -0.3f)).Scaled(0.7f)),
             Island(1.3f, at: (-1.8f, 0, -3.6f), new Model().Cylinder(0.12f, 0.5f, (0, 0.2f, 0), Palette.Steel)),
             Island(0.9f, at: (2.5f, 0, -5.6f), new Model().Add(Rooftop.Gnome(Palette.Azure))),
-            Racer().Circling(degreesASecond: 170).StandingAt(0.3f, Level + 0.6f, 2.6f),
-            Jet().Circling(degreesASecond: 200).StandingAt(-1.8f, Level + 0.9f, -3.6f));
+            Racer().Circling(degreesASecond: 170).Placed((0.3f, Level + 0.6f, 2.6f)),
+            Jet().Circling(degreesASecond: 200).Placed((-1.8f, Level + 0.9f, -3.6f)));
     }
 
     public void Update()
     {
-        if (App.Input.Touches is not [{ Phase: TouchPhase.Began } touch, ..])
+        if (!DemoStage.WasPressed || DemoStage.Touched(Level) is not { } point)
             return;
 
-        var ray = Camera.Main!.ScreenToRay(touch.Position);
         var drops = Drops(spread: 30);
         drops.Burst = 40;
-        Owner.Scene!.Add(new SceneObject("Splash")
-        {
-            Position = ray.PointAt((Level - ray.Origin.Y) / ray.Direction.Y),
-            Components = [drops, new ParticleDestructor()],
-        });
+        Owner.Scene!.Add(
+            new SceneObject("Splash") { Position = point, Components = [drops, new ParticleDestructor()] });
     }
 
     private static SceneObject Sea()
@@ -51,16 +47,13 @@ internal sealed class WaterDemo : Behaviour, IUpdate
         {
             properties = { width = 24, height = 30, widthSegments = 32, heightSegments = 40 },
         };
-        var holder = new MeshHolder();
-        holder.Mesh = holder.Own(sheet.CreateMesh());
-        var look = new Material(App.Assets.Load<Shader>("Shaders/Water"));
         return new SceneObject("Sea")
         {
             Position = new(0, Level, 2),
             Components =
             [
-                holder,
-                new MeshRenderer { Material = look },
+                new MeshHolder { OwnMesh = sheet.CreateMesh() },
+                new MeshRenderer { Material = new Material(Shader("Water")) },
                 new LowPolyWater { waveHeight = 0.1f, waveLength = 2.6f, waveSource1 = new(12, 0, 6) },
                 new WaterDemo(),
             ],
@@ -79,10 +72,10 @@ internal sealed class WaterDemo : Behaviour, IUpdate
 
     private static SceneObject Racer()
     {
-        var look = new Material(App.Assets.Load<Shader>("Shaders/Smear"));
+        var look = new Material(Shader("Smear"));
         var ball = new Model { Detail = 2 }.Ball(0.35f, (0, 0, 0), Palette.Tomato).Build("Racer", look);
         ball.Add(new Phantom { _frameLag = 8 });
-        return ball.StandingAt(3, 0, 0);
+        return ball.Placed((3, 0, 0));
     }
 
     private static SceneObject Jet()

@@ -17,6 +17,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Blue => new(0, 0, 1);
 
+    public static Color Cyan => new(0, 1, 1);
+
+    public static Color Magenta => new(1, 0, 1);
+
+    public static Color Yellow => new(1, 1, 0);
+
     public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());

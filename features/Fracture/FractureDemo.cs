@@ -23,7 +23,7 @@ public sealed class GTapInWork : Gear<FractureDemo>, IGTap
     public void Tap(GestureEventArgs args)
     {
         if (Camera.Main is { } camera
-            && App.Physics.CastRay(camera.ScreenToRay(args.pointers[0].ScreenPosition)) is { } hit
+            && App.Physics.CastRay(camera.ScreenToRay(args.Pixels)) is { } hit
             && hit.Collider.Transform == domain.fractureData.trFracture)
             domain.Gear<IGShatter>().Shatter();
     }

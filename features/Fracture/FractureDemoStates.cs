@@ -10,8 +10,7 @@ public sealed class FractureDemoStateAwake : DomainStateAwake<FractureDemo>
 /// <summary>From here on, taps go to whichever gear takes them.</summary>
 public sealed class FractureDemoStateReady : DomainState<FractureDemo>
 {
-    public override void Enter() => domain.Gear<GDisposer>().Add(
-        Z.Domain<Tarvik>().Gear<GSubscribeGesture>().Subscribe(GestureType.Tap, 1, e => domain.Gear<IGTap>()?.Tap(e)));
+    public override void Enter() => domain.RelayTaps();
 }
 
 /// <summary>Waits for a tap on the object.</summary>

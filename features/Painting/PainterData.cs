@@ -16,6 +16,7 @@ public enum PainterMode { Albedo, Metallic, Gloss }
 public sealed class PainterShareData : DataAsset
 {
     /// <summary>Paints in texture space, and also marks the texture's islands.</summary>
+    [Separator("Shader")]
     public Shader shTexturePaint = null!;
 
     public Shader shFixIslandEdge = null!;
@@ -23,6 +24,7 @@ public sealed class PainterShareData : DataAsset
     /// <summary>For a host that paints metal and gloss; the painter doesn't read it.</summary>
     public Shader? shCombineMetallicSmoothness;
 
+    [Separator("Parameters")]
     public Color brushColor = Color.Red;
 
     /// <summary>The radius in world units.</summary>

@@ -12,7 +12,7 @@ public sealed class GJoystickInPaint : Gear<PainterDemo>, IGJoystick
         if (args.gestureState is not (GestureState.Begin or GestureState.Ongoing or GestureState.End))
             return;
 
-        var ray = Camera.RequiredMain.ScreenToRay(args.pointers[0].screenPosition);
+        var ray = Camera.RequiredMain.ScreenToRay(args.Pixels);
         if (App.Physics.CastRay(ray) is { } hit && hit.Collider.GetDomain<IPaintable>() is not null)
             domain.worldPos = hit.Point;
     }

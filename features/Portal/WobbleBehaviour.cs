@@ -6,8 +6,6 @@ namespace Zelkor.Feature.Portal;
 /// <summary>Moves the centre of mass of its object's <see cref="Body"/>; a low one makes it right itself.</summary>
 public sealed class WobbleBehaviour : Component, IGizmoSource
 {
-    private static readonly Color Cyan = new(0, 1, 1);
-
     [SceneData] public Vector3 _localCenterOfMass;
 
     public void SetCenterOfMass() => Get<Body>().CenterOfMass = _localCenterOfMass;
@@ -15,9 +13,9 @@ public sealed class WobbleBehaviour : Component, IGizmoSource
     public void DrawGizmos(Gizmos gizmos)
     {
         var center = Transform.TransformPoint(_localCenterOfMass);
-        gizmos.Sphere(center, 0.1f, Cyan);
+        gizmos.Sphere(center, 0.1f, Color.Cyan);
         foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.Up, Vector3.Forward, Vector3.Right])
-            gizmos.Line(center + axis, center - axis, Cyan);
+            gizmos.Line(center + axis, center - axis, Color.Cyan);
     }
 
     protected override void OnAwake() => SetCenterOfMass();

@@ -45,7 +45,7 @@ public class StretchMovement3D : Behaviour, IFixedUpdate, ICollisionListener, IG
     void ICollisionListener.CollisionEntered(Collision collision) => isf = SquashSteps;
 
     void IGizmoSource.DrawGizmos(Gizmos gizmos) =>
-        gizmos.Line(Transform.Position, Transform.Position + currentVelocity, new Color(0, 1, 1));
+        gizmos.Line(Transform.Position, Transform.Position + currentVelocity, Color.Cyan);
 
     protected override void OnAwake()
     {

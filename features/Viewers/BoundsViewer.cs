@@ -10,7 +10,7 @@ public sealed class BoundsViewer : Behaviour, IGizmoSource
     /// <summary>The radius of the ball on each corner.</summary>
     public float vertexSize = 1;
 
-    public Color color = new(1, 0, 1, 0.5f);
+    public Color color = Color.Magenta with { A = 0.5f };
 
     /// <summary>Shows a box of the object's own space, and replaces it by the box around it in the world.</summary>
     public void ViewAABB(ref Box bounds)

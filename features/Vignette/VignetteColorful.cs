@@ -6,6 +6,7 @@ namespace Zelkor.Feature.Vignette.Colorful;
 [SceneData]
 public sealed class VignetteColorful : Component, IImageEffect
 {
+    [Separator("Basic Config")]
     public Shader effectShader = null!;
 
     /// <summary>Vignette size in comparison to the renderer. 0..5; at 1 it touches the image's sides.</summary>
@@ -30,7 +31,11 @@ public sealed class VignetteColorful : Component, IImageEffect
     public Texture? mask;
 
     public bool invertMask;
-    public Color topLeft, topRight, bottomLeft, bottomRight;
+
+    [Separator("Colors")]
+    public Color topLeft;
+
+    public Color topRight, bottomLeft, bottomRight;
 
     private Material material = null!;
 

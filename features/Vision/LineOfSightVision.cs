@@ -13,7 +13,7 @@ public sealed class LineOfSightVision : Behaviour, IUpdate
 
     /// <summary>The colours of the rays among the gizmos, by depth of refinement; further depths repeat them.</summary>
     public static readonly Color[] DebugColors =
-        [Color.Blue, new(0, 1, 1), Color.Green, new(1, 1, 0), new(1, 0, 1), Color.Red];
+        [Color.Blue, Color.Cyan, Color.Green, Color.Yellow, Color.Magenta, Color.Red];
 
     [SceneData] public float radius = 25;
 

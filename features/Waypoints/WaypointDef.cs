@@ -6,7 +6,7 @@ public static class WaypointDef
     public const float RADIUS_POINTS = 0.4f;
 
     public static readonly Vector3 SIZE_END_POINTS = new(0.7f);
-    public static readonly Color COLOR_END_POINTS = new(1, 0, 1), COLOR_LINES_AND_POINTS = new(0, 1, 1);
+    public static readonly Color COLOR_END_POINTS = Color.Magenta, COLOR_LINES_AND_POINTS = Color.Cyan;
 
     private const int SamplesPerControlPoint = 10;
 

@@ -53,6 +53,33 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void LeftAloneBothPaceTheCourseUntilThePlayerTakesOver()
+    {
+        app.RunUntil(() => Place.Z > 8.4f && walker.trSelf.Position.Z > 8.4f);
+        app.RunUntil(() => Place.Z < -7 && walker.trSelf.Position.Z < -7);
+        app.RunUntil(() => Data.isCrouching);
+
+        app.Tap(Key.Down);
+        app.Run(1);
+        var stop = Place;
+        app.Run(2);
+        AssertNear(stop, Place);
+        Assert.False(Data.shouldBeCrouching);
+    }
+
+    [Fact]
+    public void AStoppedRigidBodyCharacterCanBeDestroyed()
+    {
+        var stopped = App.Scenes.Spawn(walker.goSelf.Copy()).Get<RigidbodyCharacterControllerBehaviour>().domain;
+        app.RunUntil(stopped.EqualsCurrentState<RigidbodyCharacterControllerStateStop>);
+
+        stopped.goSelf.DestroyNow();
+        app.Step();
+
+        Assert.False(stopped.HasGear<GInput>());
+    }
+
+    [Fact]
     public void BothTurnSlideAlongAWallAndStopInTheCorner()
     {
         host.Gear<GCharacterKinematicSet>().SetPosition(new Vector3(-3, 0, 7));

@@ -91,6 +91,20 @@ public sealed class FractureTests : IDisposable
         Assert.Equal(before, App.Scenes.Live<BoxCollider>().Count);
     }
 
+    [Fact]
+    public void AFractureThatHasBegunBurstsEvenIfItsDomainLeavesWork()
+    {
+        var host = Start(Square([0, 1, 2, 0, 2, 3]), new() { timeOutMs = 1 });
+        app.Clock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(2);
+        host.Gear<IGShatter>().Shatter();
+
+        host.RequestNextStateImmediate<FractureDemoStateReady>();
+        Assert.Null(host.fractureData.fractureResult);
+
+        app.RunUntil(() => host.fractureData.fractureResult?.goFragments[^1].Find<Body>() is not null);
+        Assert.False(host.fractureData.trFracture.IsAlive);
+    }
+
     [Theory]
     [InlineData(0, 1, "maxNumFragments")]
     [InlineData(1, 0, "maxArea")]

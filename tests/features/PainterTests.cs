@@ -1,6 +1,7 @@
 using Drowsel.Content;
 using Engine.Rendering;
 using Zelkor.Feature.Painter;
+using Zelkor.Widgets;
 
 namespace Drowsel.Tests;
 
@@ -51,6 +52,15 @@ public sealed class PainterTests : IDisposable
         app.RunUntil(() => Data.numUpdates > 0);
         app.Screenshot();
         Assert.True(Inked > 0);
+    }
+
+    [Fact]
+    public void TheSpongeWashesOffEvenTheLastDab()
+    {
+        app.Tap(OnScreen(LeftCheek));
+        app.Tap(App.Scenes.Live<ZButton>().ToList()[^1]);
+        app.Step(2);
+        Assert.Equal(0, Inked);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ void main()
     if (height > 0.0)
         discard;
 
-    float sun = max(dot(normal, _SunDirection), 0.0) * softSunlight(shadowPoint(world, normal));
+    vec3 light = surfaceLight(normal, softSunlight(shadowPoint(world, normal)));
     float cut = gl_FrontFacing ? smoothstep(-_RimWidth, -_RimWidth / 2.0, height) : 1.0;
-    outColor = vec4(mix(paint * (ambientLight(normal) + _SunColor * sun), _CutColor.rgb, cut), 1.0);
+    outColor = vec4(mix(paint * light, _CutColor.rgb, cut), 1.0);
 }

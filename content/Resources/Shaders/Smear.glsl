@@ -21,7 +21,7 @@ void main()
     world += trail * trailing * mix(0.35, 1.0, noise(inPosition));
 
     color = _Color * inColor * _Tint;
-    color.rgb *= ambientLight(normal) + _SunColor * max(dot(normal, _SunDirection), 0.0);
+    color.rgb *= surfaceLight(normal, 1.0);
     gl_Position = _ViewProjection * vec4(world, 1.0);
 }
 

@@ -9,7 +9,7 @@ void main()
 {
     vec3 normal = worldNormal(inNormal);
     color = inColor * _Tint;
-    color.rgb *= ambientLight(normal) + _SunColor * max(dot(normal, _SunDirection), 0.0);
+    color.rgb *= surfaceLight(normal, 1.0);
     gl_Position = clipPosition(inPosition);
 }
 

@@ -13,7 +13,7 @@ void main()
 {
     vec3 world = worldPosition(inPosition), normal = worldNormal(inNormal);
     vec3 halfway = normalize(normalize(_CameraPosition - world) + _SunDirection);
-    light = ambientLight(normal) + _SunColor * max(dot(normal, _SunDirection), 0.0);
+    light = surfaceLight(normal, 1.0);
     glint = 0.3 * pow(max(dot(normal, halfway), 0.0), 10.0);
     gl_Position = _ViewProjection * vec4(world, 1.0);
 }

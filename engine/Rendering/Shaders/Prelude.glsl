@@ -26,6 +26,12 @@ vec3 ambientLight(vec3 normal)
     return mix(_GroundColor, _SkyColor, normal.y * 0.5 + 0.5);
 }
 
+// All the light on a surface, of whose sun a share gets past the shadows.
+vec3 surfaceLight(vec3 normal, float sunShare)
+{
+    return ambientLight(normal) + _SunColor * max(dot(normal, _SunDirection), 0.0) * sunShare;
+}
+
 // Where a point of a surface lies in the shadow map. For a point in the air, pass a normal of zero.
 vec3 shadowPoint(vec3 world, vec3 normal)
 {

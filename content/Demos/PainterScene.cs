@@ -1,6 +1,5 @@
 using Drowsel.Content.Interface;
 using Drowsel.Content.Modelling;
-using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 using Zelkor.Feature.Painter;
@@ -56,7 +55,7 @@ internal sealed class PainterScene : Behaviour, ILateUpdate
     public void LateUpdate()
     {
         var dab = App.Input.Touches is [] ? Vector3.PositiveInfinity : Face.worldPos;
-        var isStroke = lastDab.AllFinite && dab.AllFinite && App.Input.Touches[0].Phase != TouchPhase.Began;
+        var isStroke = lastDab.AllFinite && dab.AllFinite && !DemoStage.WasPressed;
         App.Graphics.Globals.Set(StrokeStartId, isStroke ? new Vector4(lastDab, 1) : Vector4.Zero);
         lastDab = dab;
     }

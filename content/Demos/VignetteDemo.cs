@@ -1,6 +1,5 @@
 using Drowsel.Content.Modelling;
 using Drowsel.Content.Props;
-using Engine.Input;
 using Engine.Rendering;
 using Engine.UI;
 using Zelkor.Feature.Vignette.Colorful;
@@ -31,7 +30,7 @@ internal sealed class VignetteDemo : Behaviour, IUpdate
     public static IEnumerable<SceneObject> Build()
     {
         var stage = new DemoStage(Captions[0], width: 4, pitch: 50, focus: new(0, 0.2f, 0));
-        (stage.Caption.Color, stage.Caption.Size) = (Paper, 56);
+        stage.Caption.Color = Paper;
         var vignette = stage.Camera.Owner.Add(new VignetteColorful { effectShader = Shader("VignetteColorful") });
         var demo = new VignetteDemo { vignette = vignette, caption = stage.Caption };
         return stage.With(
@@ -43,7 +42,7 @@ internal sealed class VignetteDemo : Behaviour, IUpdate
     public void Update()
     {
         age += App.Time.Delta;
-        if (age > SecondsEach || App.Input.Touches is [{ Phase: TouchPhase.Began }, ..])
+        if (age > SecondsEach || DemoStage.WasPressed)
             (mood, age) = ((Mood)((int)(mood + 1) % Captions.Length), 0);
 
         caption.Value = Captions[(int)mood];

@@ -1,6 +1,5 @@
 using Drowsel.Content.Modelling;
 using Drowsel.Content.Props;
-using Engine.Rendering;
 using Zelkor.Feature.Brannix;
 using static Drowsel.Content.Demos.Scenery;
 using static Drowsel.Content.Palette;
@@ -66,13 +65,6 @@ internal sealed class BloomDemo : Behaviour, IUpdate
         snores.LocalEulerAngles = new(0, 0, 5 * MathF.Sin(2 * now));
         flames.LocalScale = new(1, 1 + 0.12f * MathF.Sin(11 * now) + 0.07f * MathF.Sin(19 * now), 1);
         flames.LocalEulerAngles = new(0, 120 * now, 0);
-    }
-
-    private static SceneObject Shining(Model model)
-    {
-        var light = model.Build("Light", Material.Unlit(Color.White));
-        light.Get<MeshRenderer>().CastsShadows = false;
-        return light;
     }
 
     private static Model Camp() => new Model()

@@ -34,11 +34,10 @@ internal sealed class SnowDemo : Behaviour, IUpdate
         stage.Camera.Background = Cloud;
 
         var snow = Gatherer();
-        var sledge = Sledge().Build("Sledge");
+        var sledge = Sledge().Build("Sledge").Placed(OnCourse(0));
         sledge.Layer = Treads;
         sledge.Add(new Body { IsKinematic = true });
         sledge.Add(Sleeper(at: (0, 0.36f, 0.15f), turn: 180));
-        sledge.Transform.LocalPosition = OnCourse(0);
 
         var demo = new SnowDemo { sledge = sledge.Transform, accumulation = snow.matSnowfieldAccumulation };
         return stage.With(
