@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Drowsel.Tests.Harness;
 
 namespace Drowsel.Bench;
@@ -24,9 +23,7 @@ internal static class DomainRelayBench
     private static (double Microseconds, long Bytes) Measure(TestApp app)
     {
         app.Step(Frames);
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        app.Step(Frames);
-        var elapsed = Stopwatch.GetElapsedTime(start);
-        return (elapsed.TotalMicroseconds / Frames, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var cost = Cost.Of(() => app.Step(Frames));
+        return (cost.Per(Frames).Microseconds, cost.Bytes);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Drowsel.Tests.Harness;
 using Engine.Physics;
 
@@ -70,16 +69,6 @@ internal static class RagdollBench
         });
     }
 
-    private static Cost Play(Action<Vector3?> step)
-    {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        foreach (var hand in Script)
-            step(hand);
-        return new Cost(
-            Stopwatch.GetElapsedTime(start).TotalMicroseconds / Script.Length,
-            (GC.GetAllocatedBytesForCurrentThread() - bytes) / Script.Length);
-    }
-
-    /// <summary>The mean of one step.</summary>
-    private readonly record struct Cost(double Microseconds, long Bytes);
+    private static Cost Play(Action<Vector3?> step) =>
+        Cost.Of(() => Array.ForEach(Script, step)).Per(Script.Length);
 }

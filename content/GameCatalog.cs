@@ -33,7 +33,7 @@ public static class GameCatalog
         ],
         Templates =
         [
-            .. Modules.Templates,
+            .. ModuleTemplates.All,
             .. Transitions.Templates,
             .. Workers.Templates,
             .. Hands.Templates,

@@ -18,10 +18,10 @@ public static class Motions
             seconds, (0, Turned(z: 0)), (seconds / 3, Turned(z: -120)), (seconds * 2 / 3, Turned(z: -240))));
 
         /// <summary>Turns a model to either side and back, to show that it is solid.</summary>
-        public CanvasGroup Swaying() => piece.Playing(Clip.Looping(3.6f, (0, Turned(y: -28)), (1.8f, Turned(y: 28))));
+        public CanvasGroup Swaying() => piece.Playing(Clip.ToAndFro(3.6f, Turned(y: -28), Turned(y: 28)));
 
         /// <summary>Swells a little and shrinks again, to ask for a tap.</summary>
-        public CanvasGroup Throbbing() => piece.Playing(Clip.Looping(1.2f, (0, Scaled(1)), (0.6f, Scaled(1.05f))));
+        public CanvasGroup Throbbing() => piece.Playing(Clip.ToAndFro(1.2f, Scaled(1), Scaled(1.05f)));
 
         /// <summary>Springs up to its size.</summary>
         public CanvasGroup PoppingUp(float from = 0.2f) =>

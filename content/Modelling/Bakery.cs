@@ -21,7 +21,7 @@ internal sealed class Bakery
         Add(parts, Matrix4x4.Identity);
     }
 
-    public List<Solid> Solids { get; } = [];
+    public List<Bulk> Bulks { get; } = [];
 
     public Mesh ToMesh(string name = "Model") => new()
     {
@@ -54,7 +54,7 @@ internal sealed class Bakery
 
         Add(part.Children, toModel);
         if (part.IsSolid)
-            Solids.Add(new Solid(part.Extent ?? ExtentSince(first, toModel.Inverse), toModel, part.IsRound));
+            Bulks.Add(new Bulk(part.Extent ?? ExtentSince(first, toModel.Inverse), toModel, part.IsRound));
     }
 
     // The generators repeat vertices for the sake of textures, and close some seams with triangles of no area.

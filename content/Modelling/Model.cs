@@ -33,6 +33,13 @@ public sealed partial class Model
     public Model Obstacle(Triple size, Triple at) =>
         Add(new Part { Position = at, Extent = new Bounds(Vector3.Zero, size), IsSolid = true });
 
+    /// <summary>An <see cref="Obstacle"/> that stands on the origin.</summary>
+    public Model Occupying(float width, float height, float depth) =>
+        Obstacle((width, height, depth), (0, height / 2, 0));
+
+    /// <summary>Makes a floor area around the origin solid to well above the hand, as a wall must be.</summary>
+    public Model Barring(float width, float depth) => Occupying(width, 3, depth);
+
     /// <summary>Turns the last part about its own origin, in degrees: about Z, then X, then Y.</summary>
     public Model Turned(float x = 0, float y = 0, float z = 0) =>
         ChangeLast(part => part with { Rotation = Quaternion.Euler(x, y, z) * part.Rotation });
@@ -61,8 +68,8 @@ public sealed partial class Model
         var holder = built.Add(new MeshHolder());
         holder.Mesh = holder.Own(bakery.ToMesh(name));
         built.Add(new MeshRenderer { Material = material ?? Paint });
-        foreach (var solid in bakery.Solids)
-            solid.AddColliderTo(built);
+        foreach (var bulk in bakery.Bulks)
+            bulk.AddColliderTo(built);
         return built;
     }
 

@@ -16,8 +16,8 @@ public static class CanteenProps
         .Cone(0.3f, 0.4f, (0, 0.2f, 0), Slate, topRadius: 0.05f)
         .Cone(0.78f, 0.26f, (0, TableHeight - 0.13f, 0), cloth, topRadius: 0.73f)
         .Box((1, 0.004f, 1), (0, TableHeight, 0), Paper, bevel: 0).Turned(y: 45)
-        .Obstacle((1.3f, TableHeight, 0.75f), (0, TableHeight / 2, 0))
-        .Obstacle((0.75f, TableHeight, 1.3f), (0, TableHeight / 2, 0));
+        .Occupying(1.3f, TableHeight, 0.75f)
+        .Occupying(0.75f, TableHeight, 1.3f);
 
     /// <summary>A flag on a pole, to stand through a table as a wall.</summary>
     public static Model Pennant(Color cloth) => new Model()
@@ -30,7 +30,7 @@ public static class CanteenProps
         .Cylinder(0.24f, 0.12f, (0, 0.44f, 0), seat, bevel: 0.04f)
         .Repeat(3, (legs, i) => legs
             .Add(new Model().Rod(0.028f, (0, 0, 0.22f), (0, 0.4f, 0.13f), Slate)).Turned(y: 120 * i))
-        .Obstacle((0.38f, 0.5f, 0.38f), (0, 0.25f, 0));
+        .Occupying(0.38f, 0.5f, 0.38f);
 
     /// <summary>0.7 deep, with a ribbed front.</summary>
     public static Model Counter(float width, Color paint, Color? top = null) => new Model()
@@ -38,7 +38,7 @@ public static class CanteenProps
         .Box((width, 0.08f, 0.7f), (0, CounterHeight - 0.04f, 0), top ?? Cloud, bevel: 0.025f)
         .Row((int)(width / 0.3f), 0.3f, (0, 0.33f, -0.31f), _ => new Model()
             .Box((0.13f, 0.5f, 0.02f), (0, 0, 0), paint.Lighter(0.5f), bevel: 0))
-        .Obstacle((width, CounterHeight, 0.7f), (0, CounterHeight / 2, 0));
+        .Occupying(width, CounterHeight, 0.7f);
 
     /// <summary>A counter with a row of sunken dishes, each 0.55 wide.</summary>
     public static Model Buffet(Color paint, params Color[] dishes) => Counter(0.55f * dishes.Length + 0.15f, paint)
@@ -152,7 +152,7 @@ public static class CanteenProps
             .Cylinder(0.06f, 0.05f, (0.42f, 0.06f, 0.5f * i - 0.25f), Ink).Turned(x: 90).Mirrored())
         .Add(Food.Plates(Sky), at: (-0.17f, 0.64f, 0)).Scaled(0.75f)
         .Add(Clutter.Mug(Butter), at: (0.22f, 0.64f, 0.05f))
-        .Obstacle((0.9f, 0.7f, 0.55f), (0, 0.35f, 0));
+        .Occupying(0.9f, 0.7f, 0.55f);
 
     /// <summary>A slatted crate, 0.85 by 0.6 and open at the top.</summary>
     public static Model Crate() => new Model()
@@ -161,7 +161,7 @@ public static class CanteenProps
             .Box((0.85f, 0.14f, 0.04f), (0, 0.1f + 0.22f * i, 0.28f), Oak, bevel: 0)
             .Box((0.85f, 0.14f, 0.04f), (0, 0.1f + 0.22f * i, -0.28f), Oak, bevel: 0))
         .Box((0.05f, 0.4f, 0.56f), (0.4f, 0.2f, 0), Cardboard).Mirrored()
-        .Obstacle((0.85f, 0.4f, 0.6f), (0, 0.2f, 0));
+        .Occupying(0.85f, 0.4f, 0.6f);
 
     /// <summary>A crate heaped with one kind of <see cref="Food.Fruit"/>.</summary>
     public static Model FullCrate(int fruit) => Crate().Repeat(6, (heap, i) => heap
@@ -179,7 +179,7 @@ public static class CanteenProps
                 .Patch(0.08f, 0.28f, (0, 0.1f), Paper)
                 .Dot(0.05f, (0, -0.15f), Paper), at: (0, 0.39f, -0.07f)).Turned(x: 15))
             .Turned(y: 180 * i))
-        .Obstacle((0.45f, 0.76f, 0.3f), (0, 0.38f, 0));
+        .Occupying(0.45f, 0.76f, 0.3f);
 
     /// <summary>A padded seat along X, 0.4 high.</summary>
     public static Model Bench(int seats, float seatWidth, Color leather) => new Model()
@@ -187,5 +187,5 @@ public static class CanteenProps
 
     private static Model Cabinet(Color paint) => new Model()
         .Box((0.95f, 1.75f, 0.6f), (0, 0.875f, 0), paint, bevel: 0.05f)
-        .Obstacle((0.95f, 3, 0.6f), (0, 1.5f, 0));
+        .Barring(0.95f, 0.6f);
 }

@@ -18,7 +18,7 @@ public static class Clutter
         .Cylinder(0.22f, 0.02f, (0, 0.39f, 0), Soil)
         .Repeat(5, (plant, i) => plant.Add(Frond(0.56f, Fern), at: (0, 0.38f, 0)).Turned(x: 48, y: 72 * i))
         .Repeat(3, (plant, i) => plant.Add(Frond(0.74f, Leaf), at: (0, 0.38f, 0)).Turned(x: 19, y: 120 * i + 30))
-        .Obstacle((0.42f, 0.43f, 0.42f), (0, 0.215f, 0))
+        .Occupying(0.42f, 0.43f, 0.42f)
         .Obstacle((0.3f, 0.5f, 0.3f), (0, 0.68f, 0));
 
     /// <summary>A taped cube with a label.</summary>
@@ -37,7 +37,7 @@ public static class Clutter
         .Add(PaperBall(), at: (-0.07f, 0.28f, -0.03f))
         .Add(PaperBall(), at: (0.07f, 0.34f, 0.05f)).Turned(y: 70)
         .Add(PaperBall(), at: (0.05f, 0.22f, -0.08f)).Turned(y: 160)
-        .Obstacle((0.34f, 0.44f, 0.34f), (0, 0.22f, 0));
+        .Occupying(0.34f, 0.44f, 0.34f);
 
     // Two cubes through each other have just the creases of crumpled paper.
     private static Model PaperBall() => new Model()

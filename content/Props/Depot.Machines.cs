@@ -43,7 +43,7 @@ public static partial class Depot
             .Repeat(rollers, (table, i) => table
                 .Cylinder(0.06f, 0.6f, (((i + 0.5f) / rollers - 0.5f) * length, ConveyorHeight - 0.06f, 0), Cloud)
                 .Turned(x: 90))
-            .Obstacle((length, ConveyorHeight, 0.73f), (0, ConveyorHeight / 2, 0));
+            .Occupying(length, ConveyorHeight, 0.73f);
     }
 
     /// <summary>A hood with a strip curtain and lamps, to stand over a conveyor. It is a wall.</summary>

@@ -18,11 +18,11 @@ public static partial class Depot
             .Box((0.12f, 0.11f, depth), ((i - 1) * (width / 2 - 0.06f), 0.055f, 0), Walnut, bevel: 0))
         .Repeat(4, (pallet, i) => pallet
             .Box((width, 0.05f, depth * 0.2f), (0, PalletHeight - 0.025f, (i - 1.5f) * depth * 0.267f), Oak, 0.012f))
-        .Obstacle((width, PalletHeight, depth), (0, PalletHeight / 2, 0));
+        .Occupying(width, PalletHeight, depth);
 
     /// <summary>A taped box, whose colour goes by its number.</summary>
     public static Model Parcel(int number, float width = 0.5f, float height = 0.4f, float depth = 0.45f) =>
-        Carton(number, width, height, depth).Obstacle((width, height, depth), (0, height / 2, 0));
+        Carton(number, width, height, depth).Occupying(width, height, depth);
 
     /// <summary>A <see cref="Parcel"/> without its collider.</summary>
     public static Model Carton(int number, float width = 0.5f, float height = 0.4f, float depth = 0.45f)
@@ -40,7 +40,7 @@ public static partial class Depot
             .Box((0.92f, 0.92f, 0.92f), (0, 0.5f, 0), Cardboard, bevel: 0)
             .Repeat(4, (crate, i) => crate.Add(CrateSide()).Turned(y: 90 * i))
             .Box((0.14f, 0.04f, 1.1f), (0, 0.97f, 0), Birch, bevel: 0).Turned(y: 45)
-            .Obstacle((1, 1, 1), (0, 0.5f, 0)))
+            .Occupying(1, 1, 1))
         .Scaled(size);
 
     /// <summary>A steel barrel with a band round its middle.</summary>
@@ -49,7 +49,7 @@ public static partial class Depot
         .Cylinder(DrumRadius - 0.02f, DrumHeight - 0.03f, (0, DrumHeight / 2 - 0.015f, 0), paint)
         .Cylinder(DrumRadius, 0.2f, (0, DrumHeight / 2, 0), band ?? Paper)
         .Cylinder(0.045f, 0.03f, (0.09f, DrumHeight - 0.02f, 0.05f), band ?? Paper)
-        .Obstacle((0.4f, DrumHeight, 0.4f), (0, DrumHeight / 2, 0));
+        .Occupying(0.4f, DrumHeight, 0.4f);
 
     public static Model TrafficCone() => new Model()
         .Box((0.38f, 0.05f, 0.38f), (0, 0.025f, 0), Coral.Darker(0.1f)).Solid()
@@ -88,7 +88,7 @@ public static partial class Depot
         .Box((1.7f, 0.09f, 0.65f), (0, 0.655f, 0), Birch, bevel: 0.03f)
         .Box((0.08f, 0.62f, 0.55f), (0.76f, 0.31f, 0), Slate).Mirrored()
         .Box((1.5f, 0.04f, 0.5f), (0, 0.18f, 0), Steel, bevel: 0)
-        .Obstacle((1.7f, 0.7f, 0.65f), (0, 0.35f, 0))
+        .Occupying(1.7f, 0.7f, 0.65f)
         .Tray((0.5f, 0.3f, 0.4f), (-0.1f, 0.85f, 0), Cardboard, wall: 0.025f)
         .Add(new Model().Box((0.22f, 0.02f, 0.4f), (0.34f, 0, 0), Oak, bevel: 0).Turned(z: 25).Mirrored(),
             at: (-0.1f, 1.04f, 0))
@@ -103,7 +103,7 @@ public static partial class Depot
             .Cylinder(0.09f, 0.07f, (0.3f, 0.09f, 0.66f * i - 0.33f), Charcoal).Turned(z: 90).Mirrored())
         .Rod(0.03f, (0.27f, 0.2f, 0.44f), (0.27f, 0.9f, 0.44f), Slate).Mirrored()
         .Capsule(0.04f, (-0.27f, 0.9f, 0.44f), (0.27f, 0.9f, 0.44f), Coral)
-        .Obstacle((0.65f, TrolleyHeight, 0.95f), (0, TrolleyHeight / 2, 0));
+        .Occupying(0.65f, TrolleyHeight, 0.95f);
 
     private static Model CrateSide() => new Model()
         .Box((0.14f, 1, 0.14f), (0.43f, 0.5f, -0.43f), Birch, bevel: 0)

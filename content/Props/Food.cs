@@ -29,14 +29,14 @@ public static class Food
         .Cylinder(0.094f, 0.11f, (0, 0.16f, 0), Paper)
         .Cone(0.09f, 0.14f, (0, 0.37f, 0), filling, topRadius: 0.035f)
         .Cylinder(0.042f, 0.06f, (0, 0.47f, 0), Paper)
-        .Obstacle((0.16f, 0.5f, 0.16f), (0, 0.25f, 0));
+        .Occupying(0.16f, 0.5f, 0.16f);
 
     public static Model Can(Color label) => new Model()
         .Cylinder(CanWidth / 2, CanHeight, (0, CanHeight / 2, 0), Paper)
         .Cylinder(CanWidth / 2 - 0.035f, 0.006f, (0, CanHeight, 0), label.Lighter(0.45f))
         .Cylinder(CanWidth / 2 + 0.004f, CanHeight - 0.06f, (0, CanHeight / 2, 0), label)
         .Cylinder(0.07f, 0.04f, (0, 0.2f, -0.19f), Paper).Turned(x: 90)
-        .Obstacle((CanWidth, CanHeight, CanWidth - 0.06f), (0, CanHeight / 2, 0));
+        .Occupying(CanWidth, CanHeight, CanWidth - 0.06f);
 
     /// <summary>Two tiers and a cherry, 0.6 high.</summary>
     public static Model Cake(Color icing) => new Model()
@@ -45,7 +45,7 @@ public static class Food
             .Cylinder(0.24f - 0.09f * i, 0.2f, (0, 0.14f + 0.22f * i, 0), i == 0 ? Walnut : Cream)
             .Cylinder(0.255f - 0.09f * i, 0.09f, (0, 0.23f + 0.21f * i, 0), icing, bevel: 0.03f))
         .Ball(0.06f, (0, 0.54f, 0), Ripe)
-        .Obstacle((0.42f, 0.5f, 0.42f), (0, 0.25f, 0));
+        .Occupying(0.42f, 0.5f, 0.42f);
 
     /// <summary>Big enough for the whole office: 0.65 across.</summary>
     public static Model Doughnut(Color icing) => new Model { Detail = 0.7f }
@@ -54,14 +54,14 @@ public static class Food
         .Repeat(5, (sprinkles, i) => sprinkles
             .Add(new Model().Box((0.08f, 0.02f, 0.03f), (0, 0.24f, 0.21f), Paper, bevel: 0).Turned(y: 50 * i))
             .Turned(y: 72 * i))
-        .Obstacle((0.5f, DoughnutHeight, 0.5f), (0, DoughnutHeight / 2, 0));
+        .Occupying(0.5f, DoughnutHeight, 0.5f);
 
     /// <summary>Three plates, one on the other.</summary>
     public static Model Plates(Color glaze) => new Model()
         .Repeat(3, (plates, i) => plates
             .Cone(0.18f, 0.08f, (0.012f * (i - 1), 0.04f + 0.08f * i, 0), i == 1 ? Paper : glaze, topRadius: 0.3f))
         .Cylinder(0.2f, 0.004f, (0.012f, PlatesHeight, 0), Paper)
-        .Obstacle((0.42f, PlatesHeight, 0.42f), (0, PlatesHeight / 2, 0));
+        .Occupying(0.42f, PlatesHeight, 0.42f);
 
     /// <summary>A striped ball, 0.66 across.</summary>
     public static Model Melon() => new Model()
@@ -84,7 +84,7 @@ public static class Food
         .Box((0.1f, 0.04f, 0.16f), (0.29f, 0.28f, 0), Charcoal).Mirrored()
         .Repeat(3, (peas, i) => peas
             .Box((0.06f, 0.02f, 0.06f), (0.1f * (i - 1), 0.315f, 0.07f - 0.13f * (i % 2)), Fern, bevel: 0))
-        .Obstacle((0.42f, 0.36f, 0.42f), (0, 0.18f, 0));
+        .Occupying(0.42f, 0.36f, 0.42f);
 
     /// <summary>A plump sack of flour, 0.7 high.</summary>
     public static Model Sack() => new Model()
@@ -95,5 +95,5 @@ public static class Food
 
     private static Model Plate(Color glaze) => new Model()
         .Cone(0.15f, 0.05f, (0, 0.025f, 0), glaze, topRadius: 0.21f)
-        .Obstacle((0.32f, 0.05f, 0.32f), (0, 0.025f, 0));
+        .Occupying(0.32f, 0.05f, 0.32f);
 }

@@ -16,7 +16,7 @@ public static class Furniture
         .Box((0.09f, 0.62f, 0.09f), (-0.69f, 0.31f, -0.29f), Paper)
         .Box((0.09f, 0.62f, 0.09f), (-0.69f, 0.31f, 0.29f), Paper)
         .Box((0.48f, 0.62f, 0.68f), (0.5f, 0.31f, 0), Paper)
-        .Obstacle((1.6f, DeskHeight, 0.8f), (0, DeskHeight / 2, 0))
+        .Occupying(1.6f, DeskHeight, 0.8f)
         .Repeat(2, (desk, i) => desk.Add(Drawer(0.4f, 0.24f, drawers ?? Mint), at: (0.5f, 0.17f + 0.27f * i, -0.35f)));
 
     /// <summary>A desk with a monitor, a keyboard and a mug fixed to it, all in one piece.</summary>
@@ -29,7 +29,7 @@ public static class Furniture
     public static Model Chair(Color? fabric = null) => new Model()
         .Repeat(5, (chair, i) => chair.Add(ChairFoot()).Turned(y: 72 * i))
         .Cylinder(0.045f, 0.26f, (0, 0.22f, 0), Steel)
-        .Obstacle((0.5f, 0.33f, 0.5f), (0, 0.165f, 0))
+        .Occupying(0.5f, 0.33f, 0.5f)
         .Cushion((0.58f, 0.13f, 0.54f), (0, 0.385f, 0), fabric ?? Denim, radius: 0.06f).Solid()
         .Box((0.1f, 0.36f, 0.05f), (0, 0.52f, 0.31f), Charcoal).Turned(x: 8)
         .Cushion((0.54f, 0.46f, 0.13f), (0, 0.75f, 0.27f), fabric ?? Denim, radius: 0.06f).Turned(x: 8).Solid()
@@ -70,7 +70,7 @@ public static class Furniture
             .Box((1.04f, 0.07f, 0.36f), (0, 0.07f + 0.46f * i, 0), Oak)
             .Add(BookRow(count: 5 + i % 2, firstBinding: 3 * i), at: (0, 0.105f + 0.46f * i, -0.05f))
             .Turned(y: i == 1 ? 180 : 0))
-        .Obstacle((1.2f, 1.5f, 0.4f), (0, 0.75f, 0));
+        .Occupying(1.2f, 1.5f, 0.4f);
 
     private static Model Drawer(float width, float height, Color color) => new Model()
         .Box((width, height, 0.04f), (0, 0, 0), color)

@@ -14,7 +14,7 @@ public static class OfficeProps
         .Cone(0.18f, 0.16f, (0, 0.63f, 0), Sky, topRadius: 0.07f)
         .Cylinder(0.21f, 0.18f, (0, 0.32f, 0), Paper)
         .Cylinder(0.08f, 0.14f, (0, 0.78f, 0), Paper)
-        .Obstacle((0.3f, 0.8f, 0.3f), (0, 0.4f, 0));
+        .Occupying(0.3f, 0.8f, 0.3f);
 
     /// <summary>1.7 wide and 0.75 deep.</summary>
     public static Model Sofa(Color fabric) => new Model()
@@ -28,7 +28,7 @@ public static class OfficeProps
         .Cylinder(0.36f, 0.07f, (0, TableHeight - 0.035f, 0), Paper, bevel: 0.02f)
         .Repeat(3, (legs, i) => legs
             .Add(new Model().Rod(0.03f, (0, 0, 0.3f), (0, 0.45f, 0.16f), Walnut)).Turned(y: 120 * i))
-        .Obstacle((0.58f, TableHeight, 0.58f), (0, TableHeight / 2, 0));
+        .Occupying(0.58f, TableHeight, 0.58f);
 
     /// <summary>A table lamp, 0.6 high.</summary>
     public static Model Lamp(Color shade) => new Model()
@@ -36,14 +36,14 @@ public static class OfficeProps
         .Rod(0.025f, (0, 0, 0), (0, 0.36f, 0), Charcoal)
         .Cone(0.21f, 0.26f, (0, 0.47f, 0), shade, topRadius: 0.11f)
         .Cylinder(0.085f, 0.01f, (0, 0.6f, 0), Paper)
-        .Obstacle((0.24f, 0.6f, 0.24f), (0, 0.3f, 0));
+        .Occupying(0.24f, 0.6f, 0.24f);
 
     public static Model Cactus(Color pot) => new Model()
         .Cone(0.1f, 0.18f, (0, 0.09f, 0), pot, topRadius: 0.13f)
         .Capsule(0.075f, (0, 0.18f, 0), (0, 0.42f, 0), Fern)
         .Capsule(0.04f, (0.07f, 0.28f, 0), (0.14f, 0.37f, 0), Fern).Mirrored()
         .Ball(0.04f, (0, 0.5f, 0), Rose)
-        .Obstacle((0.2f, 0.48f, 0.2f), (0, 0.24f, 0));
+        .Occupying(0.2f, 0.48f, 0.2f);
 
     /// <summary>Three ring binders, side by side.</summary>
     public static Model Binders(int firstColor = 0) => new Model()
@@ -58,7 +58,7 @@ public static class OfficeProps
         .Repeat(2, (wad, i) => wad.Box((0.47f, 0.1f, 0.37f), (0, 0.08f + 0.1f * i, 0), Paper).Turned(y: 8 * i - 4))
         .Box((0.5f, 0.03f, 0.4f), (0, 0.245f, 0), cover, bevel: 0)
         .Box((0.26f, 0.004f, 0.12f), (0, 0.26f, 0.04f), Paper, bevel: 0)
-        .Obstacle((0.5f, 0.26f, 0.4f), (0, 0.13f, 0));
+        .Occupying(0.5f, 0.26f, 0.4f);
 
     /// <summary>A written page that lies on the floor.</summary>
     public static Model Sheet() => new Model()
@@ -71,7 +71,7 @@ public static class OfficeProps
         .Box((0.72f, 0.12f, 0.5f), (0, 0.42f, 0), lid)
         .Box((0.34f, 0.15f, 0.01f), (0, 0.13f, -0.23f), Paper, bevel: 0)
         .Box((0.2f, 0.05f, 0.01f), (0, 0.28f, -0.23f), Soil, bevel: 0)
-        .Obstacle((0.72f, 0.48f, 0.5f), (0, 0.24f, 0));
+        .Occupying(0.72f, 0.48f, 0.5f);
 
     /// <summary>1.5 wide, 0.7 deep and 1 high.</summary>
     public static Model Copier() => new Model()
@@ -93,7 +93,7 @@ public static class OfficeProps
         .Row(doors, 0.5f, (0, 0, -0.25f), _ => new Model()
             .Box((0.43f, 0.5f, 0.04f), (0, 0.33f, 0), paint)
             .Box((0.14f, 0.04f, 0.04f), (0, 0.46f, -0.03f), Slate, bevel: 0))
-        .Obstacle((0.5f * doors, Furniture.DeskHeight, 0.55f), (0, Furniture.DeskHeight / 2, 0));
+        .Occupying(0.5f * doors, Furniture.DeskHeight, 0.55f);
 
     public static Model Lectern() => new Model()
         .Box((0.6f, 0.8f, 0.4f), (0, 0.4f, 0), Oak).Solid()
@@ -110,7 +110,7 @@ public static class OfficeProps
         .Box((0.9f, 0.01f, 0.5f), (0, Furniture.DeskHeight, 0), Charcoal, bevel: 0)
         .Box((0.28f, 0.01f, 0.36f), (0, Furniture.DeskHeight + 0.005f, 0), Paper, bevel: 0).Turned(y: -10)
         .Repeat(3, (panels, i) => panels.Box((0.5f, 0.4f, 0.04f), (0.6f * (i - 1), 0.3f, -0.36f), Walnut))
-        .Obstacle((2.1f, Furniture.DeskHeight, 0.85f), (0, Furniture.DeskHeight / 2, 0));
+        .Occupying(2.1f, Furniture.DeskHeight, 0.85f);
 
     // Silver, because gold is for keys.
     public static Model Trophy() => new Model()
@@ -118,12 +118,12 @@ public static class OfficeProps
         .Cone(0.08f, 0.16f, (0, 0.18f, 0), Steel, topRadius: 0.025f)
         .Cup(0.07f, 0.24f, (0, 0.38f, 0), Cloud, wall: 0.02f, topRadius: 0.16f)
         .Ring(0.07f, 0.018f, (0.16f, 0.39f, 0), Steel).Turned(x: 90).Mirrored()
-        .Obstacle((0.24f, 0.5f, 0.24f), (0, 0.25f, 0));
+        .Occupying(0.24f, 0.5f, 0.24f);
 
     /// <summary>On its stand, 0.95 high.</summary>
     public static Model Globe() => new Model()
         .Cone(0.22f, 0.36f, (0, 0.18f, 0), Walnut, topRadius: 0.04f)
-        .Obstacle((0.36f, 0.36f, 0.36f), (0, 0.18f, 0))
+        .Occupying(0.36f, 0.36f, 0.36f)
         .Ball(0.28f, (0, 0.66f, 0), Denim).Solid()
         .Ball(0.19f, (-0.07f, 0.74f, -0.06f), Sage)
         .Ball(0.15f, (0.1f, 0.64f, -0.12f), Sage)
@@ -139,7 +139,7 @@ public static class OfficeProps
         .Repeat(3, (tank, i) => tank
             .Add(Fish(), at: (0.3f * i - 0.34f, 0.9f - 0.17f * (i % 2), -0.235f))
             .Box((0.05f, 0.2f, 0.01f), (0.38f * i - 0.42f, 0.58f, -0.232f), Fern, bevel: 0))
-        .Obstacle((1.14f, 1.1f, 0.54f), (0, 0.55f, 0));
+        .Occupying(1.14f, 1.1f, 0.54f);
 
     /// <summary>A strip of carpet along Z, with a ball, a hole and a flag; nothing of it is solid.</summary>
     public static Model PuttingGreen() => new Model()
@@ -154,7 +154,7 @@ public static class OfficeProps
         .Cylinder(0.1f, 0.04f, (0, 0.02f, 0), Charcoal)
         .Rod(0.022f, (0, 0, 0), (0, 1, 0), Paper)
         .Cone(0.17f, 0.42f, (0.21f, 0.82f, 0), cloth).Scaled(1, 1, 0.12f).Turned(z: -90)
-        .Obstacle((0.16f, 1, 0.16f), (0, 0.5f, 0));
+        .Occupying(0.16f, 1, 0.16f);
 
     /// <summary>The boss in oils, to hang: it is a hand.</summary>
     public static Model Portrait() => Decor.Panel(1.25f, 1.45f, Navy.Lighter(0.3f), Oak)

@@ -19,7 +19,7 @@ public static partial class Rooftop
     public static Model Bed(float width, float depth) => new Model()
         .Tray((width, BedHeight + 0.04f, depth), (0, BedHeight / 2 + 0.02f, 0), Oak, wall: 0.08f)
         .Box((width - 0.1f, BedHeight, depth - 0.1f), (0, BedHeight / 2, 0), Walnut, bevel: 0)
-        .Obstacle((width, BedHeight, depth), (0, BedHeight / 2, 0));
+        .Occupying(width, BedHeight, depth);
 
     /// <summary>A bloom that looks up at the camera, without a collider.</summary>
     public static Model Flower(Color petals, float height = 0.3f) => new Model()
@@ -34,13 +34,13 @@ public static partial class Rooftop
         .Cone(0.12f, 0.26f, (0, 0.13f, 0), Terracotta, topRadius: 0.17f)
         .Cylinder(0.14f, 0.01f, (0, 0.26f, 0), Soil)
         .Add(Flower(petals), at: (0, 0.25f, 0))
-        .Obstacle((0.26f, 0.5f, 0.26f), (0, 0.25f, 0));
+        .Occupying(0.26f, 0.5f, 0.26f);
 
     public static Model Pumpkin() => new Model()
         .Repeat(3, (lobes, i) => lobes
             .Ball(0.17f, (0, 0.17f, 0), Amber.Darker(i * 0.03f)).Scaled(1.4f, 1, 0.85f).Turned(y: 60 * i))
         .Cone(0.045f, 0.12f, (0, 0.36f, 0), Fern, topRadius: 0.025f)
-        .Obstacle((0.34f, 0.34f, 0.34f), (0, 0.17f, 0));
+        .Occupying(0.34f, 0.34f, 0.34f);
 
     public static Model Gnome(Color coat) => new Model()
         .Cone(0.17f, 0.3f, (0, 0.15f, 0), coat, topRadius: 0.11f)
@@ -48,7 +48,7 @@ public static partial class Rooftop
         .Cone(0, 0.22f, (0, 0.24f, -0.11f), Paper, topRadius: 0.1f).Turned(x: 20)
         .Ball(0.04f, (0, 0.37f, -0.12f), Blush)
         .Cone(0.125f, 0.36f, (0, 0.59f, 0.05f), Coral).Turned(x: 18)
-        .Obstacle((0.26f, 0.6f, 0.26f), (0, 0.3f, 0));
+        .Occupying(0.26f, 0.6f, 0.26f);
 
     /// <summary>A fruit tree in a tub, as a wall.</summary>
     public static Model Tree(Color crown, Color fruit) => new Model()
@@ -99,5 +99,5 @@ public static partial class Rooftop
             .Cylinder(0.13f, 0.08f, (0.27f, 0.13f, 0.6f * side - 0.3f), Ink).Turned(x: 90).Mirrored()
             .Rod(0.025f, (0.3f, 0.25f, 0.4f * side - 0.2f), (0.75f, 0.85f, 0.4f * side - 0.2f), Slate))
         .Capsule(0.035f, (0.75f, 0.85f, -0.2f), (0.75f, 0.85f, 0.2f), Charcoal)
-        .Obstacle((0.8f, 0.42f, 0.62f), (0, 0.21f, 0));
+        .Occupying(0.8f, 0.42f, 0.62f);
 }

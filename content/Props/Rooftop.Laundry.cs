@@ -39,7 +39,7 @@ public static partial class Rooftop
         .Ring(0.31f, 0.035f, (0, 0.36f, 0), Birch)
         .Dome(0.2f, (-0.07f, 0.28f, 0.03f), Paper)
         .Dome(0.17f, (0.1f, 0.3f, -0.06f), washing)
-        .Obstacle((0.46f, 0.42f, 0.46f), (0, 0.21f, 0));
+        .Occupying(0.46f, 0.42f, 0.46f);
 
     /// <summary>0.34 wide and 0.42 high.</summary>
     public static Model SoapBox(Color card) => new Model()
@@ -60,7 +60,7 @@ public static partial class Rooftop
         .Box((0.5f, 0.02f, 0.52f), (-0.25f, 0.705f, 0), Paper, bevel: 0)
         .Dome(0.12f, (0.4f, 0.7f, 0), Coral).Scaled(1.7f, 1.1f, 1)
         .Ring(0.09f, 0.028f, (0.43f, 0.82f, 0), Paper).Turned(x: 90)
-        .Obstacle((1.5f, 0.7f, 0.5f), (0, 0.35f, 0));
+        .Occupying(1.5f, 0.7f, 0.5f);
 
     private static Model Pegged(float width, float drop) => new Model()
         .Box((0.05f, 0.17f, 0.09f), (width / 2 - 0.09f, 0, 0), Walnut, bevel: 0).Mirrored()

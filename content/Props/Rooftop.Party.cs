@@ -49,7 +49,7 @@ public static partial class Rooftop
             .Cylinder(0.3f - 0.08f * i, 0.16f, (0, 0.08f + 0.18f * i, 0), Rose)
             .Cylinder(0.31f - 0.08f * i, 0.05f, (0, 0.155f + 0.18f * i, 0), Cream))
         .Ball(0.06f, (0, 0.58f, 0), Tomato)
-        .Obstacle((0.46f, 0.5f, 0.46f), (0, 0.25f, 0));
+        .Occupying(0.46f, 0.5f, 0.46f);
 
     /// <summary>Two turntables on a stand, 0.75 high.</summary>
     public static Model Decks() => new Model()

@@ -55,7 +55,7 @@ public static partial class Rooftop
             .Repeat(joints, (duct, i) => duct.Box(
                 (0.07f, DuctHeight + 0.02f, 0.62f),
                 (((i + 0.5f) / joints - 0.5f) * length, DuctHeight / 2 + 0.01f, 0), Steel))
-            .Obstacle((length, DuctHeight, 0.6f), (0, DuctHeight / 2, 0));
+            .Occupying(length, DuctHeight, 0.6f);
     }
 
     /// <summary>A square unit with a well in its top for a <see cref="Fan"/>.</summary>
@@ -119,6 +119,6 @@ public static partial class Rooftop
             .Cone(0.025f, 0.07f, (0, 0.29f, -0.185f), Orange).Turned(x: -90)
             .Box((0.02f, 0.025f, 0.025f), (0.055f, 0.315f, -0.125f), Paper, bevel: 0).Mirrored()
             .Box((0.025f, 0.08f, 0.04f), (0.035f, 0.04f, 0), Orange, bevel: 0).Mirrored()
-            .Obstacle((0.18f, 0.3f, 0.26f), (0, 0.15f, 0)))
+            .Occupying(0.18f, 0.3f, 0.26f))
         .Scaled(1.35f);
 }

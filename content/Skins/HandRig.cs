@@ -63,7 +63,7 @@ internal static class HandRig
             ["Idle"] = Clip.Once(
                 (0, LettingGo), (0.18f, LettingGo), (PlayerStateRelease.Seconds, LettingGo.Scale(Palm, 0, 0, 0))),
             ["ThumbUp"] = Clip.Once((0, Approving), (0.4f, Approving.Scale(Palm, 1.35f, 1.35f, 1.35f))),
-            ["Reward"] = Clip.Looping(0.9f, (0, Open.Turn(Palm, z: -14)), (0.45f, Open.Turn(Palm, z: 14))),
+            ["Reward"] = Clip.ToAndFro(0.9f, Open.Turn(Palm, z: -14), Open.Turn(Palm, z: 14)),
         },
     };
 

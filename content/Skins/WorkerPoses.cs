@@ -43,7 +43,7 @@ internal static class WorkerPoses
         {
             [Human.Laying] = Clip.Looping(3, (0, Asleep), (1.4f, BreathingIn)),
             ["Shop_Stand"] = Clip.Still(Standing),
-            ["Gift"] = Clip.Looping(0.8f, (0, WavingOut), (0.4f, WavingIn)),
+            ["Gift"] = Clip.ToAndFro(0.8f, WavingOut, WavingIn),
             ["Back"] = Clip.Once((0, Asleep), (0.8f, Standing)),
             ["Belly"] = Clip.Once((0, OnHisBelly), (0.8f, Standing)),
         },

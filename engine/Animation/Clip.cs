@@ -29,6 +29,9 @@ public sealed class Clip : Asset
     public static Clip Looping(float seconds, params (float Time, Pose Pose)[] keys) =>
         new([.. keys, .. keys.Take(1).Select(first => (seconds, first.Pose))], loops: true);
 
+    /// <summary>Goes to the second pose and back in <paramref name="seconds"/>, and goes on.</summary>
+    public static Clip ToAndFro(float seconds, Pose from, Pose to) => Looping(seconds, (0, from), (seconds / 2, to));
+
     /// <summary>Gives the clip the name by which <see cref="Animator.Override"/> knows it, and hands it back.</summary>
     public Clip Named(string name)
     {

@@ -13,9 +13,7 @@ public sealed class CoreApp : TestApp
     public CoreApp(Func<Surroundings, Surroundings>? adjust = null)
         : this(GameCatalog.Create().BootingInto(Empty), adjust) { }
 
-    private CoreApp(Catalog catalog, Func<Surroundings, Surroundings>? adjust)
-        : base(plain => plain with { Catalog = catalog } is var core && adjust is not null ? adjust(core) : core) =>
-        Boot();
+    private CoreApp(Catalog catalog, Func<Surroundings, Surroundings>? adjust) : base(catalog, adjust) => Boot();
 
     /// <summary>Boots into the demo scene of this name.</summary>
     public static CoreApp Demo(string name, Func<Surroundings, Surroundings>? adjust = null) =>

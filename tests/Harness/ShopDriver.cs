@@ -27,6 +27,9 @@ public static class ShopDriver
 
         public IReadOnlyList<Cell> Cells(SkinType type) => game.Shop.cellListArr[(int)type];
 
+        public string SkinName(SkinType type, int index) =>
+            game.Progress.Settings.Skins(type).goArrPrefabSkin[index].Name;
+
         /// <summary>Gives the player every skin of these types.</summary>
         public void OwnAll(params IEnumerable<SkinType> types)
         {

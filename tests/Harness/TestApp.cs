@@ -15,10 +15,18 @@ public class TestApp : IDisposable
     private readonly List<Exception> faults = [];
     private readonly Surroundings surroundings;
 
-    /// <param name="adjust">Changes what the runtime is given, for example its catalog.</param>
-    public TestApp(Func<Surroundings, Surroundings>? adjust = null)
+    /// <param name="adjust">Changes what the runtime is given, for example its screen.</param>
+    public TestApp(Func<Surroundings, Surroundings>? adjust = null) : this(new Catalog(), adjust) { }
+
+    public TestApp(Catalog catalog, Func<Surroundings, Surroundings>? adjust = null)
     {
-        var plain = new Surroundings { Time = Clock, DataFolder = DataFolder, ErrorOutput = ErrorOutput };
+        var plain = new Surroundings
+        {
+            Catalog = catalog,
+            Time = Clock,
+            DataFolder = DataFolder,
+            ErrorOutput = ErrorOutput,
+        };
         surroundings = adjust?.Invoke(plain) ?? plain;
         Open();
     }

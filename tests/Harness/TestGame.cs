@@ -18,14 +18,7 @@ namespace Drowsel.Tests.Harness;
 /// <summary>The whole game as it ships, booted until its first level takes touches.</summary>
 public sealed class TestGame : TestApp
 {
-    private TestGame(Func<Surroundings, Surroundings>? adjust)
-        : base(plain =>
-        {
-            var game = plain with { Catalog = GameCatalog.Create() };
-            return adjust?.Invoke(game) ?? game;
-        })
-    {
-    }
+    private TestGame(Func<Surroundings, Surroundings>? adjust) : base(GameCatalog.Create(), adjust) { }
 
     public SGameNormal Level => Z.Domain<SGameNormal>();
 

@@ -10,7 +10,7 @@ public sealed class GameSoundsTests
     [InlineData("Sounds/BGM_0000_0001")]
     public void ASoundIsHeardButNeitherClipsNorClicksEvenAtTheSeam(string path)
     {
-        using var app = new TestApp(plain => plain with { Catalog = new Catalog { Assets = GameSounds.All } });
+        using var app = new TestApp(new Catalog { Assets = GameSounds.All });
         var clip = App.Assets.Load<AudioClip>(path);
         var samples = new float[clip.SampleCount + 100];
         clip.Read(0, samples);

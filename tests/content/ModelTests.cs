@@ -2,7 +2,6 @@ using Drowsel.Content;
 using Drowsel.Content.Modelling;
 using Engine.Physics;
 using Engine.Rendering;
-using static Drowsel.Tests.MeshChecks;
 
 namespace Drowsel.Tests;
 
@@ -41,8 +40,8 @@ public sealed class ModelTests
         var mesh = add(new Model()).Bake();
         var pair = new Model().Add(add(new Model()), at: (5, 0, 0)).Turned(10, 20, 30).Mirrored().Bake();
 
-        AssertNear(min, mesh.Bounds.Min, within: 0.015f);
-        AssertNear(max, mesh.Bounds.Max, within: 0.015f);
+        Assert.Near(min, mesh.Bounds.Min, within: 0.015f);
+        Assert.Near(max, mesh.Bounds.Max, within: 0.015f);
         mesh.AssertClosed();
         pair.AssertFacesItsNormals(withinDegrees: 56);
         Assert.Equal(2, pair.Volume / mesh.Volume, 0.01f);
@@ -57,8 +56,8 @@ public sealed class ModelTests
         var mesh = new Model().Ball(0.1f, default, Palette.Ink).Add(flag, at: (0, 5, 0)).Turned(z: 90).Scaled(2).Bake();
 
         var red = Bounds.Around([.. mesh.Vertices.Where((_, i) => mesh.Colors[i] == Palette.Tomato)]);
-        AssertNear(new(0, 9, 0), red.Center);
-        AssertNear(new(2), red.Size);
+        Assert.Near(new(0, 9, 0), red.Center);
+        Assert.Near(new(2), red.Size);
         Assert.Single(mesh.SubMeshes);
     }
 
@@ -87,11 +86,11 @@ public sealed class ModelTests
         app.Step();
 
         Assert.Equal(2, built.FindAll<BoxCollider>().Length);
-        AssertNear(new(1, 1, 2), built.Get<BoxCollider>().Size);
+        Assert.Near(new(1, 1, 2), built.Get<BoxCollider>().Size);
         Assert.Equal([(2, 0.5f), (-2, 0.5f)], built.FindAll<SphereCollider>().Select(s => (s.Center.X, s.Radius)));
         var limb = built.FindInChildren<CapsuleCollider>()!.Bounds;
-        AssertNear(new(-0.1f, -0.1f, 4.9f), limb.Min, within: 0.02f);
-        AssertNear(new(1.1f, 1.1f, 5.1f), limb.Max, within: 0.02f);
+        Assert.Near(new(-0.1f, -0.1f, 4.9f), limb.Min, within: 0.02f);
+        Assert.Near(new(1.1f, 1.1f, 5.1f), limb.Max, within: 0.02f);
         Assert.Equal(5, built.FindAllInChildren<Collider>().Length);
         Assert.True(built.Get<MeshHolder>().Mesh!.Bounds.Min.Y > -1);
     }

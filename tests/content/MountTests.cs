@@ -37,7 +37,7 @@ public sealed class MountTests
         app.Run(10);
 
         Assert.InRange(chair.Transform.Position.Z, 2, 4);
-        MeshChecks.AssertNear(Vector3.Up, chair.Transform.Up, within: 0.01f);
+        Assert.Near(Vector3.Up, chair.Transform.Up, within: 0.01f);
         Assert.True(chair.Get<Body>().IsSleeping);
     }
 }

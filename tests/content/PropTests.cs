@@ -40,7 +40,7 @@ public sealed class PropTests
 
         Assert.InRange(mesh.Triangles.Length / 3, 1, 1500);
         Assert.Equal(0, mesh.Bounds.Min.Y, 0.005f);
-        MeshChecks.AssertNear(Vector3.Zero, prop.Transform.Position, within: 0.02f);
+        Assert.Near(Vector3.Zero, prop.Transform.Position, within: 0.02f);
         Assert.InRange(Quaternion.Angle(Quaternion.Identity, prop.Transform.Rotation), 0, 1);
     }
 }

@@ -12,7 +12,7 @@ public sealed class BootTests
     [Fact]
     public void TheWindowCanBeClosedInAnyFrameOfTheStart()
     {
-        using var app = new TestApp(static plain => plain with { Catalog = GameCatalog.Create() });
+        using var app = new TestApp(GameCatalog.Create());
         var hasBooted = false;
         for (var frames = 1; !hasBooted; frames++)
         {

@@ -94,7 +94,7 @@ public sealed class LevelOverlayTests
         {
             var before = hand.AnchoredPosition;
             game.Step();
-            Assert.InRange(Vector2.Distance(before, hand.AnchoredPosition), 0, 11);
+            Assert.Near(before, hand.AnchoredPosition, within: 11);
             (low, high) = (Vector2.Min(low, hand.AnchoredPosition), Vector2.Max(high, hand.AnchoredPosition));
         }
 

@@ -53,7 +53,7 @@ public sealed class PlayTests : IDisposable
     {
         game.Press(Middle);
         Assert.True(Hand.handParts.goHand.IsActiveInScene);
-        Assert.True(Vector3.Distance(game.HandPosition, Worker.trGrab.Position) < 0.02f);
+        Assert.Near(Worker.trGrab.Position, game.HandPosition, within: 0.02f);
 
         game.Run(1);
         Assert.Equal(2, Worker.trGrab.Position.Y, 0.001f);
@@ -65,7 +65,7 @@ public sealed class PlayTests : IDisposable
 
         var wrist = Worker.trGrab.Position;
         game.Grab();
-        Assert.True(Vector3.Distance(game.HandPosition, wrist with { Y = 2 }) < 0.02f);
+        Assert.Near(wrist with { Y = 2 }, game.HandPosition, within: 0.02f);
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public sealed class PlayTests : IDisposable
 
         game.Run(0.5f);
 
-        Assert.True(Vector3.Distance((game.HandPosition - start) * 2, new Vector3(speedX, 0, speedZ)) < 0.02f);
+        Assert.Near(new Vector3(speedX, 0, speedZ), (game.HandPosition - start) * 2, within: 0.02f);
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public sealed class PlayTests : IDisposable
         game.CollectRewards();
 
         Assert.IsType<PlayerStateAwait>(Hand.stateCurrent);
-        Assert.True(Vector2.Distance(Worker.trHips.Position.XZ, bed) < 0.01f);
+        Assert.Near(bed, Worker.trHips.Position.XZ, within: 0.01f);
         game.Win();
     }
 
@@ -209,10 +209,10 @@ public sealed class PlayTests : IDisposable
 
         ragdoll.GetUp();
         game.Step();
-        Assert.True(Vector3.Distance(Worker.trHips.Position, fallen) < 0.1f);
+        Assert.Near(fallen, Worker.trHips.Position, within: 0.1f);
 
         game.Run(1);
-        Assert.True(Vector3.Distance(Worker.trRoot.Position, fallen with { Y = 0 }) < 0.02f);
+        Assert.Near(fallen with { Y = 0 }, Worker.trRoot.Position, within: 0.02f);
         Assert.InRange(Worker.trHead.Position.Y, 1, 1.3f);
     }
 

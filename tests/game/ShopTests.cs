@@ -100,11 +100,9 @@ public sealed class ShopTests
 
         void AssertWorn()
         {
-            Assert.Equal(NameOf(SkinType.Human, 4), game.Level.human.ragdollParts.Owner.Name);
-            Assert.Equal(NameOf(SkinType.Hand, hand), game.Level.player.handParts.Owner.Name);
+            Assert.Equal(game.SkinName(SkinType.Human, 4), game.Level.human.ragdollParts.Owner.Name);
+            Assert.Equal(game.SkinName(SkinType.Hand, hand), game.Level.player.handParts.Owner.Name);
         }
-
-        string NameOf(SkinType type, int index) => game.Progress.Settings.Skins(type).goArrPrefabSkin[index].Name;
     }
 
     [Fact]
@@ -146,7 +144,7 @@ public sealed class ShopTests
         game.SelectTab(SkinType.Human);
         game.Run(3);
 
-        Assert.All(standing.Zip(Bones()), bone => Assert.True(Vector3.Distance(bone.First, bone.Second) < 0.01f));
+        Assert.All(standing.Zip(Bones()), bone => Assert.Near(bone.First, bone.Second, within: 0.01f));
         Assert.All(cells, cell =>
         {
             Assert.True(cell.ragdollParts.trHead.Up.Y > 0.9f && cell.ragdollParts.trHead.Forward.Z < -0.9f);

@@ -2,7 +2,6 @@ using Engine.Rendering;
 using Zelkor.Feature.Procedural.Primitive;
 using Zelkor.Wendrak;
 using Zelkor.Wendrak.MeshSlicer;
-using static Drowsel.Tests.MeshChecks;
 
 namespace Drowsel.Tests;
 
@@ -89,10 +88,10 @@ public sealed class PlaneSlicerTests
         Assert.Equal(24, half.Vertices.Length);
         half.AssertClosed();
         half.AssertFacesItsNormals(withinDegrees: 0.1f);
-        Assert.All(cap.normals, static normal => AssertNear(Vector3.Up, normal));
+        Assert.All(cap.normals, static normal => Assert.Near(Vector3.Up, normal));
         var texture = Bounds.Around([.. cap.uv.Select(static uv => uv.WithZ())]);
-        AssertNear(new(0.5f, 0.5f, 0), texture.Center);
-        AssertNear(new(1, 0.5f, 0), texture.Size);
+        Assert.Near(new(0.5f, 0.5f, 0), texture.Center);
+        Assert.Near(new(1, 0.5f, 0), texture.Size);
     }
 
     [Fact]
@@ -112,7 +111,7 @@ public sealed class PlaneSlicerTests
 
         Assert.Equal([3, 4, 3], [editor.GetIndexFor(0, 1), editor.GetIndexFor(0, 2), editor.GetIndexFor(0, 1)]);
         Assert.Equal(Vector3.Zero, piece.Vertices[3]);
-        AssertNear(Quaternion.Euler(0, 0, 22.5f) * Vector3.Right * 1.5f, piece.Normals![3]);
+        Assert.Near(Quaternion.Euler(0, 0, 22.5f) * Vector3.Right * 1.5f, piece.Normals![3]);
         Assert.Equal((63, new Vector2(1, 2), Vector4.One), (piece.Colors32![3].R, piece.UV3![3], piece.Tangents![3]));
         Assert.Equal(new BoneWeight(3, 0.75f, 5, 0.25f), piece.BoneWeights![3]);
         Assert.True(piece.BoneWeights[4] is { Bone0: 3, Bone1: 8, Bone2: 7, Bone3: 6, Weight0: > 0.83f and < 0.84f });

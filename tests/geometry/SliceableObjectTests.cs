@@ -2,7 +2,6 @@ using Engine.Physics;
 using Engine.Physics.Planar;
 using Engine.Rendering;
 using Zelkor.Wendrak.MeshSlicer;
-using static Drowsel.Tests.MeshChecks;
 
 namespace Drowsel.Tests;
 
@@ -132,8 +131,8 @@ public sealed class SliceableObjectTests : IDisposable
         foreach (var (mesh, vertices, triangles, size) in cases)
         {
             Assert.Equal((vertices, triangles), (mesh.Vertices.Length, mesh.Triangles.Length / 3));
-            AssertNear(center, mesh.Bounds.Center);
-            AssertNear(size, mesh.Bounds.Size);
+            Assert.Near(center, mesh.Bounds.Center);
+            Assert.Near(size, mesh.Bounds.Size);
             Assert.True(mesh.Volume > 0);
             mesh.AssertClosed();
         }

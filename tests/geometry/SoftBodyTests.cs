@@ -2,7 +2,6 @@ using Engine.Rendering;
 using Zelkor.Wendrak;
 using Zelkor.Wendrak.MeshSlicer;
 using Zelkor.Wendrak.Verlet;
-using static Drowsel.Tests.MeshChecks;
 
 namespace Drowsel.Tests;
 
@@ -17,7 +16,7 @@ public sealed class SoftBodyTests
 
         Verlet.Compute(points, before, new Vector3(0, -36, 0), deltaTime: 5, prevDeltaTime: 9);
 
-        AssertNear(new(2, -0.01f, 0), points[0]);
+        Assert.Near(new(2, -0.01f, 0), points[0]);
         Assert.Equal(new(1, 0, 0), before[0]);
     }
 
@@ -83,6 +82,7 @@ public sealed class SoftBodyTests
         Assert.Equal(Matrix4x4.Identity, solver.Compute(Cloud, target[1..], true, true));
 
         var remembered = solver.Compute(Cloud, target, solveRotation: false, solveScale: false);
-        Assert.All(Cloud, (point, i) => AssertNear(target[i].AsVector3(), Vector3.Transform(point, remembered), 1e-3f));
+        Assert.All(Cloud, (point, i) =>
+            Assert.Near(target[i].AsVector3(), Vector3.Transform(point, remembered), 1e-3f));
     }
 }

@@ -176,10 +176,7 @@ public sealed class GestureTests : IDisposable
         var pointer = new Pointer();
         LiveAndDie();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        LiveAndDie();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(LiveAndDie);
         Assert.Equal((2, 1), (moves, pointer.id));
 
         void LiveAndDie()

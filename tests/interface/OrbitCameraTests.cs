@@ -71,7 +71,7 @@ public sealed class OrbitCameraTests : IDisposable
         config.enableFollowY = false;
         center.Position = new Vector3(1, 2, 3);
         Ease();
-        Assert.Equal(0, Vector3.Distance(new Vector3(1, 3, -1), eye.Position), tolerance: 0.01);
+        Assert.Near(new Vector3(1, 3, -1), eye.Position, within: 0.01f);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class OrbitCameraTests : IDisposable
 
     private void AssertWatchesFrom(Vector3 position, Transform? target = null)
     {
-        Assert.Equal(0, Vector3.Distance(position, eye.Position), tolerance: 0.01);
+        Assert.Near(position, eye.Position, within: 0.01f);
         var sight = ((target ?? center).Position - position).Normalized;
         Assert.Equal(1, Vector3.Dot(eye.Forward, sight), tolerance: 0.001);
     }

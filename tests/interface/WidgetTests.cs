@@ -57,7 +57,7 @@ public sealed class WidgetTests : IDisposable
         handle.axis2Movable = axes;
         var (before, grip) = (handle.RectTransform.AnchoredPosition, handle.Owner.ScreenRect.Center);
         app.Drag(grip, grip + new Vector2(100, 60));
-        Assert.Equal(0, Vector2.Distance(before + new Vector2(x, y), handle.RectTransform.AnchoredPosition), 0.1f);
+        Assert.Near(before + new Vector2(x, y), handle.RectTransform.AnchoredPosition, within: 0.1f);
     }
 
     [Theory]

@@ -156,8 +156,8 @@ public sealed class HelperTests : IDisposable
 
         child.SetPositionY(7);
         child.SetEulerAnglesY(200);
-        Assert.Equal(0, Vector3.Distance(before with { Y = 7 }, child.Position), 0.001f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(20, 200, 30), child.EulerAngles), 0.01f);
+        Assert.Near(before with { Y = 7 }, child.Position, within: 0.001f);
+        Assert.Near(new Vector3(20, 200, 30), child.EulerAngles, within: 0.01f);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class RootTests
     [Fact]
     public void EachModuleGetsReadyOnlyAfterThoseItWaitsFor()
     {
-        using var app = new TestApp(plain => plain with { Catalog = GameCatalog.Create() });
+        using var app = new TestApp(GameCatalog.Create());
         LocalServices.ProvideTo(App);
         App.Scenes.LoadAsync(CoreScene.Path);
         app.Step();
@@ -73,10 +73,7 @@ public sealed class RootTests
             app.Spawn(new ToyBehaviour());
         app.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Step(30);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.AllocatesNothing(() => app.Step(30));
     }
 
     [Fact]

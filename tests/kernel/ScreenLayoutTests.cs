@@ -81,11 +81,11 @@ public sealed class ScreenLayoutTests
         var (onScreen, onCanvas) = (new Vector2(405, 240), new Vector2(270, -480));
         var inWorld = convert.ScreenToWorldPoint(onScreen);
 
-        AssertNear(onCanvas, convert.ScreenToCanvasPoint(onScreen));
-        AssertNear(onCanvas, convert.WorldToCanvasPoint(plemmor.cameraScreen, inWorld));
-        AssertNear(onScreen, convert.CanvasToScreenPoint(onCanvas));
-        AssertNear(onScreen, convert.WorldToScreenPoint(inWorld));
-        AssertNear(inWorld.XY, convert.CanvasToWorldPoint(onCanvas));
+        Assert.Near(onCanvas, convert.ScreenToCanvasPoint(onScreen), within: 0.05f);
+        Assert.Near(onCanvas, convert.WorldToCanvasPoint(plemmor.cameraScreen, inWorld), within: 0.05f);
+        Assert.Near(onScreen, convert.CanvasToScreenPoint(onCanvas), within: 0.05f);
+        Assert.Near(onScreen, convert.WorldToScreenPoint(inWorld), within: 0.05f);
+        Assert.Near(inWorld.XY, convert.CanvasToWorldPoint(onCanvas), within: 0.05f);
     }
 
     private static CoreApp On(int width, int height) =>
@@ -93,10 +93,7 @@ public sealed class ScreenLayoutTests
 
     private static void AssertCovers(SceneCanvas canvas, float left, float bottom, float right, float top)
     {
-        AssertNear(new Vector2(left, bottom), canvas.Area.ScreenRect.Min);
-        AssertNear(new Vector2(right, top), canvas.Area.ScreenRect.Max);
+        Assert.Near(new Vector2(left, bottom), canvas.Area.ScreenRect.Min, within: 0.05f);
+        Assert.Near(new Vector2(right, top), canvas.Area.ScreenRect.Max, within: 0.05f);
     }
-
-    private static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"Expected {expected}, but got {actual}.");
 }

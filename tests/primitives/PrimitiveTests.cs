@@ -2,7 +2,6 @@ using System.Text.Json;
 using Engine.Physics;
 using Engine.Rendering;
 using Zelkor.Feature.Procedural.Primitive;
-using static Drowsel.Tests.MeshChecks;
 
 namespace Drowsel.Tests;
 
@@ -128,7 +127,7 @@ public sealed class PrimitiveTests : IDisposable
         sphere.NotifySettingsEdited();
 
         Assert.Equal(1, sphere.properties.radius);
-        AssertNear(new Vector3(2), MeshOf(sphere).Bounds.Size);
+        Assert.Near(new Vector3(2), MeshOf(sphere).Bounds.Size);
     }
 
     [Fact]

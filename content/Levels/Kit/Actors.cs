@@ -92,7 +92,7 @@ internal static class Actors
 
     // A pick-up only turns to and fro, because a key or a fish seen edge-on is just a stick.
     private static Animator Swaying(Func<int, Pose> toSide) =>
-        new() { States = { ["Sway"] = Clip.Looping(2.4f, (0, toSide(-1)), (1.2f, toSide(1))) } };
+        new() { States = { ["Sway"] = Clip.ToAndFro(2.4f, toSide(-1), toSide(1)) } };
 
     private static Pose Swayed(int side) =>
         Pose.Rest.Place(Floater, 0, FloatHeight + side * Bob, 0).Turn(Floater, x: Lean, y: side * 32);

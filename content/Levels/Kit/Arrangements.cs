@@ -37,10 +37,4 @@ public static class Arrangements
             return level;
         }
     }
-
-    extension(Model model)
-    {
-        /// <summary>Makes a floor area around the origin solid to well above the hand, as a wall must be.</summary>
-        public Model Barring(float width, float depth) => model.Obstacle((width, 3, depth), (0, 1.5f, 0));
-    }
 }

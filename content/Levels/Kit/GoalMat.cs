@@ -27,7 +27,7 @@ internal static class GoalMat
             .Repeat(4, (ring, i) => ring.Add(Chevron(radius)).Turned(y: 45 + 90 * i))
             .Build(Chevrons, bright);
         var closedIn = Pose.Rest.Scale(Glow, 1, 0.45f, 1).Scale(Chevrons, 0.8f, 1, 0.8f);
-        var pulse = Clip.Looping(1.3f, (0, Pose.Rest), (0.65f, closedIn));
+        var pulse = Clip.ToAndFro(1.3f, Pose.Rest, closedIn);
         return new SceneObject("Look")
         {
             Components = [new Animator { States = { ["Pulse"] = pulse } }],

@@ -19,16 +19,16 @@ public static class Machinery
             [.. Enumerable.Range(0, 8).Select(i => (i * seconds / 8, Pose.Rest.Turn(Mover, y: i * 45)))]).Steady());
 
         /// <summary>Slides along its X by a distance and back, in so many seconds.</summary>
-        public SceneObject Shuttling(float distance, float seconds) => Driven(thing, Clip.Looping(seconds,
-            (0, Pose.Rest), (seconds / 2, Pose.Rest.Place(Mover, distance, 0, 0))));
+        public SceneObject Shuttling(float distance, float seconds) =>
+            Driven(thing, Clip.ToAndFro(seconds, Pose.Rest, Pose.Rest.Place(Mover, distance, 0, 0)));
 
         /// <summary>Seems to stream along its X, given hidden ends, no solids and repeats at this spacing.</summary>
         public SceneObject Streaming(float spacing, float seconds) => Driven(thing, Clip.Looping(seconds,
             (0, Pose.Rest), (float.BitDecrement(seconds), Pose.Rest.Place(Mover, spacing, 0, 0))).Steady());
 
         /// <summary>Rises by a distance and sinks again, in so many seconds.</summary>
-        public SceneObject Bobbing(float distance, float seconds) => Driven(thing, Clip.Looping(seconds,
-            (0, Pose.Rest), (seconds / 2, Pose.Rest.Place(Mover, 0, distance, 0))));
+        public SceneObject Bobbing(float distance, float seconds) =>
+            Driven(thing, Clip.ToAndFro(seconds, Pose.Rest, Pose.Rest.Place(Mover, 0, distance, 0)));
     }
 
     private static SceneObject Driven(Model thing, Clip motion)

@@ -9,9 +9,9 @@ namespace Drowsel.Content.Levels;
 public sealed record Place(Func<Model> Floor, Func<Model> Walls)
 {
     /// <summary>A component that gives the level scene's floor and wall this look, for as long as it lives.</summary>
-    public Component Decorator() => new Decor { Place = this };
+    public Component Decorator() => new RoomDresser { Place = this };
 
-    private sealed class Decor : Component
+    private sealed class RoomDresser : Component
     {
         [SceneData]
         public Place Place { get; init; } = null!;

@@ -46,7 +46,7 @@ public static partial class Warehouse
 
     private static Model MailCart() => new Model()
         .Box((1.9f, 0.1f, 1.7f), (0, 0.13f, 0), Denim)
-        .Obstacle((1.8f, 0.18f, 1.6f), (0, 0.09f, 0))
+        .Occupying(1.8f, 0.18f, 1.6f)
         .Repeat(2, (cart, i) => cart
             .Cylinder(0.19f, 0.12f, (1.02f, 0.19f, 1.1f * i - 0.55f), Charcoal, bevel: 0.03f).Turned(z: 90).Mirrored())
         .Rod(0.035f, (0.5f, 0.2f, 0.84f), (0.5f, 0.95f, 0.95f), Slate).Mirrored()

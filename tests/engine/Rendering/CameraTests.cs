@@ -24,7 +24,7 @@ public sealed class CameraTests : IDisposable
         var ray = Camera.ScreenToRay(pixel.XY);
 
         Assert.Equal(Camera.Transform.InverseTransformPoint(point).Z, pixel.Z, 1e-4f);
-        Assert.InRange(Vector3.Distance(point, Camera.ScreenToWorld(pixel)), 0, 1e-3f);
+        Assert.Near(point, Camera.ScreenToWorld(pixel), within: 1e-3f);
         Assert.InRange((point - ray.Origin).OnPlane(ray.Direction).Length(), 0, 1e-3f);
         Assert.Equal(Camera.Near, Camera.WorldToScreen(ray.Origin).Z, 1e-4f);
         studio.AssertShows(Color.Red, point);

@@ -211,11 +211,11 @@ public sealed class DrawingTests : IDisposable
         studio.StartDrawing();
         studio.Step(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        mesh.Vertices = mesh.Vertices;
-        App.Graphics.DrawFrame();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() =>
+        {
+            mesh.Vertices = mesh.Vertices;
+            App.Graphics.DrawFrame();
+        });
     }
 
     [Fact]

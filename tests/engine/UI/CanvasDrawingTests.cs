@@ -153,10 +153,8 @@ public sealed class CanvasDrawingTests : IDisposable
         app.StartDrawing();
         Animate();
 
-        var (fills, bytes) = (counter.Fills, GC.GetAllocatedBytesForCurrentThread());
-        Animate();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var fills = counter.Fills;
+        Assert.AllocatesNothing(Animate);
         Assert.Equal(fills, counter.Fills);
 
         void Animate()

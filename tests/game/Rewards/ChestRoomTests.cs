@@ -40,7 +40,7 @@ public sealed class ChestRoomTests : RewardTest
     {
         EnterRoom();
         var prize = Scene.skinUnitBox.indexSkinDictEquip[SkinType.Item];
-        var name = NameOf(SkinType.Item, prize);
+        var name = Game.SkinName(SkinType.Item, prize);
         Assert.False(Skins.IsUnlocked(SkinType.Item, prize));
         Assert.Equal(name, ShownOn(Scene.goPivotBoxItem.Transform));
 
@@ -76,13 +76,13 @@ public sealed class ChestRoomTests : RewardTest
     {
         Scene.RequestNextState<SRewardStateBoxHand>();
         Game.Step();
-        var name = NameOf(SkinType.Hand, Scene.skinUnitBox.indexSkinDictEquip[SkinType.Hand]);
+        var name = Game.SkinName(SkinType.Hand, Scene.skinUnitBox.indexSkinDictEquip[SkinType.Hand]);
         Assert.Equal(name, ShownOn(Scene.goPivotBoxHand.Transform));
 
         Scene.prizeOrderArrTreasureBox[0] = GReward.SkinPrize;
         Open(4);
         Assert.Equal(name, ShownOn(Scene.treasureBoxArr[4].goPivotHand.Transform));
-        Assert.Equal(name, NameOf(SkinType.Hand, Equipped(SkinType.Hand)));
+        Assert.Equal(name, Game.SkinName(SkinType.Hand, Equipped(SkinType.Hand)));
     }
 
     private void EnterRoom()

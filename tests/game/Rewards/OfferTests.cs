@@ -16,7 +16,7 @@ public sealed class OfferTests : RewardTest
     public void AVideoSeenOutWinsTheSkinThatIsShown(SkinType type, string appeal, string video)
     {
         var offer = Reach(type);
-        var name = NameOf(type, offer.Index);
+        var name = Game.SkinName(type, offer.Index);
         Assert.Equal(name, ShownOn(offer.Pivot));
 
         Game.TapWhenOffered(offer.Claim);

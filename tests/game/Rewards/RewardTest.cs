@@ -47,8 +47,6 @@ public abstract class RewardTest : IDisposable
     protected static string? ShownOn(Transform pivot) =>
         pivot.Owner.Children.SingleOrDefault(static child => child.Find<BaseBehaviour>() is { IsLive: true })?.Name;
 
-    protected string NameOf(SkinType type, int index) => Game.Progress.Settings.Skins(type).goArrPrefabSkin[index].Name;
-
     protected int Equipped(SkinType type) => Game.Progress.indexSkinDictEquip[type];
 
     protected int Points(RewardPointType type) => Game.Progress.rewardPointArrProgress[(int)type];

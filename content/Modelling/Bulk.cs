@@ -3,7 +3,7 @@ using Engine.Physics;
 namespace Drowsel.Content.Modelling;
 
 /// <summary>The room that a solid part takes: a box in the part's own space, and the way to the model's.</summary>
-internal readonly record struct Solid(Bounds Extent, Matrix4x4 ToModel, bool IsRound)
+internal readonly record struct Bulk(Bounds Extent, Matrix4x4 ToModel, bool IsRound)
 {
     /// <summary>By what factor two sizes may differ and still pass for one diameter.</summary>
     private const float Roundness = 1.25f;

@@ -128,7 +128,7 @@ public sealed class SceneTests : IDisposable
         var parent = new SceneObject { Position = new(1, 0, 0), Angles = new(0, 90, 0), Scale = new(2) };
         var child = parent.Add(new SceneObject { Position = Vector3.Forward, Angles = new(30, 0, 40) }).Transform;
         Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)));
-        Assert.True(Vector3.Distance(child.EulerAngles, new Vector3(30, 90, 40)) < 1e-3f);
+        Assert.Near(new Vector3(30, 90, 40), child.EulerAngles, within: 1e-3f);
         Assert.True(Quaternion.Angle(child.Rotation, Quaternion.LookRotation(child.Forward, child.Up)) < 1e-3f);
 
         parent.Transform.Position = Vector3.Zero;

@@ -13,9 +13,9 @@ using Zelkor.Tracking;
 namespace Drowsel.Content.Core;
 
 /// <summary>The modules that can be started. <c>Kernel/ZSettings.json</c> says which, and in what order.</summary>
-internal static class Modules
+internal static class ModuleTemplates
 {
-    public static IReadOnlyList<Template> Templates { get; } =
+    public static IReadOnlyList<Template> All { get; } =
     [
         Module<OstrelBehaviour>(nameof(Ostrel)),
         Module<QuellanBehaviour>(nameof(Quellan)),

@@ -61,7 +61,7 @@ public sealed class PlanarPhysicsTests : IDisposable
         }
 
         app.Run(12);
-        Assert.Equal(0, Vector3.Distance(links[5].Transform.Position, Vector3.Down * 5.5f), 0.1f);
+        Assert.Near(Vector3.Down * 5.5f, links[5].Transform.Position, within: 0.1f);
 
         links[3].Get<PlanarHinge>().Destroy();
         app.Run(2);

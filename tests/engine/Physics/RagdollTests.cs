@@ -22,7 +22,7 @@ public sealed class RagdollTests : IDisposable
         app.Block(new Vector3(0, 0.6f, 3), new Vector3(9, 1.2f, 0.2f));
 
         Carry(dummy, new Vector3(0, 2, 6));
-        Assert.Equal(0, Vector3.Distance(dummy.Grab.Transform.Position, new Vector3(0, 2, 6)), 0.001f);
+        Assert.Near(new Vector3(0, 2, 6), dummy.Grab.Transform.Position, within: 0.001f);
         dummy.Hand = null;
         app.RunUntil(() => Watch(dummy).Bodies.All(body => body.IsSleeping));
 
@@ -137,7 +137,7 @@ public sealed class RagdollTests : IDisposable
 
         Assert.InRange(dummy.TopSpeed, 0, 0.5f);
         Assert.InRange(dummy.JointGap, 0, 0.002f);
-        Assert.Equal(0, Vector3.Distance(dummy["Head"].Transform.Position, new Vector3(-9, 1.38f, 0)), 0.02f);
+        Assert.Near(new Vector3(-9, 1.38f, 0), dummy["Head"].Transform.Position, within: 0.02f);
     }
 
     private Dummy Lying(string grab)

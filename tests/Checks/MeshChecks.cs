@@ -69,7 +69,4 @@ internal static class MeshChecks
             ];
         }
     }
-
-    public static void AssertNear(Vector3 expected, Vector3 actual, float within = Tolerance) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
 }

@@ -118,8 +118,6 @@ public sealed class AnimatorTests : IDisposable
         app.Spawn(new ParticleSystem { PlaysOnEnable = true, Burst = 50, Rate = 10, Duration = 99 });
         app.Run(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.AllocatesNothing(() => app.Run(1));
     }
 }
