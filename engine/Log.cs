@@ -23,7 +23,7 @@ public sealed class Log
     public void Error(string message) => Write("error", message);
 
     /// <summary>Tells the user one line that they should know, even when the logger is off.</summary>
-    public void Notice(string message) => output.WriteLine(message);
+    internal void Notice(string message) => output.WriteLine(message);
 
     /// <summary>Writes the exception with its stack, even when the logger is off, and counts it.</summary>
     public void Fault(Exception exception)
@@ -34,7 +34,7 @@ public sealed class Log
     }
 
     /// <summary>Makes one call such that an exception ends that call alone.</summary>
-    public void Guard<T>(T target, Action<T> call) => Guard(target, call, static (target, call) => call(target));
+    internal void Guard<T>(T target, Action<T> call) => Guard(target, call, static (target, call) => call(target));
 
     /// <inheritdoc cref="Guard{T}"/>
     public void Guard<T, TArgument>(T target, TArgument argument, Action<T, TArgument> call)

@@ -6,7 +6,7 @@ namespace Drowsel.Content.Interface;
 /// Particle effects for a level or a screen, each on an object of its own. They are made for the units of a level, so
 /// on a canvas they go through <see cref="OnCanvas"/>.
 /// </summary>
-public static class Effects
+internal static class Effects
 {
     private const float CanvasUnitsPerLevelUnit = 200;
 

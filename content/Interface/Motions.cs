@@ -7,7 +7,7 @@ namespace Drowsel.Content.Interface;
 /// Small movements that bring a screen to life. Each puts the piece into a group, which is handed back to be placed,
 /// and starts anew whenever that group is shown.
 /// </summary>
-public static class Motions
+internal static class Motions
 {
     private const string Moved = "Moved";
 

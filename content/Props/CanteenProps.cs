@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 /// <summary>What the canteen's levels are furnished with. Each piece stands on its origin and faces −Z.</summary>
-public static class CanteenProps
+internal static class CanteenProps
 {
     public const float TableHeight = 0.62f, CounterHeight = 0.72f;
 

@@ -7,7 +7,7 @@ namespace Drowsel.Content.Props;
 /// The view from the roof at some hour, in the room's own space. The camera looks down, so the sky is a cloth spread
 /// out below and beyond the towers.
 /// </summary>
-public sealed record City(Color Horizon, Color Zenith, Color Windows, Color Orb)
+internal sealed record City(Color Horizon, Color Zenith, Color Windows, Color Orb)
 {
     private const float Street = -5, SkyBegins = 9.5f;
 

@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 /// <summary>What dresses a room, without colliders. What hangs is centred on its origin and faces −Z.</summary>
-public static class Decor
+internal static class Decor
 {
     /// <summary>A rug with a pale stripe inside its edge.</summary>
     public static Model Rug(float width, float depth, Color color) => new Model()

@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 // What hangs on the far wall, with its origin at the wall's foot.
-public static partial class Depot
+internal static partial class Depot
 {
     /// <summary>A roller door, raised this far over a glimpse of the yard.</summary>
     public static Model RollerDoor(float width, Color paint, float raised = 0) => new Model()

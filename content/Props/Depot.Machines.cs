@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 
 namespace Drowsel.Content.Props;
 
-public static partial class Depot
+internal static partial class Depot
 {
     public const float ConveyorHeight = 0.5f;
 

@@ -5,7 +5,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 /// <summary>What a warehouse holds, with colliders. Each thing stands on its origin and faces −Z.</summary>
-public static partial class Depot
+internal static partial class Depot
 {
     public const float PalletHeight = 0.16f, TrolleyHeight = 0.235f;
 

@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 /// <summary>What the canteen serves, and what it is served in, with colliders. Each stands on its origin.</summary>
-public static class Food
+internal static class Food
 {
     public const float CanWidth = 0.4f, CanHeight = 0.42f, PlatesHeight = 0.24f, DoughnutHeight = 0.22f;
 

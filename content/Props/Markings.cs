@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 /// <summary>What is painted on a floor, centred on its origin.</summary>
-public static class Markings
+internal static class Markings
 {
     /// <summary>A patch of paint; that of a higher <paramref name="coat"/> lies over it.</summary>
     public static Model Paint(float width, float depth, Color color, int coat = 1) =>

@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 /// <summary>What the office's levels are furnished with. Each piece stands on its origin and faces −Z.</summary>
-public static class OfficeProps
+internal static class OfficeProps
 {
     public const float TableHeight = 0.5f;
 

@@ -3,7 +3,7 @@ using static Drowsel.Content.Palette;
 
 namespace Drowsel.Content.Props;
 
-public static partial class Rooftop
+internal static partial class Rooftop
 {
     public const float CockpitFloor = 0.18f;
 

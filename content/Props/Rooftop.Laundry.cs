@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 // Washing hangs from its origin.
-public static partial class Rooftop
+internal static partial class Rooftop
 {
     /// <summary>A line along X, just above the hand, between two posts. Nothing of it is solid.</summary>
     public static Model WashingLine(float length) => new Model()

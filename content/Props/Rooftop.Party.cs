@@ -4,7 +4,7 @@ using static Drowsel.Content.Palette;
 
 namespace Drowsel.Content.Props;
 
-public static partial class Rooftop
+internal static partial class Rooftop
 {
     public const float BuffetHeight = 0.6f;
 

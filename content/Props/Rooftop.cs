@@ -5,7 +5,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Props;
 
 /// <summary>What stands on a roof, with colliders. Each thing stands on its origin and faces −Z.</summary>
-public static partial class Rooftop
+internal static partial class Rooftop
 {
     public const float DuctHeight = 0.6f, CoolerHeight = 0.7f, LineHeight = 2.5f;
 

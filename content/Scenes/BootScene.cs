@@ -4,7 +4,7 @@ using Drowsel.Content.Interface;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>The scene behind the splash. It has nothing to show of its own.</summary>
-public static class BootScene
+internal static class BootScene
 {
     public static IEnumerable<SceneObject> Build()
     {

@@ -7,7 +7,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>The developer's panel: a field and a button for each thing that can be changed.</summary>
-public static class DeveloperScene
+internal static class DeveloperScene
 {
     private const float RowStep = 170, FirstRow = 376;
 

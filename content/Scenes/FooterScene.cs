@@ -6,7 +6,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>The shop button, in the lower left corner above the banner.</summary>
-public static class FooterScene
+internal static class FooterScene
 {
     /// <summary>The band's height, the banner's share included.</summary>
     public const float Height = 360;

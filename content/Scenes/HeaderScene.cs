@@ -7,7 +7,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>The top of the screen: one button at the left, the level in the middle, the coins at the right.</summary>
-public static class HeaderScene
+internal static class HeaderScene
 {
     private const int Slots = 5;
     private const float Height = 260, SlotStep = 92;

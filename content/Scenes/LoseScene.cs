@@ -5,7 +5,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>The worker sleeping on, and the button for another try.</summary>
-public static class LoseScene
+internal static class LoseScene
 {
     public static IEnumerable<SceneObject> Build()
     {

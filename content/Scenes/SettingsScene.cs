@@ -6,7 +6,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>A panel with a row for each of the player's switches.</summary>
-public static class SettingsScene
+internal static class SettingsScene
 {
     private const float RowStep = 204, SwitchWidth = 220, SwitchHeight = 124;
 

@@ -6,7 +6,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>A finger that drags the worker's portrait about, and the closet button opposite the shop's.</summary>
-public static class StartHintScene
+internal static class StartHintScene
 {
     public static IEnumerable<SceneObject> Build()
     {

@@ -23,7 +23,7 @@ public sealed class Animator : Component, IPoseDriver
     public float FadeTime { get; set => field = Check.AtLeast(value, 0f); } = 0.12f;
 
     /// <summary>The state that plays, or that will once the animator is live.</summary>
-    public string? State { get; private set; }
+    internal string? State { get; private set; }
 
     /// <summary>The number that stands for a trigger's name, the same in every run.</summary>
     public static int Id(string trigger)

@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
 /// <summary>The curves of the eases.</summary>
-public static class EaseExtensions
+internal static class EaseExtensions
 {
     private const float Overshoot = 1.70158f;
 

@@ -103,7 +103,7 @@ public sealed class ParticleSystem : Renderer
             App.Log.Guard(listener, static listener => listener.ParticlesStopped());
     }
 
-    protected internal override void Submit(DrawList draws)
+    internal override void Submit(DrawList draws)
     {
         if (particles.Count == 0)
             return;

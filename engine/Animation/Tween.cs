@@ -45,15 +45,15 @@ public abstract class Tween
         Of(null, () => from, set, to, seconds);
 
     /// <summary>Tweens a property of <paramref name="target"/> from its present value.</summary>
-    public static Tween Of(Destructible? target, Func<float> get, Action<float> set, float to, float seconds) =>
+    internal static Tween Of(Destructible? target, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(target, seconds, get, (from, way) => set(float.Lerp(from, to, way)));
 
     /// <inheritdoc cref="Of(Destructible, Func{float}, Action{float}, float, float)"/>
-    public static Tween Of(Destructible? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+    internal static Tween Of(Destructible? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(target, seconds, get, (from, way) => set(Vector3.Lerp(from, to, way)));
 
     /// <inheritdoc cref="Of(Destructible, Func{float}, Action{float}, float, float)"/>
-    public static Tween Of(Destructible? target, Func<Vector4> get, Action<Vector4> set, Vector4 to, float seconds) =>
+    internal static Tween Of(Destructible? target, Func<Vector4> get, Action<Vector4> set, Vector4 to, float seconds) =>
         new ValueTween<Vector4>(target, seconds, get, (from, way) => set(Vector4.Lerp(from, to, way)));
 
     /// <summary>Stops the tween where it stands. Killing it again does nothing.</summary>

@@ -11,7 +11,7 @@ public sealed class AudioClip(float seconds, Func<double, float> wave) : Asset
 
     public int SampleCount { get; } = Check.AtLeast((int)Math.Round(seconds * (double)SampleRate), 1, nameof(seconds));
 
-    public float Seconds => (float)SampleCount / SampleRate;
+    internal float Seconds => (float)SampleCount / SampleRate;
 
     /// <summary>Writes the samples from number <paramref name="first"/> on; after the last comes the first.</summary>
     public void Read(long first, Span<float> samples)

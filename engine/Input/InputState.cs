@@ -27,7 +27,7 @@ public sealed class InputState
     /// <summary>The characters that have been typed.</summary>
     public string Text { get; private set; } = "";
 
-    public bool HasFocus { get; private set; } = true;
+    internal bool HasFocus { get; private set; } = true;
 
     internal Screen Screen { get; private set; }
 

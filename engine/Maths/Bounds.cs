@@ -4,7 +4,7 @@ namespace Engine.Maths;
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {
     /// <summary>Half the size.</summary>
-    public Vector3 Extents => Size / 2;
+    internal Vector3 Extents => Size / 2;
 
     public Vector3 Min => Center - Extents;
 
@@ -24,7 +24,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         return Between(min, max);
     }
 
-    public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    internal Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The least box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(

@@ -13,7 +13,7 @@ public static class MatrixExtensions
             Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) with { Translation = position };
 
         /// <summary>Transforms a point through a projection, dividing by the w that results.</summary>
-        public Vector3 Project(Vector3 point)
+        internal Vector3 Project(Vector3 point)
         {
             var projected = Vector4.Transform(point, self);
             return projected.AsVector3() / projected.W;

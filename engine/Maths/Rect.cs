@@ -18,7 +18,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The rectangle with each edge at the nearest whole number.</summary>
     public Rect Rounded => Between(Vector2.Round(Min), Vector2.Round(Max));
 
-    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+    internal static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
 
     /// <summary>The point at a fraction of the width and of the height.</summary>
     public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;

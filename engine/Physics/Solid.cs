@@ -41,7 +41,7 @@ public readonly record struct Solid
         Radius = radius,
     };
 
-    public static Solid Box(Vector3 center, Vector3 size) =>
+    internal static Solid Box(Vector3 center, Vector3 size) =>
         new() { Center = center, Rotation = Quaternion.Identity, Extents = Vector3.Abs(size) / 2 };
 
     /// <summary>The convex hull of the points.</summary>

@@ -106,7 +106,7 @@ public sealed class Camera : Component
         * Matrix4x4.CreateScale(1, 1, -1);
 
     /// <summary>From view space to clip space, where depth runs from −1 to 1.</summary>
-    public Matrix4x4 Projection => CustomProjection ?? PlainProjection;
+    internal Matrix4x4 Projection => CustomProjection ?? PlainProjection;
 
     public Matrix4x4 ViewProjection => View * Projection;
 

@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>Triangles of one mesh, drawn with one material at one place.</summary>
-public readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 LocalToWorld)
+internal readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 LocalToWorld)
 {
     public int SubMesh { get; init; }
 

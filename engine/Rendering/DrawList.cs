@@ -4,7 +4,7 @@ using Engine.Rendering.Gpu;
 namespace Engine.Rendering;
 
 /// <summary>What one camera is about to draw: solid things near to far, then transparent ones far to near.</summary>
-public sealed class DrawList
+internal sealed class DrawList
 {
     private static readonly Material DepthAlone = new(Shader.Embedded("Depth"));
     private static readonly Material DepthOfBothSides = new(DepthAlone.Shader) { IsDoubleSided = true };

@@ -9,7 +9,7 @@ public struct Frustum
     private Plane first;
 
     /// <summary>The frustum of a matrix into clip space.</summary>
-    public static Frustum Of(in Matrix4x4 viewProjection)
+    internal static Frustum Of(in Matrix4x4 viewProjection)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
         var frustum = new Frustum();
@@ -23,7 +23,7 @@ public struct Frustum
     }
 
     /// <summary>False if the box lies wholly outside one of the planes.</summary>
-    public readonly bool Touches(Bounds box)
+    internal readonly bool Touches(Bounds box)
     {
         foreach (var plane in this)
         {

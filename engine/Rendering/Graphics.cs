@@ -49,7 +49,7 @@ public sealed class Graphics
     /// <summary>
     /// What meshes and quads are drawn into; null is the image of the drawing camera, or else the screen.
     /// </summary>
-    public RenderTexture? Target { get; set; }
+    internal RenderTexture? Target { get; set; }
 
     /// <summary>How many buffers, textures, framebuffers and programs are alive on the GPU.</summary>
     public int ObjectCount => device?.Cache.ObjectCount ?? 0;
@@ -144,7 +144,7 @@ public sealed class Graphics
     }
 
     /// <summary>Draws a mesh's first submesh into the <see cref="Target"/>, as the drawing camera sees it.</summary>
-    public void DrawMesh(Mesh mesh, Matrix4x4 localToWorld, Material material)
+    internal void DrawMesh(Mesh mesh, Matrix4x4 localToWorld, Material material)
     {
         Aim();
         device?.ViewProjection = Pass?.Camera.ViewProjection ?? Matrix4x4.Identity;

@@ -23,7 +23,7 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    protected internal override void Submit(DrawList draws)
+    internal override void Submit(DrawList draws)
     {
         if (Material is null || Points.Length < 2)
             return;

@@ -5,7 +5,7 @@ public sealed class Material(Shader shader) : ShaderValues
 {
     private static readonly PropertyId EmissionId = "_Emission", GlossId = "_Gloss";
 
-    public Shader Shader { get; } = shader;
+    internal Shader Shader { get; } = shader;
 
     /// <summary>
     /// The uniform "_Color", which the engine's shaders multiply with vertex colours and the texture.

@@ -65,7 +65,7 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>Grows with every change, so that what is derived from the mesh knows when it is out of date.</summary>
-    public int Version { get; private set; }
+    internal int Version { get; private set; }
 
     public void Clear()
     {
@@ -74,7 +74,7 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>A mesh that shares nothing with this one.</summary>
-    public Mesh Copy() => new()
+    internal Mesh Copy() => new()
     {
         Name = Name,
         Vertices = [.. Vertices],

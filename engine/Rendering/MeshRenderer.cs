@@ -31,7 +31,7 @@ public sealed class MeshRenderer : Renderer
         return App.Time.Frame >= stillFromFrame && Material is { Shader.CutsHoles: false };
     }
 
-    protected internal override void Submit(DrawList draws)
+    internal override void Submit(DrawList draws)
     {
         if (Mesh is not { } mesh || Materials.Length == 0)
             return;

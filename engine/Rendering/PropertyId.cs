@@ -10,9 +10,9 @@ public readonly record struct PropertyId(int Number)
     private static readonly ConcurrentDictionary<string, int> Numbers = new();
     private static int lastNumber;
 
-    public static PropertyId Color { get; } = "_Color";
+    internal static PropertyId Color { get; } = "_Color";
 
-    public static PropertyId MainTexture { get; } = "_MainTex";
+    internal static PropertyId MainTexture { get; } = "_MainTex";
 
     public static implicit operator PropertyId(string name) =>
         new(Numbers.GetOrAdd(name, static _ => System.Threading.Interlocked.Increment(ref lastNumber)));

@@ -5,7 +5,7 @@ namespace Engine.Rendering;
 public sealed class RenderTexture(int width, int height, bool hasDepth = false, PixelFormat format = PixelFormat.Color)
     : Texture(width, height)
 {
-    public bool HasDepth { get; } = hasDepth || format == PixelFormat.Depth;
+    internal bool HasDepth { get; } = hasDepth || format == PixelFormat.Depth;
 
     public PixelFormat Format { get; } = format;
 

@@ -57,7 +57,7 @@ public abstract class Renderer : Component
         camera.Layers.Contains(Owner.Layer) && camera.Sees(Bounds);
 
     /// <summary>Adds what is to be drawn for one camera. Transparent draws keep the order they are added in.</summary>
-    protected internal abstract void Submit(DrawList draws);
+    internal abstract void Submit(DrawList draws);
 
     private protected override void TearDown()
     {

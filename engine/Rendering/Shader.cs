@@ -46,7 +46,7 @@ public sealed partial class Shader : Asset
     /// <summary>Colour × vertex colour × texture.</summary>
     public static Shader Unlit { get; } = Embedded(nameof(Unlit));
 
-    public int PassCount => Passes.Length;
+    internal int PassCount => Passes.Length;
 
     internal ShaderPass[] Passes { get; }
 

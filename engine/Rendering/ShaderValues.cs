@@ -46,17 +46,17 @@ public class ShaderValues : Asset
     public Vector4 GetVector(PropertyId property) => GetMatrix(property).X;
 
     /// <inheritdoc cref="GetFloat"/>
-    public Color GetColor(PropertyId property) => Color.From(GetVector(property));
+    internal Color GetColor(PropertyId property) => Color.From(GetVector(property));
 
     /// <inheritdoc cref="GetFloat"/>
-    public Matrix4x4 GetMatrix(PropertyId property) => values.GetValueOrDefault(property.Number).Numbers;
+    internal Matrix4x4 GetMatrix(PropertyId property) => values.GetValueOrDefault(property.Number).Numbers;
 
     public Texture? GetTexture(PropertyId property) => values.GetValueOrDefault(property.Number).Texture;
 
     /// <summary>Chooses whether the shader is compiled with the keyword defined.</summary>
     public void SetKeyword(string keyword, bool on) => _ = on ? keywords.Add(keyword) : keywords.Remove(keyword);
 
-    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
+    internal bool HasKeyword(string keyword) => keywords.Contains(keyword);
 
     internal bool TryGet(PropertyId property, out Value value) => values.TryGetValue(property.Number, out value);
 

@@ -15,7 +15,7 @@ public sealed class SpriteRenderer : Renderer
 
     public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
-    protected internal override void Submit(DrawList draws)
+    internal override void Submit(DrawList draws)
     {
         if (Sprite is null)
             return;

@@ -32,7 +32,7 @@ public class Texture : Asset
     public bool Repeats { get; set; }
 
     /// <summary>Whether smaller copies are kept, so that it stays calm when drawn much smaller than it is.</summary>
-    public bool HasMipmaps { get; init; }
+    internal bool HasMipmaps { get; init; }
 
     /// <summary>The texture keeps the array it is given: after changing it in place, assign it again.</summary>
     public virtual Color32[] Pixels

@@ -73,7 +73,7 @@ public sealed class Stage
     });
 
     /// <summary>Destroys the scene's objects at once, last root first.</summary>
-    public void Unload(Scene scene)
+    internal void Unload(Scene scene)
     {
         while (scene.Roots.Count > 0)
             scene.Roots[^1].DestroyNow();
@@ -89,11 +89,11 @@ public sealed class Stage
         (Roster<T>)(rosters.TryGetValue(typeof(T), out var roster) ? roster : OpenRoster<T>());
 
     /// <summary>Calls every live, started <typeparamref name="T"/>; an exception ends that one call.</summary>
-    public void Send<T>(Action<T> call) where T : class =>
+    internal void Send<T>(Action<T> call) where T : class =>
         Send<T, Action<T>>(call, static (target, call) => call(target));
 
     /// <inheritdoc cref="Send{T}"/>
-    public void Send<T, TArgument>(TArgument argument, Action<T, TArgument> call) where T : class
+    internal void Send<T, TArgument>(TArgument argument, Action<T, TArgument> call) where T : class
     {
         foreach (var target in Live<T>())
         {

@@ -78,10 +78,10 @@ public class Transform : Component
     public Matrix4x4 LocalToWorld => Settled().localToWorld;
 
     /// <summary>The inverse of <see cref="LocalToWorld"/>; all zeros when a scale is zero.</summary>
-    public Matrix4x4 WorldToLocal => LocalToWorld.Inverse;
+    internal Matrix4x4 WorldToLocal => LocalToWorld.Inverse;
 
     /// <summary>Differs from its last reading if the world placement may have changed since.</summary>
-    public int Version => Settled().version;
+    internal int Version => Settled().version;
 
     /// <summary>Gives the object another parent, or makes it a root of its scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = false)
@@ -120,7 +120,7 @@ public class Transform : Component
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
     /// <summary>Turns and scales a local offset into the world.</summary>
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
+    internal Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
 
     /// <summary>Drops the cached world placement here and below. All under a stale transform is stale too.</summary>
     internal void Invalidate()

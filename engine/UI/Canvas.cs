@@ -54,7 +54,7 @@ public sealed class Canvas : Renderer
         : PixelRect.Center.WithZ();
 
     /// <summary>The place of a rectangle's centre on the screen, in pixels.</summary>
-    public Vector2 ScreenCenterOf(RectTransform rectangle) => ToScreen(rectangle, rectangle.Rect.Center);
+    internal Vector2 ScreenCenterOf(RectTransform rectangle) => ToScreen(rectangle, rectangle.Rect.Center);
 
     /// <summary>The upright box around a rectangle on the screen, in pixels.</summary>
     public Rect ScreenRectOf(RectTransform rectangle)
@@ -71,7 +71,7 @@ public sealed class Canvas : Renderer
     }
 
     /// <summary>The point of a rectangle's plane that lies under a pixel; not a number if there is none.</summary>
-    public Vector2 ScreenToLocal(RectTransform rectangle, Vector2 screenPoint) =>
+    internal Vector2 ScreenToLocal(RectTransform rectangle, Vector2 screenPoint) =>
         ToLocal(rectangle, RayThrough(screenPoint));
 
     internal static int CompareDrawOrder(Canvas a, Canvas b) => a.DrawOrder.CompareTo(b.DrawOrder);
@@ -116,7 +116,7 @@ public sealed class Canvas : Renderer
 
     protected internal override bool IsSeenBy(Camera camera) => camera == Camera;
 
-    protected internal override void Submit(DrawList draws) => painter.Paint(this, Members(), draws);
+    internal override void Submit(DrawList draws) => painter.Paint(this, Members(), draws);
 
     private static Vector2 ToLocal(RectTransform rectangle, Ray ray)
     {

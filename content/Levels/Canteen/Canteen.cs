@@ -7,7 +7,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Levels;
 
 /// <summary>The second place: a chequered floor between tiled walls.</summary>
-public static partial class Canteen
+internal static partial class Canteen
 {
     private const float OnTable = CanteenProps.TableHeight, OnCounter = CanteenProps.CounterHeight;
     private const int Columns = 8;

@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.CanteenProps;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Canteen
+internal static partial class Canteen
 {
     private static readonly Color[] Icings = [Color.Mix(Rose, Pink, 0.5f), Soil, Lilac, Teal];
 

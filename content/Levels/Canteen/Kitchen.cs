@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.CanteenProps;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Canteen
+internal static partial class Canteen
 {
     /// <summary>Two curtains of hanging pans to clatter through, on the way to the stove.</summary>
     public static void Kitchen(LevelBuilder level) => level

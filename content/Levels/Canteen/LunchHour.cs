@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.CanteenProps;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Canteen
+internal static partial class Canteen
 {
     /// <summary>A slalom round the flags of laid tables, to the buffet where he should be serving.</summary>
     public static void LunchHour(LevelBuilder level) => level

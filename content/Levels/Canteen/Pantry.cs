@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.CanteenProps;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Canteen
+internal static partial class Canteen
 {
     private static readonly Color[] Labels = [Terracotta, Teal, Color.Mix(Rose, Pink, 0.4f), Denim];
 

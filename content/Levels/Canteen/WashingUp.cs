@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.CanteenProps;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Canteen
+internal static partial class Canteen
 {
     /// <summary>Send the spilt fruit rolling into the dirty plates, and him to the sink.</summary>
     public static void WashingUp(LevelBuilder level) => level

@@ -3,7 +3,7 @@ using Drowsel.Content.Modelling;
 namespace Drowsel.Content.Levels;
 
 /// <summary>Short ways to say what many levels do with their props.</summary>
-public static class Arrangements
+internal static class Arrangements
 {
     /// <summary>Left between stacked neighbours, so that they don't jostle each other awake.</summary>
     private const float Slack = 0.03f;

@@ -8,7 +8,7 @@ namespace Drowsel.Content.Levels;
 /// Things that move by themselves. Their solid parts push whatever is in the way, so leave the worker room between
 /// them and anything fixed.
 /// </summary>
-public static class Machinery
+internal static class Machinery
 {
     private const string Mover = "Mover";
 

@@ -3,7 +3,7 @@ using Drowsel.Content.Modelling;
 namespace Drowsel.Content.Levels;
 
 /// <summary>A fixed piece of furniture with loose things on it, which are placed in the piece's own space.</summary>
-public sealed class Setting(Model furniture)
+internal sealed class Setting(Model furniture)
 {
     private const float Mass = 0.6f;
 

@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.Rooftop;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Roof
+internal static partial class Roof
 {
     /// <summary>Over the ducts and past two bare fans, which swat whatever hangs into them.</summary>
     public static void FanClub(LevelBuilder level) => level

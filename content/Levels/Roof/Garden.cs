@@ -5,7 +5,7 @@ using static Drowsel.Content.Props.Rooftop;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Roof
+internal static partial class Roof
 {
     private const float TerraceHeight = 0.72f;
 

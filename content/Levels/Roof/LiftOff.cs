@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.Rooftop;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Roof
+internal static partial class Roof
 {
     /// <summary>The finale: past the porter's cart, through the luggage, and down into the pilot's seat.</summary>
     public static void LiftOff(LevelBuilder level) => level

@@ -5,7 +5,7 @@ using static Drowsel.Content.Props.Rooftop;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Roof
+internal static partial class Roof
 {
     /// <summary>A sunset party without its disc jockey: wade through the balloons on the dance floor.</summary>
     public static void Party(LevelBuilder level) => level

@@ -5,7 +5,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Levels;
 
 /// <summary>The last place: a parapet above the city, from morning to night.</summary>
-public static partial class Roof
+internal static partial class Roof
 {
     private const float ParapetHeight = 0.45f, ParapetWidth = 0.2f;
 

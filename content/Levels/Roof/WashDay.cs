@@ -4,7 +4,7 @@ using static Drowsel.Content.Props.Rooftop;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Roof
+internal static partial class Roof
 {
     /// <summary>Through two lines of washing to the ironing board.</summary>
     public static void WashDay(LevelBuilder level) => level

@@ -5,7 +5,7 @@ using static Drowsel.Content.Props.Markings;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Warehouse
+internal static partial class Warehouse
 {
     /// <summary>A zigzag between racks, with the key at the dead end of the aisle.</summary>
     public static void Aisles(LevelBuilder level) => level

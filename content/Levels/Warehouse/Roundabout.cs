@@ -5,7 +5,7 @@ using static Drowsel.Content.Props.Markings;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Warehouse
+internal static partial class Warehouse
 {
     /// <summary>A turning barrier fills the floor: go round with it, past the key between its gates.</summary>
     public static void Roundabout(LevelBuilder level) => level

@@ -7,7 +7,7 @@ using static Drowsel.Content.Props.Markings;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Warehouse
+internal static partial class Warehouse
 {
     /// <summary>Two lanes of forklifts to cross, with the key on the island between them.</summary>
     public static void RushHour(LevelBuilder level) => level

@@ -5,7 +5,7 @@ using static Drowsel.Content.Props.Markings;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Warehouse
+internal static partial class Warehouse
 {
     /// <summary>The night shift has turned the loading lane into a bowling alley.</summary>
     public static void Skittles(LevelBuilder level)

@@ -6,7 +6,7 @@ using static Drowsel.Content.Props.Markings;
 
 namespace Drowsel.Content.Levels;
 
-public static partial class Warehouse
+internal static partial class Warehouse
 {
     /// <summary>Over the sorting lines, sweeping the post off them, and down into the mail cart.</summary>
     public static void SpecialDelivery(LevelBuilder level)

@@ -5,7 +5,7 @@ using static Drowsel.Content.Palette;
 namespace Drowsel.Content.Levels;
 
 /// <summary>The third place: concrete slabs between walls of ribbed steel.</summary>
-public static partial class Warehouse
+internal static partial class Warehouse
 {
     private const float Slab = 2 * Room.HalfWidth / 4;
 

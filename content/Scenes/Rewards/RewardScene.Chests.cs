@@ -5,7 +5,7 @@ using static Drowsel.Content.Interface.Kit;
 
 namespace Drowsel.Content.Scenes;
 
-public static partial class RewardScene
+internal static partial class RewardScene
 {
     private const float ChestSide = 256, ChestStep = 274;
 

@@ -8,7 +8,7 @@ using static Drowsel.Content.Interface.Kit;
 
 namespace Drowsel.Content.Scenes;
 
-public static partial class RewardScene
+internal static partial class RewardScene
 {
     private const float OfferY = 80, FeetY = -320;
 

@@ -6,7 +6,7 @@ using static Drowsel.Content.Interface.Kit;
 
 namespace Drowsel.Content.Scenes;
 
-public static partial class RewardScene
+internal static partial class RewardScene
 {
     private static CanvasGroup WinPanel(SReward scene)
     {

@@ -8,7 +8,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>The screens of all that the player gains. Each hands its parts to the domain as it is built.</summary>
-public static partial class RewardScene
+internal static partial class RewardScene
 {
     private const int SortOrder = 60;
 

@@ -5,7 +5,7 @@ using static Drowsel.Content.Interface.Kit;
 
 namespace Drowsel.Content.Scenes;
 
-public static partial class ShopScene
+internal static partial class ShopScene
 {
     // A part of the fourth row shows, which tells the player that a list goes on.
     private const float CellWidth = 316, CellHeight = 324;

@@ -8,7 +8,7 @@ using static Drowsel.Content.Interface.Kit;
 namespace Drowsel.Content.Scenes;
 
 /// <summary>The skin shop: a page of lists between two bands, with the tabs above it and the buttons below.</summary>
-public static partial class ShopScene
+internal static partial class ShopScene
 {
     private const float UpperBand = 360, LowerBand = 390, TabHeight = 150, Gap = 24;
 

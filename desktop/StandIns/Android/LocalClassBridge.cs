@@ -3,7 +3,7 @@ using Zelkor.Fenwa;
 namespace Drowsel.Desktop.StandIns;
 
 /// <summary>Stands in for the bridge to the phone's classes, with the few classes that the services use.</summary>
-public sealed class LocalClassBridge(string folder, EventLog events) : IClassBridge
+internal sealed class LocalClassBridge(string folder, EventLog events) : IClassBridge
 {
     private const string Intent = "android.content.Intent";
 

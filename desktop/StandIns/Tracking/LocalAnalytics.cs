@@ -4,7 +4,7 @@ using Zelkor.Tracking;
 namespace Drowsel.Desktop.StandIns;
 
 /// <summary>Stands in for the analytics SDK.</summary>
-public sealed class LocalAnalytics(EventLog events) : IAnalyticsSdk
+internal sealed class LocalAnalytics(EventLog events) : IAnalyticsSdk
 {
     private const string Service = "analytics";
 

@@ -3,7 +3,7 @@ using Zelkor.Tracking;
 namespace Drowsel.Desktop.StandIns;
 
 /// <summary>Stands in for the attribution SDK.</summary>
-public sealed class LocalAttribution(EventLog events) : IAttributionSdk
+internal sealed class LocalAttribution(EventLog events) : IAttributionSdk
 {
     private const string Service = "attribution";
 

@@ -3,7 +3,7 @@ using Zelkor.Tracking;
 namespace Drowsel.Desktop.StandIns;
 
 /// <summary>Stands in for the screen-recording SDK. It notes when it would record.</summary>
-public sealed class LocalScreenRecorder(EventLog events) : IScreenRecorderSdk
+internal sealed class LocalScreenRecorder(EventLog events) : IScreenRecorderSdk
 {
     private const string Service = "recording";
 

@@ -3,7 +3,7 @@ using Zelkor.Tracking;
 namespace Drowsel.Desktop.StandIns;
 
 /// <summary>Stands in for the social SDK.</summary>
-public sealed class LocalSocial(EventLog events) : ISocialSdk
+internal sealed class LocalSocial(EventLog events) : ISocialSdk
 {
     private const string Service = "social";
 

@@ -16,7 +16,7 @@ public sealed class PolygonCollider : Collider
     public IReadOnlyList<Vector2[]> Paths { get; set => Change(ref field, value); } = [];
 
     /// <summary>Whether a point of the world's X-Y plane lies inside.</summary>
-    public bool Contains(Vector2 point) => Crossings(point, Vector2.UnitX).Count() % 2 == 1;
+    internal bool Contains(Vector2 point) => Crossings(point, Vector2.UnitX).Count() % 2 == 1;
 
     /// <summary>How far along a ray in the world each edge is crossed, in no order.</summary>
     internal IEnumerable<float> Crossings(Vector2 origin, Vector2 direction)

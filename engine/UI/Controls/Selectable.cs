@@ -20,7 +20,7 @@ public class Selectable : Behaviour, IPressListener
     /// <summary>Whether the control and every group around it can be used.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.Allows(Node);
 
-    public bool IsSelected => App.Pointers.Selected == this;
+    internal bool IsSelected => App.Pointers.Selected == this;
 
     /// <summary>The look that suits the control's state.</summary>
     public Look CurrentLook =>

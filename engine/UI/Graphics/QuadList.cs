@@ -26,7 +26,7 @@ public sealed class QuadList
     }
 
     /// <summary>Adds an upright quad that shows the stretch <paramref name="uv"/> of a texture.</summary>
-    public void Add(Rect area, Color color, Texture? texture = null, Rect uv = default)
+    internal void Add(Rect area, Color color, Texture? texture = null, Rect uv = default)
     {
         if (area is { Width: > 0, Height: > 0 })
             Add(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0), texture);

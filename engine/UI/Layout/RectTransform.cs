@@ -69,7 +69,7 @@ public sealed class RectTransform : Transform
     public float Height { get => Size.Y; set => Size = Size with { Y = value }; }
 
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
-    public Rect Rect
+    internal Rect Rect
     {
         get
         {

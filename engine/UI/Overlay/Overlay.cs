@@ -54,7 +54,7 @@ public sealed class Overlay
         isOn != Control(text, style, width, isOn);
 
     /// <summary>Puts the next control at the left edge, under those so far.</summary>
-    public void NewRow() => (cursor, rowHeight) = (new Vector2(0, cursor.Y + rowHeight), 0);
+    internal void NewRow() => (cursor, rowHeight) = (new Vector2(0, cursor.Y + rowHeight), 0);
 
     internal void Step()
     {

@@ -18,7 +18,7 @@ public sealed record OverlayStyle
 
     public Vector4 Padding { get; init; } = new(4);
 
-    public Color Background { get; init; } = Color.Hex(0x4C536B);
+    internal Color Background { get; init; } = Color.Hex(0x4C536B);
 
     /// <summary>The background of a control that is pressed or switched on.</summary>
     public Color ActiveBackground { get; init; } = Color.Hex(0x3C7FD6);

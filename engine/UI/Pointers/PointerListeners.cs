@@ -3,7 +3,7 @@ namespace Engine.UI;
 // An event goes to the nearest object, from the graphic that was hit upward, that has a live listener of its kind.
 
 /// <summary>A component that is told when a pointer goes down on it, and when that press is over.</summary>
-public interface IPressListener
+internal interface IPressListener
 {
     void PointerDown(PointerEvent pointer);
 
@@ -31,7 +31,7 @@ public interface IDragListener
 }
 
 /// <summary>A component that is told when the mouse wheel turns over it.</summary>
-public interface IWheelListener
+internal interface IWheelListener
 {
     /// <param name="notches">Positive away from the user.</param>
     void WheelTurned(float notches);

@@ -13,13 +13,13 @@ public sealed class PointerSystem
     internal PointerSystem() { }
 
     /// <summary>The control that takes the keyboard: the one last pressed.</summary>
-    public Selectable? Selected { get; set; }
+    internal Selectable? Selected { get; set; }
 
     /// <summary>The control under the mouse.</summary>
-    public Selectable? Hovered { get; private set; }
+    internal Selectable? Hovered { get; private set; }
 
     /// <summary>Fills the list with the graphics that take touches at a pixel, seen or not, top first.</summary>
-    public void Raycast(Vector2 screenPoint, List<Graphic> results)
+    internal void Raycast(Vector2 screenPoint, List<Graphic> results)
     {
         canvases.Clear();
         foreach (var canvas in App.Scenes.Live<Canvas>())

@@ -5,7 +5,7 @@ using Shaping = HarfBuzzSharp;
 namespace Engine.UI;
 
 /// <summary>A typeface from a TrueType file. Its measures are in ems, and it has a shape for every character.</summary>
-public sealed class Font : Asset
+internal sealed class Font : Asset
 {
     private const float Em = Glyph.Em;
 
