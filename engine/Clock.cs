@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>Game time, unscaled time and the fixed step, in seconds. All of it comes from one time provider.</summary>
 public sealed class Clock
 {
+    /// <summary>Seconds that keep a wait of 0.1f, which is a hair over six frames, from costing seven.</summary>
+    internal const double Allowance = 1e-6;
+
     private const double Step = 1.0 / 60;
 
     // A frame this close to the step counts as one step, or motion would judder between zero and two steps a frame.

@@ -6,9 +6,6 @@ namespace Engine.Animation;
 /// </summary>
 public abstract class Tween
 {
-    // Keeps 0.1f, which is a hair over six frames, from costing seven.
-    private const double Allowance = 1e-6;
-
     private double elapsed;
     private int lap;
 
@@ -77,7 +74,7 @@ public abstract class Tween
         else
             Seek(elapsed + seconds, offset: 0);
 
-        if (elapsed + Allowance >= Length)
+        if (elapsed + Clock.Allowance >= Length)
             Kill();
     }
 
@@ -92,7 +89,7 @@ public abstract class Tween
         if (Math.Max(before, time) < Delay)
             return;
 
-        var isOver = time + Allowance >= Length;
+        var isOver = time + Clock.Allowance >= Length;
         var laps = isOver || LapLength == 0 ? Laps ?? 1 : Math.Max(time - Delay, 0) / LapLength;
         var nextLap = (int)laps - (isOver || LapLength == 0 ? 1 : 0);
 
@@ -102,7 +99,7 @@ public abstract class Tween
         lap = nextLap;
         ShowLap((float)(laps - lap), offset);
 
-        if (isOver && IsPlaying && (before == 0 || before + Allowance < Length))
+        if (isOver && IsPlaying && (before == 0 || before + Clock.Allowance < Length))
             Notify(Completed);
     }
 

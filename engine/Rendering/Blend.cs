@@ -8,7 +8,4 @@ public enum Blend
 
     /// <summary>Like <see cref="Alpha"/>, for a colour that has its alpha multiplied in.</summary>
     Premultiplied,
-
-    /// <summary>Adds the colour times its alpha.</summary>
-    Additive,
 }

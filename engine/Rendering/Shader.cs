@@ -13,7 +13,7 @@ namespace Engine.Rendering;
 /// stands before the first. A pass without a vertex stage gets a plain one that hands on <c>uv</c> and <c>color</c>.
 /// </para>
 /// <para>
-/// State: <c>#pragma blend opaque|alpha|premultiplied|additive</c>, <c>#pragma cull back|front|off</c>,
+/// State: <c>#pragma blend opaque|alpha|premultiplied</c>, <c>#pragma cull back|off</c>,
 /// <c>#pragma depth on|off</c> (only opaque passes write it) and <c>#pragma stencil write|equal PROPERTY</c>.
 /// </para>
 /// <para>

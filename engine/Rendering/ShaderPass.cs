@@ -18,7 +18,7 @@ internal sealed record ShaderPass
     /// <summary>The property that holds the stencil value.</summary>
     public PropertyId StencilValue { get; init; }
 
-    internal enum CullMode { Back, Front, Off }
+    internal enum CullMode { Back, Off }
 
     internal enum DepthMode { On, Off }
 

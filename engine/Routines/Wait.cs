@@ -38,8 +38,7 @@ public abstract class Wait
         var time = App.Time;
         var firstFrame = time.Frame + 1;
 
-        // The allowance keeps 0.1f, which is a hair over six frames, from costing seven.
-        var end = read(time) + seconds - 1e-6;
+        var end = read(time) + seconds - Clock.Allowance;
         return new Condition(() => time.Frame >= firstFrame && read(time) >= end);
     }
 

@@ -19,7 +19,7 @@ internal readonly record struct DrawState(
             gl.DepthMask(Blend == Blend.Opaque);
             gl.BlendFuncSeparate(
                 Blend == Blend.Premultiplied ? GLEnum.One : GLEnum.SrcAlpha,
-                Blend == Blend.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha,
+                GLEnum.OneMinusSrcAlpha,
                 GLEnum.One,
                 GLEnum.OneMinusSrcAlpha);
         }
@@ -27,7 +27,6 @@ internal readonly record struct DrawState(
         if (Cull != current?.Cull || IsMirrored != current?.IsMirrored)
         {
             Switch(gl, EnableCap.CullFace, Cull != CullMode.Off);
-            gl.CullFace(Cull == CullMode.Front ? GLEnum.Front : GLEnum.Back);
             gl.FrontFace(IsMirrored ? GLEnum.Ccw : GLEnum.CW);
         }
 
