@@ -18,7 +18,7 @@ public sealed class LevelTests
             .ToDictionary(static body => body, static body => body.Transform.Position);
         game.Run(2);
         Assert.All(loose, static thing =>
-            Assert.Near(thing.Key.Transform.Position, thing.Value, within: 0.05f));
+            Assert.Near(thing.Value, thing.Key.Transform.Position, within: 0.05f));
 
         var (worker, began) = (new WorkerWatch(game), App.Time.Now);
         game.Win(item: game.Item is not null);

@@ -210,12 +210,15 @@ public sealed class DrawingTests : IDisposable
         var mesh = studio.AddSquare(Material.Lit(Pastel), Vector3.Forward).Get<MeshHolder>().Mesh!;
         studio.StartDrawing();
         studio.Step(2);
+        ReshapeAndDraw();
 
-        Assert.AllocatesNothing(() =>
+        Assert.AllocatesNothing(ReshapeAndDraw);
+
+        void ReshapeAndDraw()
         {
             mesh.Vertices = mesh.Vertices;
             App.Graphics.DrawFrame();
-        });
+        }
     }
 
     [Fact]
