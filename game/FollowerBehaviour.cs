@@ -1,5 +1,4 @@
 using Drowsel.Levels;
-using Zelkor.Screens;
 
 namespace Drowsel;
 

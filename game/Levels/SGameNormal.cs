@@ -2,7 +2,6 @@ using Drowsel.Levels.Cameras;
 using Drowsel.Levels.Hand;
 using Drowsel.Levels.Person;
 using Zelkor.Progress;
-using Zelkor.Screens;
 
 namespace Drowsel.Levels;
 

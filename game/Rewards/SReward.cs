@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 using Zelkor.Progress;
-using Zelkor.Screens;
 using Zelkor.Widgets;
 
 namespace Drowsel.Rewards;
