@@ -8,6 +8,10 @@ public sealed partial class Model
     public Model Box(Triple size, Triple at, Color color, float bevel = 0.02f) =>
         Add(_ => Shapes.Box(size, bevel), at, color);
 
+    /// <summary>A level rectangle that is seen from above only: far cheaper to draw than a thin box.</summary>
+    public Model Sheet(float width, float depth, Triple at, Color color) =>
+        Add(_ => Shapes.Sheet(width, depth), at, color);
+
     /// <summary>A box whose edges are rounded by <paramref name="radius"/>, for plump things.</summary>
     public Model Cushion(Triple size, Triple at, Color color, float radius) =>
         Add(zoom => Shapes.Cushion(size, radius, zoom), at, color);

@@ -75,11 +75,15 @@ public sealed partial class Model
 
     /// <summary>
     /// A new, sleeping object that only shows the model. All that are built so share one mesh, which is baked for the
-    /// first of them.
+    /// first of them. It takes no shadows, which hardly show on such small, fine things and would double their cost.
     /// </summary>
     public SceneObject BuildShared(string name = "Model") => new(name)
     {
-        Components = [new MeshHolder { Mesh = shared ??= Bake() }, new MeshRenderer { Material = Paint }],
+        Components =
+        [
+            new MeshHolder { Mesh = shared ??= Bake() },
+            new MeshRenderer { Material = Paint, ReceivesShadows = false },
+        ],
     };
 
     private Model Add(Part part)

@@ -10,7 +10,7 @@ namespace Drowsel.Content.Modelling;
 internal static class Shapes
 {
     /// <summary>How far a facet may lie inside the true curve: about a pixel, from the room's camera.</summary>
-    private const float Tolerance = 0.005f;
+    private const float Tolerance = 0.007f;
 
     public static Mesh Box(Vector3 size, float bevel)
     {
@@ -23,6 +23,9 @@ internal static class Shapes
         var core = size / 2 - new Vector3(box.properties.beveledEdge.width);
         return bevel > 0 ? Reshape(mesh, (point, _) => (point, point - Vector3.Clamp(point, -core, core))) : mesh;
     }
+
+    public static Mesh Sheet(float width, float depth) =>
+        new PrimitivePlane { properties = { width = width, height = depth, genTextureCoords = false } }.CreateMesh();
 
     // A box with one flat cell in the middle of each face, and the cells around it wrapped over the edges.
     public static Mesh Cushion(Vector3 size, float radius, float zoom)

@@ -26,10 +26,10 @@ internal sealed record City(Color Horizon, Color Zenith, Color Windows, Color Or
     private float Daylight => Horizon.G;
 
     public Model View() => new Model()
-        .Box((16, 0.01f, 18), (0, Street, SkyBegins - 9), Horizon, bevel: 0)
-        .Repeat(24, (sky, i) => sky.Box(
-            (16, 0.01f, i < 23 ? 0.25f : 8), (0, Street, SkyBegins + 0.25f * i + (i < 23 ? 0.125f : 4)),
-            Color.Mix(Horizon, Zenith, (i - 6) / 15f), bevel: 0))
+        .Sheet(5, 18, (5.5f, Street, SkyBegins - 9), Horizon).Mirrored()
+        .Repeat(24, (sky, i) => sky.Sheet(
+            16, i < 23 ? 0.25f : 8, (0, Street, SkyBegins + 0.25f * i + (i < 23 ? 0.125f : 4)),
+            Color.Mix(Horizon, Zenith, (i - 6) / 15f)))
         .Cylinder(0.42f, 0.01f, (-0.95f, Street + 0.05f, 12.4f), Orb).Scaled(1, 1, 1.5f)
         .Add(Puff(), at: (-2.7f, Street + 0.3f, 12.6f))
         .Add(Puff(), at: (2.3f, Street + 0.3f, 12.7f)).Scaled(0.8f)
@@ -49,9 +49,9 @@ internal sealed record City(Color Horizon, Color Zenith, Color Windows, Color Or
             .Box((width, 3, width * 0.7f), (0, -1.5f, 0), paint, bevel: 0)
             .Box((width + 0.06f, 0.07f, width * 0.7f + 0.06f), (0, 0, 0), paint.Lighter(0.2f), bevel: 0)
             .Box((width * 0.3f, 0.2f, 0.2f), (number % 3 * 0.15f - 0.15f, 0.1f, 0), paint.Darker(0.1f), bevel: 0)
-            .Repeat(12, (floors, i) => floors.Box(
-                (width * 0.17f, 0.2f, 0.01f), (width * 0.29f * (i % 3 - 1), -0.27f - i / 3 * 0.34f, -width * 0.35f),
-                (i + number) % 5 == 0 ? paint.Darker() : Color.Mix(Windows, Horizon, haze / 2), bevel: 0));
+            .Repeat(12, (floors, i) => floors.Sheet(
+                width * 0.17f, 0.2f, (width * 0.29f * (i % 3 - 1), -0.27f - i / 3 * 0.34f, -width * 0.36f),
+                (i + number) % 5 == 0 ? paint.Darker() : Color.Mix(Windows, Horizon, haze / 2)).Turned(x: -90));
     }
 
     private Model Puff()

@@ -88,7 +88,7 @@ internal static class Decor
     {
         /// <summary>A flat rectangle on a hanging thing, in front of those of a lower layer.</summary>
         public Model Patch(float width, float height, (float X, float Y) at, Color color, int layer = 1) =>
-            panel.Box((width, height, 0.004f), (at.X, at.Y, Depth(layer)), color, bevel: 0);
+            panel.Sheet(width, height, (at.X, at.Y, Depth(layer) - 0.002f), color).Turned(x: -90);
 
         /// <summary>A flat disc on a hanging thing, in front of those of a lower layer.</summary>
         public Model Dot(float radius, (float X, float Y) at, Color color, int layer = 1) =>

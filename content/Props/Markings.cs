@@ -8,7 +8,7 @@ internal static class Markings
 {
     /// <summary>A patch of paint; that of a higher <paramref name="coat"/> lies over it.</summary>
     public static Model Paint(float width, float depth, Color color, int coat = 1) =>
-        new Model().Box((width, 0.004f * coat, depth), (0, 0, 0), color, bevel: 0);
+        new Model().Sheet(width, depth, (0, 0.002f * coat, 0), color);
 
     /// <summary>A painted arrowhead that points along +Z.</summary>
     public static Model Chevron(Color color) =>

@@ -109,7 +109,10 @@ public static class LevelScene
     {
         var surface = solids.Build(name);
         surface.Layer = layer;
-        surface.Get<MeshRenderer>().CastsShadows = false;
+
+        // The sun stands behind the camera, so what shadows fall on the walls are hidden by the things that cast them.
+        var renderer = surface.Get<MeshRenderer>();
+        (renderer.CastsShadows, renderer.ReceivesShadows) = (false, layer != Layers.Wall);
         return surface;
     }
 

@@ -35,7 +35,7 @@ internal sealed class DrawList
             return;
 
         var isTransparent = draw.Material.IsTransparent;
-        var isShadowed = source is MeshRenderer && draw.Material.Shader.ReadsShadows;
+        var isShadowed = source is MeshRenderer { ReceivesShadows: true } && draw.Material.Shader.ReadsShadows;
 
         // Solids go by their far side, so that a floor comes after all that stands on it and hides it.
         var depth = isTransparent ? sourceInView.Center.Z : -sourceInView.Min.Z;

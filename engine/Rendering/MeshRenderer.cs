@@ -13,6 +13,9 @@ public sealed class MeshRenderer : Renderer
     [SceneData]
     public bool CastsShadows { get; set; } = true;
 
+    [SceneData]
+    public bool ReceivesShadows { get; set; } = true;
+
     public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
     internal Bounds LocalBounds => Mesh?.Bounds ?? default;

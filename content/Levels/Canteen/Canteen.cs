@@ -16,11 +16,10 @@ internal static partial class Canteen
     public static Place Place { get; } = new(Floor, static () => Walls(Peach, Terracotta));
 
     private static Model Floor() => new Model()
-        .Repeat(Columns * 17, static (floor, i) => floor.Box(
-            (Tile, 0.02f, Tile),
-            (Tile * (i % Columns + 0.5f) - Room.HalfWidth, -0.01f, Room.Far - Tile * (i / Columns + 0.5f)),
-            (i + i / Columns) % 2 == 0 ? Paper : Sky.Lighter(0.42f),
-            bevel: 0))
+        .Repeat(Columns * 17, static (floor, i) => floor.Sheet(
+            Tile, Tile,
+            (Tile * (i % Columns + 0.5f) - Room.HalfWidth, 0, Room.Far - Tile * (i / Columns + 0.5f)),
+            (i + i / Columns) % 2 == 0 ? Paper : Sky.Lighter(0.42f)))
         .Add(CanteenProps.Bench(Columns, Tile, Terracotta), at: (0, 0, Room.Near - 0.3f));
 
     private static Model Walls(Color paint, Color tiles) => Room.Walls(length => new Model()

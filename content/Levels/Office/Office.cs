@@ -16,11 +16,10 @@ public static partial class Office
         .Repeat(11 * 6, static (floor, i) => floor.Add(Plank(i % 11, i / 11)))
         .Add(OfficeProps.Planter(2 * Room.HalfWidth, Paper), at: (0, 0, Room.Near - 0.3f));
 
-    private static Model Plank(int column, int row) => new Model().Box(
-        (PlankWidth, 0.02f, PlankLength),
-        (PlankWidth * (column - 5), -0.01f, Room.Far - PlankLength * (row + 0.5f - column * 2 % 5 / 5f)),
-        Birch.Lighter(0.3f + (column * 3 + row * 2) % 4 * 0.07f),
-        bevel: 0);
+    private static Model Plank(int column, int row) => new Model().Sheet(
+        PlankWidth, PlankLength,
+        (PlankWidth * (column - 5), 0, Room.Far - PlankLength * (row + 0.5f - column * 2 % 5 / 5f)),
+        Birch.Lighter(0.3f + (column * 3 + row * 2) % 4 * 0.07f));
 
     private static Model Walls(Color paint) => Room.Walls(length => new Model()
         .Box((length, Room.WallHeight, 0.02f), (0, Room.WallHeight / 2 + 0.7f, 0.01f), paint, bevel: 0)

@@ -15,10 +15,10 @@ internal static partial class Roof
     private static Model Paving(Color color, int across, int along)
     {
         var (width, depth) = (2 * Room.HalfWidth / across, (Room.Far - Room.ApronEnd) / along);
-        return new Model().Repeat(across * along, (floor, i) => floor.Box(
-            (width, 0.02f, depth),
-            ((i % across + 0.5f) * width - Room.HalfWidth, -0.01f, Room.Far - (i / across + 0.5f) * depth),
-            color.Lighter((i % across + i / across) % 2 * 0.22f), bevel: 0));
+        return new Model().Repeat(across * along, (floor, i) => floor.Sheet(
+            width, depth,
+            ((i % across + 0.5f) * width - Room.HalfWidth, 0, Room.Far - (i / across + 0.5f) * depth),
+            color.Lighter((i % across + i / across) % 2 * 0.22f)));
     }
 
     private static Model Above(City city) => Room.Walls(Parapet).Add(city.View());

@@ -113,22 +113,11 @@ float sunlight(vec3 point)
 #endif
 }
 
-// The same with a soft edge: four filtered reads, placed and weighted to make a tent three texels wide.
+// The same with a soft edge, three texels wide. Each read is dear on a software renderer, so there are just two.
 float softSunlight(vec3 point)
 {
-#ifdef SHADOWS
-    vec2 texel = point.xy * _ShadowMap_TexelSize.zw + 0.5;
-    vec2 corner = floor(texel), within = texel - corner;
-    vec2 lowWeight = 3.0 - 2.0 * within, highWeight = 1.0 + 2.0 * within;
-    vec2 low = (corner - 1.5 + (2.0 - within) / lowWeight) * _ShadowMap_TexelSize.xy;
-    vec2 high = (corner + 0.5 + within / highWeight) * _ShadowMap_TexelSize.xy;
-    return (lowWeight.y * (lowWeight.x * sunlight(vec3(low, point.z))
-                + highWeight.x * sunlight(vec3(high.x, low.y, point.z)))
-            + highWeight.y * (lowWeight.x * sunlight(vec3(low.x, high.y, point.z))
-                + highWeight.x * sunlight(vec3(high, point.z)))) / 16.0;
-#else
-    return 1.0;
-#endif
+    vec3 aside = vec3(_ShadowMap_TexelSize.xy * 0.5, 0.0);
+    return (sunlight(point + aside) + sunlight(point - aside)) * 0.5;
 }
 
 #endif
