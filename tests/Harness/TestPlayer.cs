@@ -83,12 +83,12 @@ public static class TestPlayer
             if (!IsTouching)
                 game.Grab();
 
-            var route = new Route(target);
+            var (route, nextLook) = (new Route(target), 90);
             for (var frame = 0; !game.IsWon && (isNeeded?.Invoke() ?? true); frame++)
             {
-                // Some walls move.
-                if (frame % 120 == 119)
-                    route = new Route(target);
+                // Some walls move. Looking again at ever longer intervals keeps out of step with them.
+                if (frame == nextLook)
+                    (route, nextLook) = (new Route(target), nextLook * 3 / 2);
 
                 var (heading, distance) = route.From(game.HandPosition.XZ);
                 if (distance < 0.05f)

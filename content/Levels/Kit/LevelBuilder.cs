@@ -1,6 +1,8 @@
 using Drowsel.Content.Modelling;
 using Drowsel.Levels;
+using Drowsel.Levels.Goals;
 using Engine.Physics;
+using Engine.Rendering;
 using Zelkor;
 
 namespace Drowsel.Content.Levels;
@@ -26,6 +28,11 @@ public sealed class LevelBuilder
     {
         var builder = new LevelBuilder(place);
         furnish(builder);
+
+        // But for the goal, all that is not furniture is small or thin: shadows would hardly show on it, and be slow.
+        foreach (var renderer in builder.root.FindAllInChildren<MeshRenderer>())
+            renderer.ReceivesShadows &= renderer.Owner.FindInParents<GoalBehaviour>() is not null;
+
         builder.root.Add(builder.place.Decorator());
         builder.root.Add(builder.furniture.Build("Furniture"));
         return [builder.root];
