@@ -6,6 +6,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>
     ["frames"] = FrameBench.Run,
     ["startup"] = _ => StartupBench.Run(),
     ["monkey"] = MonkeyBench.Run,
+    ["pictures"] = Snapshots.Run,
     ["ragdoll"] = _ => RagdollBench.Run(),
     ["domains"] = _ => DomainRelayBench.Run(),
     ["shop"] = _ => ShopBench.Run(),
