@@ -27,7 +27,7 @@ public static class Transitions
         var pill = App.Assets.Load<Sprite>("Sprites/ProgressBar");
         var bar = new Image { Sprite = pill, Color = Palette.Orange };
         var cover = Cover(
-            new TransitionProgress { durationIn = 0.5f, durationOut = 0.15f, curve = Smooth, imageMask = bar },
+            new TransitionProgress { durationIn = 0.15f, durationOut = 0.1f, curve = Smooth, imageMask = bar },
             new Image());
 
         cover.Add(new SceneObject("Picture", new RectTransform { SizeDelta = splash.RectTransform.Size })

@@ -113,6 +113,7 @@ public static class LevelScene
         // The sun stands behind the camera, so what shadows fall on the walls are hidden by the things that cast them.
         var renderer = surface.Get<MeshRenderer>();
         (renderer.CastsShadows, renderer.ReceivesShadows) = (false, layer != Layers.Wall);
+        renderer.SortOrder = -1;
         return surface;
     }
 

@@ -61,8 +61,15 @@ internal sealed class DrawList
 
     internal void Draw(Device device, DrawOptions options)
     {
+        var wasBackdrop = false;
         foreach (var rank in ranks)
         {
+            // A software renderer fills the backdrop in on its own threads, while the rest is still being handed over.
+            var isBackdrop = rank is { IsTransparent: false, Order: < 0 };
+            if (wasBackdrop && !isBackdrop)
+                device.Flush();
+            wasBackdrop = isBackdrop;
+
             ref var entry = ref CollectionsMarshal.AsSpan(entries)[rank.Index];
             DrawGuarded(device, entry.Draw, options with { IsShadowed = options.IsShadowed && entry.IsShadowed });
         }

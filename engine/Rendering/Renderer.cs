@@ -35,7 +35,7 @@ public abstract class Renderer : Component
         }
     }
 
-    /// <summary>Among transparent things a higher number is drawn later, whatever the distance.</summary>
+    /// <summary>A higher number is drawn later, whatever the distance. A solid below 0 is a backdrop.</summary>
     [SceneData]
     public int SortOrder { get; set; }
 

@@ -103,6 +103,9 @@ internal sealed unsafe class Device
             gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
     }
 
+    /// <summary>Has the GPU begin on what it has been asked so far.</summary>
+    public void Flush() => gl.Flush();
+
     /// <summary>Waits until the GPU has done all that it was asked.</summary>
     public void Finish() => gl.Finish();
 
