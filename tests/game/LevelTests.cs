@@ -29,6 +29,23 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void TheHiddenHandSurvivesTheNextLevelsWallsBeingBuiltAroundIt()
+    {
+        using var game = TestGame.Boot(level: 14);
+        game.Grab();
+        game.LetGo();
+        game.Run(1);
+        game.Level.player.trSelf.Position = new Vector3(0.034650452f, 2, 4.1741643f);
+
+        game.Level.Gear<GReferee>().Win();
+        game.CollectRewards();
+        game.Run(2);
+
+        Assert.True(game.HandPosition.AllFinite);
+        game.Win(key: false);
+    }
+
+    [Fact]
     public void AfterTheLastLevelComesTheFirstAgain()
     {
         using var game = TestGame.Boot(level: 20);

@@ -117,6 +117,14 @@ internal sealed class Mover : Mount
         if (misplaced || !(owesWrite || IsDisturbed || Rigid.IsActive))
             return;
 
+        // Deep inside a wall, a body with frozen axes may have no way out, and the solver then answers NaN.
+        if (IsFree && !Origin.IsFinite && knownWorld.IsFinite)
+        {
+            Rigid.ClearContactCache();
+            Rigid.Velocity = Rigid.AngularVelocity = Vector3.Zero;
+            Place(knownWorld);
+        }
+
         // A body that falls asleep has still moved in that step.
         owesWrite = Rigid.IsActive;
         if (IsFree)
