@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Action<string[]>>
     ["startup"] = _ => StartupBench.Run(),
     ["monkey"] = MonkeyBench.Run,
     ["pictures"] = Snapshots.Run,
+    ["levels"] = LevelPictures.Run,
     ["ragdoll"] = _ => RagdollBench.Run(),
     ["domains"] = _ => DomainRelayBench.Run(),
     ["shop"] = _ => ShopBench.Run(),

@@ -10,7 +10,7 @@ namespace Drowsel.Content.Modelling;
 public sealed partial class Model
 {
     private readonly List<Part> parts = [];
-    private Mesh? shared;
+    private Lazy<Mesh>? shared;
 
     /// <summary>The lit material that all models share. To change one model's, use its renderer's own.</summary>
     public static Material Paint { get; } = Material.Lit(Color.White);
@@ -60,6 +60,12 @@ public sealed partial class Model
     /// <summary>A new mesh of the whole model, with its colours in the vertices.</summary>
     public Mesh Bake() => new Bakery(parts, Detail).ToMesh();
 
+    /// <summary>
+    /// Bakes now, on any thread, the mesh that <see cref="BuildShared"/> hands out, so that the first build need not.
+    /// Nothing may be added to the model after that.
+    /// </summary>
+    public void BakeShared() => _ = Shared;
+
     /// <summary>A new, sleeping object that shows the model and has its colliders. It owns its mesh.</summary>
     public SceneObject Build(string name = "Model", Material? material = null)
     {
@@ -81,10 +87,14 @@ public sealed partial class Model
     {
         Components =
         [
-            new MeshHolder { Mesh = shared ??= Bake() },
+            new MeshHolder { Mesh = Shared },
             new MeshRenderer { Material = Paint, ReceivesShadows = false },
         ],
     };
+
+    // Two threads that ask at once get the same mesh.
+    private Mesh Shared =>
+        System.Threading.LazyInitializer.EnsureInitialized(ref shared, () => new Lazy<Mesh>(Bake)).Value;
 
     private Model Add(Part part)
     {

@@ -42,4 +42,7 @@ internal sealed class WorkerBody(WorkerLook look)
     public Model Shin { get; } = new Model()
         .Lathe([(0, -0.23f), (0.095f, -0.22f), (0.106f, 0)], (0, 0, 0), look.Shins ?? look.Trousers)
         .Add(look.Shoe, (0, -ShinLength, 0));
+
+    /// <summary>Every part that a rig may show.</summary>
+    public IEnumerable<Model> Models => [Hips, Chest, Head, UpperArm, Forearm, Hand, ForearmAndHand, Thigh, Shin];
 }

@@ -8,7 +8,8 @@ public static partial class Workers
     public static IReadOnlyList<Template> Templates { get; } =
     [
         .. new[] { Clerk, Chef, Builder, Granny, Punk, Pirate, Diver, Bear, Knight, Wizard, Robot, Astronaut }
-            .Select(static look => Skin.Template(look, static look => new WorkerBody(look), WorkerRig.Build)),
+            .Select(static look => Skin.Template(
+                look, static look => new WorkerBody(look), WorkerRig.Build, static body => body.Models)),
     ];
 
     private static Model Shoe(Color color, float size = 1) => new Model().Add(new Model()

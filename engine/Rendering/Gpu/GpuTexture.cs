@@ -42,15 +42,25 @@ internal unsafe class GpuTexture(GL gl, Texture texture) : GpuCopy
 
     protected void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
-    protected void Store(GLEnum format, GLEnum channels, void* bytes) => gl.TexImage2D(
-        GLEnum.Texture2D, 0, (int)format, (uint)texture.Width, (uint)texture.Height, 0,
-        channels, GLEnum.UnsignedByte, bytes);
+    protected void Store(GLEnum format, GLEnum channels, void* bytes) =>
+        Store(0, texture.Width, texture.Height, format, channels, bytes);
 
+    private void Store(int level, int width, int height, GLEnum format, GLEnum channels, void* bytes) => gl.TexImage2D(
+        GLEnum.Texture2D, level, (int)format, (uint)width, (uint)height, 0, channels, GLEnum.UnsignedByte, bytes);
+
+    // The smaller copies are made here: a software renderer's own way takes a tenth of a second for the first.
     private void Upload(Color32[] pixels)
     {
-        fixed (Color32* bytes = pixels)
-            Store(GLEnum.Rgba8, GLEnum.Rgba, bytes);
-        if (HasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+        var (width, height) = (texture.Width, texture.Height);
+        for (var level = 0; ; level++)
+        {
+            fixed (Color32* bytes = pixels)
+                Store(level, width, height, GLEnum.Rgba8, GLEnum.Rgba, bytes);
+            if (!HasMipmaps || (width, height) == (1, 1))
+                return;
+
+            pixels = Mipmap.Halve(pixels, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
     }
 }

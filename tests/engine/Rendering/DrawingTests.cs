@@ -128,6 +128,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictureDrawnFarSmallerThanItIsShowsItsMeanColour()
+    {
+        var picture = App.Assets.Load<Sprite>("Sprites/Splash").Texture;
+        picture.Repeats = true;
+        var square = studio.AddSquare(new Material(Shader.Unlit) { Texture = picture }, size: 4);
+        square.Get<MeshHolder>().OwnMesh.UV = [new(0, 0), new(0, 200), new(200, 200), new(200, 0)];
+
+        var sum = picture.Pixels.Aggregate(Color.Clear, static (sum, pixel) => sum + pixel);
+        var mean = sum * (1f / picture.Pixels.Length);
+        studio.AssertShows(mean with { A = 1 });
+    }
+
+    [Fact]
     public void AClipCutsOnlyItsOwnRenderer()
     {
         studio.AddSquare(Color.Red, size: 20).Clip = new Rect(10, 20, 30, 40);
