@@ -94,4 +94,18 @@ public sealed class ModelTests
         Assert.Equal(5, built.FindAllInChildren<Collider>().Length);
         Assert.True(built.Get<MeshHolder>().Mesh!.Bounds.Min.Y > -1);
     }
+
+    [Fact]
+    public void ModelsBakedOnManyThreadsAtOnceAreSharedAsOneMeshByAllTheirCopies()
+    {
+        var models = Enumerable.Range(1, 8).Select(static size => new Model().Ball(size, default, Paint)).ToArray();
+        Parallel.For(0, 4 * models.Length, i => models[i % models.Length].BakeShared());
+
+        foreach (var model in models)
+        {
+            var one = model.BuildShared().Get<MeshHolder>().Mesh!;
+            Assert.Same(one, model.BuildShared().Get<MeshHolder>().Mesh);
+            Assert.Equal(model.Bake().Vertices, one.Vertices);
+        }
+    }
 }
