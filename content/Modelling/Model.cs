@@ -10,7 +10,8 @@ namespace Drowsel.Content.Modelling;
 public sealed partial class Model
 {
     private readonly List<Part> parts = [];
-    private Lazy<Mesh>? shared;
+    private Mesh? shared;
+    private object? sharing;
 
     /// <summary>The lit material that all models share. To change one model's, use its renderer's own.</summary>
     public static Material Paint { get; } = Material.Lit(Color.White);
@@ -93,8 +94,7 @@ public sealed partial class Model
     };
 
     // Two threads that ask at once get the same mesh.
-    private Mesh Shared =>
-        System.Threading.LazyInitializer.EnsureInitialized(ref shared, () => new Lazy<Mesh>(Bake)).Value;
+    private Mesh Shared => System.Threading.LazyInitializer.EnsureInitialized(ref shared, ref sharing, Bake);
 
     private Model Add(Part part)
     {
