@@ -17,10 +17,10 @@ internal static class StoreExtensions
             store.Save();
         }
 
-        /// <summary>Adds one to a counter, and hands the new count back.</summary>
+        /// <summary>Adds one to a counter, which stops at the top of its range, and hands the new count back.</summary>
         public int CountUp(string key)
         {
-            var count = store.GetInt(key) + 1;
+            var count = Saturating.Add(store.GetInt(key), 1);
             store.SaveInt(key, count);
             return count;
         }

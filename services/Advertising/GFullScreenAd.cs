@@ -6,12 +6,20 @@ namespace Zelkor.Advertising;
 /// <summary>What interstitials and rewarded videos share: being loaded, shown and closed, and reporting it.</summary>
 public abstract class GFullScreenAd : Gear<Ads>
 {
+    // A phone without a network fails every load at once: asking again at once would ask on every frame.
+    private const float FirstRetrySeconds = 1, LongestRetrySeconds = 60;
+
     protected string unitId = "";
 
     /// <summary>The placement of the last <see cref="TryShow"/>.</summary>
     protected string namePlacement = "";
 
     private int endedShows;
+
+    /// <summary>The pause before the next load after a failed one, in real seconds.</summary>
+    private float retrySeconds = FirstRetrySeconds;
+
+    private ZCoroutine? retry;
 
     public AdState AdStateCurrent { get; protected set; }
 
@@ -76,9 +84,19 @@ public abstract class GFullScreenAd : Gear<Ads>
 
     protected abstract void ReportFailure();
 
-    protected virtual void OnLoaded() => AdStateCurrent = AdState.Ready;
+    protected virtual void OnLoaded()
+    {
+        AdStateCurrent = AdState.Ready;
+        retrySeconds = FirstRetrySeconds;
+    }
 
-    protected virtual void OnFailedToLoad() => Request();
+    /// <summary>Asks again after a pause that doubles with every failure in a row, up to a minute.</summary>
+    protected virtual void OnFailedToLoad()
+    {
+        AdStateCurrent = AdState.Loading;
+        retry?.Kill();
+        retry = Z.StartCoroutine(RetryLater);
+    }
 
     protected virtual void OnFailedToOpen()
     {
@@ -100,6 +118,17 @@ public abstract class GFullScreenAd : Gear<Ads>
     }
 
     protected abstract void OnLeaveApplicationWhenAdsClick();
+
+    protected override void ExitGear() => retry?.Kill();
+
+    private Routine RetryLater()
+    {
+        var pause = retrySeconds;
+        retrySeconds = MathF.Min(2 * retrySeconds, LongestRetrySeconds);
+        yield return Wait.UnscaledSeconds(pause);
+        retry = null;
+        Request();
+    }
 
     private void Request()
     {

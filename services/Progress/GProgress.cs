@@ -14,7 +14,8 @@ public sealed class GProgress : Gear<HyperCasual>
         domain.Gear<GSave>().SaveLevel();
     }
 
-    public void GoNextLevel() => SetLevel(domain.level + 1);
+    /// <summary>Moves on a level; the largest that can be stored is played for ever after.</summary>
+    public void GoNextLevel() => SetLevel(Saturating.Add(domain.level, 1));
 
     protected override void EnterGear()
     {

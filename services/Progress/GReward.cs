@@ -11,7 +11,7 @@ public sealed class GReward : Gear<HyperCasual>
 
     /// <summary>Adds to a counter. A value for <see cref="RewardPointType.Star"/> is first turned into stars.</summary>
     public void ClaimPoints(RewardPointType type, int value) =>
-        SetPoints(type, Points(type) + (type == RewardPointType.Star ? ConvertValueToStar(value) : value));
+        SetPoints(type, Saturating.Add(Points(type), type == RewardPointType.Star ? ConvertValueToStar(value) : value));
 
     /// <summary>One to three stars; a smaller value earns more.</summary>
     public int ConvertValueToStar(int value) =>

@@ -9,6 +9,9 @@ public static class HyperCasualDef
     public static readonly string PP_KEY_HEADER_EQUIP_SKIN = Hash.ComputeMD5("header_equip_skin_");
     public static readonly string PP_KEY_IN_GAME_CURRENCY = Hash.ComputeMD5("in_game_currency");
 
+    /// <summary>The coins of a win that are not claimed yet, so that quitting can't lose them.</summary>
+    public static readonly string PP_KEY_IN_GAME_CURRENCY_TEMP = Hash.ComputeMD5("in_game_currency_temp");
+
     internal static string RewardKey(RewardPointType type) => PP_KEY_HEADER_REWARD_PROGRESS + type;
 
     internal static string UnlockKey(SkinType type, int index) =>

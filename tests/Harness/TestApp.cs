@@ -88,6 +88,25 @@ public class TestApp : IDisposable
         return fault;
     }
 
+    /// <summary>The store's files as they are on the disk at this moment.</summary>
+    public IReadOnlyDictionary<string, byte[]> StoreOnDisk() =>
+        StoreFiles().ToDictionary(static file => Path.GetFileName(file), File.ReadAllBytes);
+
+    /// <summary>
+    /// Ends the runtime as a kill would, and starts another: it finds the store as it was on the disk at
+    /// <paramref name="moment"/>, or now, and nothing that was only in memory.
+    /// </summary>
+    public void Kill(IReadOnlyDictionary<string, byte[]>? moment = null)
+    {
+        moment ??= StoreOnDisk();
+        App.Dispose();
+        foreach (var file in StoreFiles())
+            File.Delete(file);
+        foreach (var (name, contents) in moment)
+            File.WriteAllBytes(Path.Combine(DataFolder, name), contents);
+        Open();
+    }
+
     /// <summary>Shuts the runtime down and starts another on the same clock and data folder.</summary>
     public void Reopen()
     {
@@ -104,6 +123,8 @@ public class TestApp : IDisposable
         if (faults.Count > 0)
             throw new AggregateException("A callback or routine threw.", faults.Take(3));
     }
+
+    private string[] StoreFiles() => Directory.GetFiles(DataFolder, "prefs*.json");
 
     private void Open()
     {

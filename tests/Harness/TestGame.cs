@@ -61,6 +61,13 @@ public sealed class TestGame : TestApp
         return Start(prepareAds);
     }
 
+    /// <summary>Boots again as if the game had been killed: see <see cref="TestApp.Kill"/>.</summary>
+    public TestGame KillAndRestart(IReadOnlyDictionary<string, byte[]>? moment = null)
+    {
+        Kill(moment);
+        return Start();
+    }
+
     /// <summary>Whether the level is in this state.</summary>
     public bool IsIn<TState>() where TState : DomainState<SGameNormal> => Level.EqualsCurrentState<TState>();
 

@@ -30,13 +30,15 @@ public sealed class BootTests
         using var game = TestGame.Boot(coins: 50);
         foreach (var seconds in (float[])[0, 1.3f, 3])
         {
-            var level = game.Progress.level;
+            var (level, coins) = (game.Progress.level, game.Progress.currency);
             game.Win(key: false);
+            var pending = game.Progress.currencyTemp;
             game.Run(seconds);
 
             game.Restart().CollectRewards();
 
-            Assert.Equal((level + 1, 50), (game.Progress.level, game.Progress.currency));
+            // The coins that were not claimed yet are paid as the plain claim.
+            Assert.Equal((level + 1, coins + pending), (game.Progress.level, game.Progress.currency));
         }
     }
 }

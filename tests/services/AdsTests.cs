@@ -157,6 +157,27 @@ public sealed class AdsTests : IDisposable
             app.Events("ad").Select(ad => $"{ad["outcome"]} {ad["type"]} {ad["network"]} {ad["id"]}").Distinct());
     }
 
+    [Fact]
+    public void AFailedLoadIsAskedForAgainAfterAPauseThatDoublesUpToAMinuteUntilOneComes()
+    {
+        Sdk.RewardedVideos.FailingLoads = int.MaxValue;
+        StartWithAds();
+        var pauses = LoadPauses(seconds: 130);
+        Assert.Equal([1, 2, 4, 8, 16, 32, 60], pauses);
+
+        Sdk.RewardedVideos.FailingLoads = 0;
+        app.RunUntil(() => Ads.Gear<IGRewardBasedVideo>().IsReady, withinSeconds: 60);
+        Videos.Show("Offer", payments.Add);
+        app.Step();
+        app.Run(3.1f);
+
+        // After a load that came, the next one that fails is tried again soon.
+        Sdk.RewardedVideos.FailingLoads = 2;
+        app.Tap(Sdk.RewardedVideos.Shown!.CloseButton);
+        Assert.Equal([0, 1, 2], LoadPauses(seconds: 5));
+        Assert.True(Ads.Gear<IGRewardBasedVideo>().IsReady);
+    }
+
     [Theory]
     [InlineData("", "xxxxxxx")]
     [InlineData(""" "numAdsShowedMax": 2 """, "xx-----")]
@@ -270,6 +291,24 @@ public sealed class AdsTests : IDisposable
         Ads.Gear<IGInterstitial>().Load();
         Ads.Gear<IGRewardBasedVideo>().Load();
         app.Step();
+    }
+
+    /// <summary>The whole seconds between one request for a video and the next, over this long.</summary>
+    private List<int> LoadPauses(int seconds)
+    {
+        var (pauses, requests, last) = (new List<int>(), Sdk.RewardedVideos.LoadRequests, app.Clock.GetUtcNow());
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            app.Step();
+            if (Sdk.RewardedVideos.LoadRequests == requests)
+                continue;
+
+            requests = Sdk.RewardedVideos.LoadRequests;
+            pauses.Add((int)Math.Round((app.Clock.GetUtcNow() - last).TotalSeconds));
+            last = app.Clock.GetUtcNow();
+        }
+
+        return pauses;
     }
 
     private void Close(LocalFullScreenAds ads)

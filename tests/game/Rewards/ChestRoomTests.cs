@@ -31,8 +31,9 @@ public sealed class ChestRoomTests : RewardTest
 
         Game.TapWhenOffered(Scene.buttonLoseKeys);
         Game.RunUntil(Game.Shows<SRewardStateWin>);
+        var pending = Game.Progress.currencyTemp;
         Game.Restart();
-        Assert.Equal((prizes.Sum(), 0), (Coins, Equipped(SkinType.Item)));
+        Assert.Equal((prizes.Sum() + pending, 0), (Coins, Equipped(SkinType.Item)));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class RewardSequenceTests : RewardTest
         Game.TapWhenOffered(Scene.buttonClaimCurrencyX2);
         Game.TapWhenOffered(Scene.buttonClaimCurrencyX2);
         Game.Mediation.RewardedVideos.FailingLoads = 0;
-        Game.Run(0.5f);
+        Game.RunUntil(() => Z.Domain<Ads>().Gear<IGRewardBasedVideo>().IsReady);
         Assert.Contains("RewardBasedVideo:Failure:CurrencyX3", Events);
         Assert.True(Game.Shows<SRewardStateWin>());
         Assert.Equal(0, Coins);
