@@ -17,10 +17,17 @@ internal static class StoreExtensions
             store.Save();
         }
 
+        /// <summary>The counter's value plus one. A count that has reached the largest int stays there.</summary>
+        public int NextCount(string key)
+        {
+            var count = store.GetInt(key);
+            return count < int.MaxValue ? count + 1 : count;
+        }
+
         /// <summary>Adds one to a counter, and hands the new count back.</summary>
         public int CountUp(string key)
         {
-            var count = store.GetInt(key) + 1;
+            var count = store.NextCount(key);
             store.SaveInt(key, count);
             return count;
         }

@@ -25,12 +25,12 @@ public sealed class GEventLogin : Gear<Analytics>
         firstLogin = StoredMoment(PP_KEY_FIRST_LOGIN_DATE);
         lastLogin = StoredMoment(PP_KEY_LAST_LOGIN_DATE);
         store.Set(PP_KEY_LAST_LOGIN_DATE, now);
-        store.Set(PP_KEY_APPLICATION_OPEN_COUNT, store.GetInt(PP_KEY_APPLICATION_OPEN_COUNT) + 1);
+        store.Set(PP_KEY_APPLICATION_OPEN_COUNT, store.NextCount(PP_KEY_APPLICATION_OPEN_COUNT));
 
         if (!store.HasInt(PP_KEY_LOGIN_TOTAL_DAYS))
             store.Set(PP_KEY_LOGIN_TOTAL_DAYS, 0);
         else if (DateTimeCompare.CompareDay(currentLogin, lastLogin) > 0)
-            store.Set(PP_KEY_LOGIN_TOTAL_DAYS, store.GetInt(PP_KEY_LOGIN_TOTAL_DAYS) + 1);
+            store.Set(PP_KEY_LOGIN_TOTAL_DAYS, store.NextCount(PP_KEY_LOGIN_TOTAL_DAYS));
         store.Save();
     }
 

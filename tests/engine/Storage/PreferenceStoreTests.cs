@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Drowsel.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -11,7 +13,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void ValuesOutliveTheRunAndTheWrongTypeReadsAsMissing()
     {
-        File.WriteAllText(PathOf("prefs.json"), """{ "half": 0.5, "huge": 99999999999, "list": [1], "old": 3 }""");
+        File.WriteAllText(PathOf("prefs.json"), """{ "half": 0.5, "list": [1], "old": 3 }""");
         app.Reopen();
         App.Store.Set("coins", -7);
         App.Store.Set("name", "\"Zzz\"\n眠");
@@ -20,8 +22,62 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((3, -7), (App.Store.FindInt("old"), App.Store.FindInt("coins")));
         Assert.Equal("\"Zzz\"\n眠", App.Store.FindString("name"));
         Assert.Null(App.Store.FindString("coins"));
-        Assert.All(["name", "half", "huge", "list", "absent"], key => Assert.Null(App.Store.FindInt(key)));
+        Assert.All(["name", "half", "list", "absent"], key => Assert.Null(App.Store.FindInt(key)));
         Assert.Empty(Notices);
+
+        // A store that the game wrote is written back to the byte.
+        var saved = File.ReadAllBytes(PathOf("prefs.json"));
+        app.Reopen();
+        SaveCoins(8);
+        SaveCoins(-7);
+        Assert.Equal(saved, File.ReadAllBytes(PathOf("prefs.json")));
+    }
+
+    // Values as another program may have written them, with what the game reads of each as a number and as text.
+    [Theory]
+    [InlineData("500.0", 500, null)]
+    [InlineData("5e2", 500, null)]
+    [InlineData("5.00E+02", 500, null)]
+    [InlineData("-0.0", 0, null)]
+    [InlineData("2147483647", int.MaxValue, null)]
+    [InlineData("\"500\"", 500, "500")]
+    [InlineData("\" -3 \"", -3, " -3 ")]
+    [InlineData("\"\\u0035\"", 5, "5")]
+    [InlineData("\"5 coins\"", null, "5 coins")]
+    [InlineData("\"\"", null, "")]
+    [InlineData("\"\\ud800\"", null, null)]
+    [InlineData("2.5", null, null)]
+    [InlineData("100000000000000000000.5", null, null)]
+    [InlineData("true", null, null)]
+    [InlineData("null", null, null)]
+    [InlineData("[1, \"2\"]", null, null)]
+    [InlineData("{ \"coins\": 5 }", null, null)]
+    public void EveryValueIsReadAsFarAsItCanBeAndKeptAsItWas(string json, int? number, string? text) =>
+        ReadKeepAndWriteOver(json, number, text, isExactNumber: number is not null);
+
+    [Theory]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("-2147483649", int.MinValue)]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("1e400", int.MaxValue)]
+    [InlineData("-1.5E+20", int.MinValue)]
+    public void AWholeNumberBeyondTheRangeReadsAsTheNearestAndIsKeptAsItWas(string json, int number) =>
+        ReadKeepAndWriteOver(json, number, null, isExactNumber: false);
+
+    [Fact]
+    public void OfAKeyGivenTwiceTheLastCountsAndTheFirstIsKeptAside()
+    {
+        const string twice = """{ "coins": 5, "coins": 600 }""";
+        File.WriteAllText(PathOf("prefs.json"), twice);
+        app.Reopen();
+        Assert.Equal(600, App.Store.FindInt("coins"));
+        Assert.Empty(Notices);
+
+        SaveCoins(650);
+        app.Reopen();
+        Assert.Equal(650, App.Store.FindInt("coins"));
+        Assert.Equal(twice, File.ReadAllText(PathOf("prefs.damaged-1.json")));
+        Assert.True(Told("coins", "5"));
     }
 
     [Theory]
@@ -29,7 +85,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{ \"coins\": 1")]
     [InlineData("[1]")]
     [InlineData("\0\0\0\0")]
-    [InlineData("{ \"name\": \"\\ud800\" }")]
     public void ADamagedStoreIsKeptAsideAndTheLastSaveTakesItsPlace(string damage)
     {
         SaveCoins(1);
@@ -110,4 +165,46 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private string PathOf(string file) => Path.Combine(app.DataFolder, file);
+
+    /// <summary>The JSON text of a value as it is on the disk.</summary>
+    private string Stored(string key, string file = "prefs.json")
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(PathOf(file)));
+        return document.RootElement.GetProperty(key).GetRawText();
+    }
+
+    private bool Told(string key, string value) => Notices
+        .Select(notice => notice.Replace(app.DataFolder, ""))
+        .Any(notice => notice.Contains($"\"{key}\"") && notice.Contains($" {value} "));
+
+    // Reads the value as a number and as text, writes it back untouched, then writes a number and text over it.
+    private void ReadKeepAndWriteOver(string json, int? number, string? text, bool isExactNumber)
+    {
+        var original = $$"""{ "asNumber": {{json}}, "asText": {{json}}, "level": 1 }""";
+        File.WriteAllText(PathOf("prefs.json"), original);
+        app.Reopen();
+        Assert.Equal((number, text), (App.Store.FindInt("asNumber"), App.Store.FindString("asText")));
+
+        App.Store.Set("level", 2);
+        App.Store.Save();
+        Assert.Equal((json, json), (Stored("asNumber"), Stored("asText")));
+        Assert.Empty(Notices);
+
+        App.Store.Set("asNumber", 7);
+        App.Store.Set("asText", "Zzz");
+        App.Store.Save();
+        app.Reopen();
+        Assert.Equal((7, "Zzz", 2), (App.Store.FindInt("asNumber"), App.Store.FindString("asText"), Level()));
+
+        string[] kept = [.. new[] { ("asNumber", !isExactNumber), ("asText", text is null) }
+            .Where(static repair => repair.Item2)
+            .Select(static repair => repair.Item1)];
+        Assert.Equal(kept.Length, Notices.Length);
+        Assert.All(kept, key => Assert.True(Told(key, json), $"No notice of {key}: {string.Join('\n', Notices)}"));
+        if (kept.Length > 0)
+            Assert.Equal(original, File.ReadAllText(PathOf("prefs.damaged-1.json")));
+        Assert.False(File.Exists(PathOf(kept.Length > 0 ? "prefs.damaged-2.json" : "prefs.damaged-1.json")));
+
+        static int? Level() => App.Store.FindInt("level");
+    }
 }
