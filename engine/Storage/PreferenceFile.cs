@@ -20,19 +20,20 @@ internal sealed class PreferenceFile(string folder, Log log)
     private string? sourceKeptAs;
     private bool mustNotOverwrite, hasComplained;
 
-    public Dictionary<string, Preference> Read()
+    /// <summary>The values, and those of the last good copy if the store is not damaged.</summary>
+    public (Dictionary<string, Preference> Values, Dictionary<string, Preference> LastGood) Read()
     {
         Dictionary<string, Preference>? values = null;
         try
         {
             if (!File.Exists(path))
-                return [];
+                return ([], []);
 
             var bytes = File.ReadAllBytes(path);
             if (Parse(bytes, dropped) is { } intact)
             {
                 source = bytes;
-                return intact;
+                return (intact, ReadLastGood());
             }
 
             var backup = File.Exists(backupPath) ? File.ReadAllBytes(backupPath) : null;
@@ -41,7 +42,7 @@ internal sealed class PreferenceFile(string folder, Log log)
             var aside = KeepAside(bytes);
             var outcome = values is null ? "with no good copy, progress starts anew" : "the last good copy is used";
             log.Notice($"{path} was damaged and is kept as {Path.GetFileName(aside)}; {outcome}.");
-            TryWrite(values ?? []);
+            TryWrite(values ?? [], []);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -50,13 +51,19 @@ internal sealed class PreferenceFile(string folder, Log log)
             Complain(exception);
         }
 
-        return values ?? [];
+        return (values ?? [], []);
     }
 
     /// <summary>Marks a value as one that the next write drops, so that the file it came from is kept first.</summary>
     public void WillDrop(string key, Preference value) => dropped.Add((key, value.Json));
 
-    public bool TryWrite(Dictionary<string, Preference> values)
+    /// <summary>Tells the user that the last good copy stands in for a value that the game can't read.</summary>
+    public void TellOfLastGood(string key, Preference found, Preference good) =>
+        log.Notice($"\"{key}\" in {path} is {Shorten(found.Json)}; the last good copy's {Shorten(good.Json)} is used.");
+
+    /// <param name="values">What the store holds.</param>
+    /// <param name="lastGood">Values that the copy keeps in place of the store's own.</param>
+    public bool TryWrite(Dictionary<string, Preference> values, Dictionary<string, Preference> lastGood)
     {
         if (mustNotOverwrite)
             return false;
@@ -67,11 +74,11 @@ internal sealed class PreferenceFile(string folder, Log log)
             if (dropped.Count > 0)
                 KeepDropped();
 
-            var json = Format(values);
-            Replace(path, json, flush: true);
+            var json = Format(values, []);
+            Replace(path, json.Span, flush: true);
 
             // A power cut may cost the copy, but only once the store itself is safe.
-            Replace(backupPath, json, flush: false);
+            Replace(backupPath, (lastGood.Count == 0 ? json : Format(values, lastGood)).Span, flush: false);
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -87,7 +94,7 @@ internal sealed class PreferenceFile(string folder, Log log)
     /// The values of a file, or null if it is not a JSON object. Where a key is repeated the last value counts, and
     /// the others are added to <paramref name="repeated"/>.
     /// </summary>
-    private static Dictionary<string, Preference>? Parse(byte[] file, List<(string Key, string Json)> repeated)
+    private static Dictionary<string, Preference>? Parse(byte[] file, List<(string Key, string Json)>? repeated)
     {
         try
         {
@@ -105,7 +112,7 @@ internal sealed class PreferenceFile(string folder, Log log)
                 values[entry.Name] = Preference.Read(entry.Value);
             }
 
-            repeated.AddRange(overruled);
+            repeated?.AddRange(overruled);
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
@@ -114,7 +121,23 @@ internal sealed class PreferenceFile(string folder, Log log)
         }
     }
 
-    private static ReadOnlySpan<byte> Format(Dictionary<string, Preference> values)
+    // The copy is only read to stand in for values the store can't give, so a fault in it is no fault of the store's.
+    private Dictionary<string, Preference> ReadLastGood()
+    {
+        try
+        {
+            return File.Exists(backupPath) ? Parse(File.ReadAllBytes(backupPath), null) ?? [] : [];
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return [];
+        }
+    }
+
+    /// <param name="lastGood">Values to write in place of those of <paramref name="values"/>.</param>
+    private static ReadOnlyMemory<byte> Format(
+        Dictionary<string, Preference> values,
+        Dictionary<string, Preference> lastGood)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
@@ -122,12 +145,12 @@ internal sealed class PreferenceFile(string folder, Log log)
         foreach (var (key, value) in values)
         {
             writer.WritePropertyName(key);
-            writer.WriteRawValue(value.Json, skipInputValidation: true);
+            writer.WriteRawValue(lastGood.GetValueOrDefault(key, value).Json, skipInputValidation: true);
         }
 
         writer.WriteEndObject();
         writer.Flush();
-        return buffer.WrittenSpan;
+        return buffer.WrittenMemory;
     }
 
     // A rename is atomic, so the file is at every moment whole: the old one or the new.

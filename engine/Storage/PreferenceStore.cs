@@ -12,27 +12,52 @@ public sealed class PreferenceStore
 {
     private readonly PreferenceFile file;
     private readonly Dictionary<string, Preference> values;
+
+    // The backup's values for keys whose value here can't be read as some kind that the backup's can. The backup keeps
+    // them in place of the store's until the game reads or sets the key.
+    private readonly Dictionary<string, Preference> lastGood = [];
     private bool unsaved;
 
     internal PreferenceStore(string folder, Log log)
     {
         file = new PreferenceFile(folder, log);
-        values = file.Read();
+        (values, var copy) = file.Read();
+        foreach (var (key, good) in copy)
+        {
+            if (values.TryGetValue(key, out var found) && good.ReadsMoreThan(found))
+                lastGood[key] = good;
+        }
     }
 
-    public int? FindInt(string key) => values.GetValueOrDefault(key)?.Number;
+    public int? FindInt(string key) => Find(key, JsonValueKind.Number)?.Number;
 
-    public string? FindString(string key) => values.GetValueOrDefault(key)?.Text;
+    public string? FindString(string key) => Find(key, JsonValueKind.String)?.Text;
 
     public void Set(string key, int value) => Put(key, Preference.Of(value), JsonValueKind.Number);
 
     public void Set(string key, string value) => Put(key, Preference.Of(value), JsonValueKind.String);
 
     /// <summary>Has every change on the disk when it returns; if it can't, it tells the user once.</summary>
-    public void Save() => unsaved = unsaved && !file.TryWrite(values);
+    public void Save() => unsaved = unsaved && !file.TryWrite(values, lastGood);
+
+    private Preference? Find(string key, JsonValueKind kind)
+    {
+        if (!values.TryGetValue(key, out var found))
+            return null;
+        if (found.ReadsAs(kind) || !lastGood.TryGetValue(key, out var good) || !good.ReadsAs(kind))
+            return found;
+
+        // Taken up, so that the next write puts the good value back and keeps the unreadable one aside.
+        lastGood.Remove(key);
+        values[key] = good with { IsAsFound = false };
+        file.WillDrop(key, found);
+        file.TellOfLastGood(key, found, good);
+        return good;
+    }
 
     private void Put(string key, Preference value, JsonValueKind kind)
     {
+        lastGood.Remove(key);
         if (values.TryGetValue(key, out var found))
         {
             if (found.Json == value.Json)

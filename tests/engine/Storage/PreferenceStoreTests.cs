@@ -80,6 +80,31 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(Told("coins", "5"));
     }
 
+    [Fact]
+    public void TheLastGoodCopyStandsInForAValueThatCanNotBeReadAndOutlivesItsRepair()
+    {
+        App.Store.Set("name", "Zzz");
+        SaveCoins(500);
+        File.WriteAllText(PathOf("prefs.json"), """{ "coins": true, "name": 5 }""");
+
+        // A run that never asks for them must not cost the copy its good values.
+        app.Reopen();
+        App.Store.Set("level", 2);
+        App.Store.Save();
+        app.Reopen();
+        Assert.Equal((500, "Zzz"), (App.Store.FindInt("coins"), App.Store.FindString("name")));
+        Assert.Equal(2, Notices.Count(notice => notice.Contains("last good copy")));
+
+        SaveCoins(App.Store.FindInt("coins")!.Value + 100);
+        app.Reopen();
+        Assert.Equal((600, "Zzz", 2), (App.Store.FindInt("coins"), App.Store.FindString("name"), Level()));
+        Assert.Equal(("true", "5"), (Stored("coins", "prefs.damaged-1.json"), Stored("name", "prefs.damaged-1.json")));
+        Assert.False(File.Exists(PathOf("prefs.damaged-2.json")));
+        Assert.True(Told("coins", "true") && Told("name", "5"));
+
+        static int? Level() => App.Store.FindInt("level");
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"coins\": 1")]
