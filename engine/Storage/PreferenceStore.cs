@@ -6,7 +6,7 @@ namespace Engine.Storage;
 /// Integers and strings by key, kept between runs in one JSON file. A whole number in any JSON form reads as an
 /// integer, saturated to the range of an int; what can't be read as the kind asked for reads as missing. Values that
 /// the game does not set are written back as they were found, and one that it did not read exactly is kept aside
-/// before it is written over. Main thread only.
+/// before it is written over. Changes reach the disk at a <see cref="Save"/>. Main thread only.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -16,7 +16,8 @@ public sealed class PreferenceStore
     // The backup's values for keys whose value here can't be read as some kind that the backup's can. The backup keeps
     // them in place of the store's until the game reads or sets the key.
     private readonly Dictionary<string, Preference> lastGood = [];
-    private bool unsaved;
+    private int batches;
+    private bool unsaved, saveAsked;
 
     internal PreferenceStore(string folder, Log log)
     {
@@ -37,8 +38,41 @@ public sealed class PreferenceStore
 
     public void Set(string key, string value) => Put(key, Preference.Of(value), JsonValueKind.String);
 
-    /// <summary>Has every change on the disk when it returns; if it can't, it tells the user once.</summary>
-    public void Save() => unsaved = unsaved && !file.TryWrite(values, lastGood);
+    /// <summary>
+    /// Puts every change on the disk in one atomic write: at once, or when the outermost <see cref="Batch"/> ends if one
+    /// is open, as one is for the whole of every frame. If it can't, it tells the user once and tries again at the next
+    /// save.
+    /// </summary>
+    public void Save()
+    {
+        if (batches > 0)
+            saveAsked = true;
+        else
+            unsaved = unsaved && !file.TryWrite(values, lastGood);
+    }
+
+    /// <summary>
+    /// Holds back every <see cref="Save"/> until the batch is disposed, and then writes once if any was asked for, so
+    /// that the disk holds all of the batch's changes or none. Batches may be nested; a frame is one.
+    /// </summary>
+    public IDisposable Batch()
+    {
+        BeginBatch();
+        return new BatchScope(this);
+    }
+
+    internal void BeginBatch() => batches++;
+
+    internal void EndBatch()
+    {
+        if (batches == 0)
+            throw new InvalidOperationException("No batch of the store is open.");
+        if (--batches > 0 || !saveAsked)
+            return;
+
+        saveAsked = false;
+        Save();
+    }
 
     private Preference? Find(string key, JsonValueKind kind)
     {
@@ -68,5 +102,17 @@ public sealed class PreferenceStore
 
         values[key] = value;
         unsaved = true;
+    }
+
+    private sealed class BatchScope(PreferenceStore store) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (!ended)
+                store.EndBatch();
+            ended = true;
+        }
     }
 }

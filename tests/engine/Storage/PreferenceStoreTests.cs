@@ -105,6 +105,64 @@ public sealed class PreferenceStoreTests : IDisposable
         static int? Level() => App.Store.FindInt("level");
     }
 
+    [Fact]
+    public void ABatchIsWrittenOnceWhenItEndsAndOnlyIfASaveWasAsked()
+    {
+        SaveCoins(600);
+        var before = File.ReadAllText(PathOf("prefs.json"));
+        using (App.Store.Batch())
+        {
+            SaveCoins(0);
+            using (App.Store.Batch())
+            {
+                App.Store.Set("skin", 3);
+                App.Store.Save();
+            }
+
+            Assert.Equal(before, File.ReadAllText(PathOf("prefs.json")));
+        }
+
+        Assert.Equal(("0", "3"), (Stored("coins"), Stored("skin")));
+
+        using (App.Store.Batch())
+            App.Store.Set("skin", 4);
+        Assert.Equal("3", Stored("skin"));
+    }
+
+    [Fact]
+    public void WhatAFrameSavesReachesTheDiskInOneWriteAtItsEnd()
+    {
+        SaveCoins(600);
+        var (frame, midFrame) = (0, "");
+        app.Spawn(new Probe(callback =>
+        {
+            if (callback != "update")
+                return;
+
+            // A purchase, then a frame that ends the program.
+            if (++frame == 1)
+            {
+                SaveCoins(0);
+                App.Store.Set("skin", 3);
+                App.Store.Save();
+                midFrame = Stored("coins");
+                return;
+            }
+
+            SaveCoins(50);
+            throw new FatalException("Out of paper.");
+        }));
+
+        app.Step();
+        Assert.Equal("600", midFrame);
+        Assert.Equal(("0", "3"), (Stored("coins"), Stored("skin")));
+
+        Assert.Throws<FatalException>(() => app.Step());
+        Assert.Equal("50", Stored("coins"));
+        SaveCoins(75);
+        Assert.Equal("75", Stored("coins"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"coins\": 1")]
