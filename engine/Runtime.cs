@@ -97,8 +97,24 @@ public sealed class Runtime : IDisposable
         ? (T)service
         : throw new InvalidOperationException($"No {typeof(T).Name} has been provided to the runtime.");
 
-    /// <summary>Runs one frame. The order of the steps is a promise that the code above relies on.</summary>
+    /// <summary>
+    /// Runs one frame. The order of the steps is a promise that the code above relies on. What the frame saves reaches
+    /// the disk in one write at its very end, so that a purchase, a claim or a win is never stored in part.
+    /// </summary>
     public void RunFrame()
+    {
+        Store.BeginBatch();
+        try
+        {
+            RunSteps();
+        }
+        finally
+        {
+            Store.EndBatch();
+        }
+    }
+
+    private void RunSteps()
     {
         Time.BeginFrame();
         Graphics.BeginFrame();

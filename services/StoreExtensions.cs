@@ -2,7 +2,10 @@ using Engine.Storage;
 
 namespace Zelkor;
 
-/// <summary>How the services use the store: a missing integer reads as 0, and a write is saved at once.</summary>
+/// <summary>
+/// How the services use the store: a missing integer reads as 0, and every write is saved, at once outside a frame
+/// and at the frame's end within one.
+/// </summary>
 internal static class StoreExtensions
 {
     extension(PreferenceStore store)

@@ -1,32 +1,118 @@
+using System.Text.Json;
+
 namespace Engine.Storage;
 
-/// <summary>Integers and strings by key, kept between runs. A value of the other type reads as missing.</summary>
+/// <summary>
+/// Integers and strings by key, kept between runs in one JSON file. A whole number in any JSON form reads as an
+/// integer, saturated to the range of an int; what can't be read as the kind asked for reads as missing. Values that
+/// the game does not set are written back as they were found, and one that it did not read exactly is kept aside
+/// before it is written over. Changes reach the disk at a <see cref="Save"/>. Main thread only.
+/// </summary>
 public sealed class PreferenceStore
 {
     private readonly PreferenceFile file;
-    private readonly Dictionary<string, object> values;
-    private bool unsaved;
+    private readonly Dictionary<string, Preference> values;
+
+    // The backup's values for keys whose value here can't be read as some kind that the backup's can. The backup keeps
+    // them in place of the store's until the game reads or sets the key.
+    private readonly Dictionary<string, Preference> lastGood = [];
+    private int batches;
+    private bool unsaved, saveAsked;
 
     internal PreferenceStore(string folder, Log log)
     {
         file = new PreferenceFile(folder, log);
-        values = file.Read();
+        (values, var copy) = file.Read();
+        foreach (var (key, good) in copy)
+        {
+            if (values.TryGetValue(key, out var found) && good.ReadsMoreThan(found))
+                lastGood[key] = good;
+        }
     }
 
-    public int? FindInt(string key) => values.GetValueOrDefault(key) as int?;
+    public int? FindInt(string key) => Find(key, JsonValueKind.Number)?.Number;
 
-    public string? FindString(string key) => values.GetValueOrDefault(key) as string;
+    public string? FindString(string key) => Find(key, JsonValueKind.String)?.Text;
 
-    public void Set(string key, int value) => Put(key, value);
+    public void Set(string key, int value) => Put(key, Preference.Of(value), JsonValueKind.Number);
 
-    public void Set(string key, string value) => Put(key, value);
+    public void Set(string key, string value) => Put(key, Preference.Of(value), JsonValueKind.String);
 
-    /// <summary>Has every change on the disk when it returns; if it can't, it tells the user once.</summary>
-    public void Save() => unsaved = unsaved && !file.TryWrite(values);
-
-    private void Put(string key, object value)
+    /// <summary>
+    /// Puts every change on the disk in one atomic write: at once, or when the outermost <see cref="Batch"/> ends if one
+    /// is open, as one is for the whole of every frame. If it can't, it tells the user once and tries again at the next
+    /// save.
+    /// </summary>
+    public void Save()
     {
-        unsaved |= !value.Equals(values.GetValueOrDefault(key));
+        if (batches > 0)
+            saveAsked = true;
+        else
+            unsaved = unsaved && !file.TryWrite(values, lastGood);
+    }
+
+    /// <summary>
+    /// Holds back every <see cref="Save"/> until the batch is disposed, and then writes once if any was asked for, so
+    /// that the disk holds all of the batch's changes or none. Batches may be nested; a frame is one.
+    /// </summary>
+    public IDisposable Batch()
+    {
+        BeginBatch();
+        return new BatchScope(this);
+    }
+
+    internal void BeginBatch() => batches++;
+
+    internal void EndBatch()
+    {
+        if (batches == 0)
+            throw new InvalidOperationException("No batch of the store is open.");
+        if (--batches > 0 || !saveAsked)
+            return;
+
+        saveAsked = false;
+        Save();
+    }
+
+    private Preference? Find(string key, JsonValueKind kind)
+    {
+        if (!values.TryGetValue(key, out var found))
+            return null;
+        if (found.ReadsAs(kind) || !lastGood.TryGetValue(key, out var good) || !good.ReadsAs(kind))
+            return found;
+
+        // Taken up, so that the next write puts the good value back and keeps the unreadable one aside.
+        lastGood.Remove(key);
+        values[key] = good with { IsAsFound = false };
+        file.WillDrop(key, found);
+        file.TellOfLastGood(key, found, good);
+        return good;
+    }
+
+    private void Put(string key, Preference value, JsonValueKind kind)
+    {
+        lastGood.Remove(key);
+        if (values.TryGetValue(key, out var found))
+        {
+            if (found.Json == value.Json)
+                return;
+            if (found.IsAsFound && !found.ReadsExactlyAs(kind))
+                file.WillDrop(key, found);
+        }
+
         values[key] = value;
+        unsaved = true;
+    }
+
+    private sealed class BatchScope(PreferenceStore store) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (!ended)
+                store.EndBatch();
+            ended = true;
+        }
     }
 }

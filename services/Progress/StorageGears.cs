@@ -2,7 +2,7 @@ using static Zelkor.Progress.HyperCasualDef;
 
 namespace Zelkor.Progress;
 
-/// <summary>Writes progress to the store, and saves it at once.</summary>
+/// <summary>Writes progress to the store, and saves it.</summary>
 public sealed class GSave : Gear<HyperCasual>
 {
     public void SaveLevel() => App.Store.SaveInt(PP_KEY_NUM_LEVELS_CLEARED, domain.level);

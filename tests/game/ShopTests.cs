@@ -1,8 +1,10 @@
+using System.Text.Json;
 using Drowsel.Desktop.StandIns;
 using Drowsel.Levels;
 using Drowsel.Shop;
 using Engine.Rendering;
 using Zelkor.Progress;
+using static Drowsel.Tests.ServicesApp;
 
 namespace Drowsel.Tests;
 
@@ -29,6 +31,23 @@ public sealed class ShopTests
         AssertUnlockOffered(game, false);
         game.Tap(game.Shop.buttonRandomUnlock);
         Assert.Equal(0, game.Progress.currency);
+    }
+
+    [Fact]
+    public void APurchaseReachesTheDiskWholeOrNotAtAll()
+    {
+        using var game = InShop(coins: 600);
+        var coinsWhenTaken = new List<int?>();
+
+        // Once the coins are taken, a kill would cut the purchase in two.
+        game.Progress.zEvChangeCurrency.Subscribe(_ => coinsWhenTaken.Add(OnDisk(game, Md5("in_game_currency"))));
+        game.Tap(game.Shop.buttonRandomUnlock);
+
+        var bought = game.Progress.indexSkinDictEquip[SkinType.Human];
+        Assert.Equal([600], coinsWhenTaken);
+        Assert.Equal(0, OnDisk(game, Md5("in_game_currency")));
+        Assert.Equal(1, OnDisk(game, Md5("header_unlock_skin_") + $"Human_{bought:0000}"));
+        Assert.Equal(bought, OnDisk(game, Md5("header_equip_skin_") + "Human"));
     }
 
     [Fact]
@@ -238,6 +257,12 @@ public sealed class ShopTests
         game.Tap(game.Footer.buttonShop);
         game.Tap(game.Header.buttonHome);
         game.Run(1);
+    }
+
+    private static int? OnDisk(TestGame game, string key)
+    {
+        using var store = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(game.DataFolder, "prefs.json")));
+        return store.RootElement.TryGetProperty(key, out var value) ? value.GetInt32() : null;
     }
 
     private static TestGame InShop(int coins = 0)

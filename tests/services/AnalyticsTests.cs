@@ -106,6 +106,20 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void ACountBeyondTheRangeStaysAtTheTop()
+    {
+        File.WriteAllText(Path.Combine(app.DataFolder, "prefs.json"), $$"""
+            { "{{Md5("application_open_count")}}": 1e12, "{{Md5("Event_Open_Header_Skin")}}": "2147483647" }
+            """);
+        app.Stop();
+        app.Start();
+        Analytics.Gear<GEventOpen>().SendOpen("Skin");
+
+        Assert.Equal(int.MaxValue, App.Store.FindInt(Md5("application_open_count")));
+        Assert.Equal(int.MaxValue, App.Store.FindInt(Md5("Event_Open_Header_Skin")));
+    }
+
+    [Fact]
     public void ADormantPeriodIsMeasuredInEachUnit()
     {
         var (now, then) = (new DateTime(2031, 1, 1, 0, 30, 0), new DateTime(2030, 11, 30, 23, 0, 0));

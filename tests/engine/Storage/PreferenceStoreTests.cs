@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Drowsel.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -11,7 +13,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void ValuesOutliveTheRunAndTheWrongTypeReadsAsMissing()
     {
-        File.WriteAllText(PathOf("prefs.json"), """{ "half": 0.5, "huge": 99999999999, "list": [1], "old": 3 }""");
+        File.WriteAllText(PathOf("prefs.json"), """{ "half": 0.5, "list": [1], "old": 3 }""");
         app.Reopen();
         App.Store.Set("coins", -7);
         App.Store.Set("name", "\"Zzz\"\n眠");
@@ -20,8 +22,145 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((3, -7), (App.Store.FindInt("old"), App.Store.FindInt("coins")));
         Assert.Equal("\"Zzz\"\n眠", App.Store.FindString("name"));
         Assert.Null(App.Store.FindString("coins"));
-        Assert.All(["name", "half", "huge", "list", "absent"], key => Assert.Null(App.Store.FindInt(key)));
+        Assert.All(["name", "half", "list", "absent"], key => Assert.Null(App.Store.FindInt(key)));
         Assert.Empty(Notices);
+
+        // A store that the game wrote is written back to the byte.
+        var saved = File.ReadAllBytes(PathOf("prefs.json"));
+        app.Reopen();
+        SaveCoins(8);
+        SaveCoins(-7);
+        Assert.Equal(saved, File.ReadAllBytes(PathOf("prefs.json")));
+    }
+
+    // Values as another program may have written them, with what the game reads of each as a number and as text.
+    [Theory]
+    [InlineData("500.0", 500, null)]
+    [InlineData("5e2", 500, null)]
+    [InlineData("5.00E+02", 500, null)]
+    [InlineData("-0.0", 0, null)]
+    [InlineData("2147483647", int.MaxValue, null)]
+    [InlineData("\"500\"", 500, "500")]
+    [InlineData("\" -3 \"", -3, " -3 ")]
+    [InlineData("\"\\u0035\"", 5, "5")]
+    [InlineData("\"5 coins\"", null, "5 coins")]
+    [InlineData("\"\"", null, "")]
+    [InlineData("\"\\ud800\"", null, null)]
+    [InlineData("2.5", null, null)]
+    [InlineData("100000000000000000000.5", null, null)]
+    [InlineData("true", null, null)]
+    [InlineData("null", null, null)]
+    [InlineData("[1, \"2\"]", null, null)]
+    [InlineData("{ \"coins\": 5 }", null, null)]
+    public void EveryValueIsReadAsFarAsItCanBeAndKeptAsItWas(string json, int? number, string? text) =>
+        ReadKeepAndWriteOver(json, number, text, isExactNumber: number is not null);
+
+    [Theory]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("-2147483649", int.MinValue)]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("1e400", int.MaxValue)]
+    [InlineData("-1.5E+20", int.MinValue)]
+    public void AWholeNumberBeyondTheRangeReadsAsTheNearestAndIsKeptAsItWas(string json, int number) =>
+        ReadKeepAndWriteOver(json, number, null, isExactNumber: false);
+
+    [Fact]
+    public void OfAKeyGivenTwiceTheLastCountsAndTheFirstIsKeptAside()
+    {
+        const string twice = """{ "coins": 5, "coins": 600 }""";
+        File.WriteAllText(PathOf("prefs.json"), twice);
+        app.Reopen();
+        Assert.Equal(600, App.Store.FindInt("coins"));
+        Assert.Empty(Notices);
+
+        SaveCoins(650);
+        app.Reopen();
+        Assert.Equal(650, App.Store.FindInt("coins"));
+        Assert.Equal(twice, File.ReadAllText(PathOf("prefs.damaged-1.json")));
+        Assert.True(Told("coins", "5"));
+    }
+
+    [Fact]
+    public void TheLastGoodCopyStandsInForAValueThatCanNotBeReadAndOutlivesItsRepair()
+    {
+        App.Store.Set("name", "Zzz");
+        SaveCoins(500);
+        File.WriteAllText(PathOf("prefs.json"), """{ "coins": true, "name": 5 }""");
+
+        // A run that never asks for them must not cost the copy its good values.
+        app.Reopen();
+        App.Store.Set("level", 2);
+        App.Store.Save();
+        app.Reopen();
+        Assert.Equal((500, "Zzz"), (App.Store.FindInt("coins"), App.Store.FindString("name")));
+        Assert.Equal(2, Notices.Count(notice => notice.Contains("last good copy")));
+
+        SaveCoins(App.Store.FindInt("coins")!.Value + 100);
+        app.Reopen();
+        Assert.Equal((600, "Zzz", 2), (App.Store.FindInt("coins"), App.Store.FindString("name"), Level()));
+        Assert.Equal(("true", "5"), (Stored("coins", "prefs.damaged-1.json"), Stored("name", "prefs.damaged-1.json")));
+        Assert.False(File.Exists(PathOf("prefs.damaged-2.json")));
+        Assert.True(Told("coins", "true") && Told("name", "5"));
+
+        static int? Level() => App.Store.FindInt("level");
+    }
+
+    [Fact]
+    public void ABatchIsWrittenOnceWhenItEndsAndOnlyIfASaveWasAsked()
+    {
+        SaveCoins(600);
+        var before = File.ReadAllText(PathOf("prefs.json"));
+        using (App.Store.Batch())
+        {
+            SaveCoins(0);
+            using (App.Store.Batch())
+            {
+                App.Store.Set("skin", 3);
+                App.Store.Save();
+            }
+
+            Assert.Equal(before, File.ReadAllText(PathOf("prefs.json")));
+        }
+
+        Assert.Equal(("0", "3"), (Stored("coins"), Stored("skin")));
+
+        using (App.Store.Batch())
+            App.Store.Set("skin", 4);
+        Assert.Equal("3", Stored("skin"));
+    }
+
+    [Fact]
+    public void WhatAFrameSavesReachesTheDiskInOneWriteAtItsEnd()
+    {
+        SaveCoins(600);
+        var (frame, midFrame) = (0, "");
+        app.Spawn(new Probe(callback =>
+        {
+            if (callback != "update")
+                return;
+
+            // A purchase, then a frame that ends the program.
+            if (++frame == 1)
+            {
+                SaveCoins(0);
+                App.Store.Set("skin", 3);
+                App.Store.Save();
+                midFrame = Stored("coins");
+                return;
+            }
+
+            SaveCoins(50);
+            throw new FatalException("Out of paper.");
+        }));
+
+        app.Step();
+        Assert.Equal("600", midFrame);
+        Assert.Equal(("0", "3"), (Stored("coins"), Stored("skin")));
+
+        Assert.Throws<FatalException>(() => app.Step());
+        Assert.Equal("50", Stored("coins"));
+        SaveCoins(75);
+        Assert.Equal("75", Stored("coins"));
     }
 
     [Theory]
@@ -29,7 +168,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{ \"coins\": 1")]
     [InlineData("[1]")]
     [InlineData("\0\0\0\0")]
-    [InlineData("{ \"name\": \"\\ud800\" }")]
     public void ADamagedStoreIsKeptAsideAndTheLastSaveTakesItsPlace(string damage)
     {
         SaveCoins(1);
@@ -110,4 +248,46 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private string PathOf(string file) => Path.Combine(app.DataFolder, file);
+
+    /// <summary>The JSON text of a value as it is on the disk.</summary>
+    private string Stored(string key, string file = "prefs.json")
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(PathOf(file)));
+        return document.RootElement.GetProperty(key).GetRawText();
+    }
+
+    private bool Told(string key, string value) => Notices
+        .Select(notice => notice.Replace(app.DataFolder, ""))
+        .Any(notice => notice.Contains($"\"{key}\"") && notice.Contains($" {value} "));
+
+    // Reads the value as a number and as text, writes it back untouched, then writes a number and text over it.
+    private void ReadKeepAndWriteOver(string json, int? number, string? text, bool isExactNumber)
+    {
+        var original = $$"""{ "asNumber": {{json}}, "asText": {{json}}, "level": 1 }""";
+        File.WriteAllText(PathOf("prefs.json"), original);
+        app.Reopen();
+        Assert.Equal((number, text), (App.Store.FindInt("asNumber"), App.Store.FindString("asText")));
+
+        App.Store.Set("level", 2);
+        App.Store.Save();
+        Assert.Equal((json, json), (Stored("asNumber"), Stored("asText")));
+        Assert.Empty(Notices);
+
+        App.Store.Set("asNumber", 7);
+        App.Store.Set("asText", "Zzz");
+        App.Store.Save();
+        app.Reopen();
+        Assert.Equal((7, "Zzz", 2), (App.Store.FindInt("asNumber"), App.Store.FindString("asText"), Level()));
+
+        string[] kept = [.. new[] { ("asNumber", !isExactNumber), ("asText", text is null) }
+            .Where(static repair => repair.Item2)
+            .Select(static repair => repair.Item1)];
+        Assert.Equal(kept.Length, Notices.Length);
+        Assert.All(kept, key => Assert.True(Told(key, json), $"No notice of {key}: {string.Join('\n', Notices)}"));
+        if (kept.Length > 0)
+            Assert.Equal(original, File.ReadAllText(PathOf("prefs.damaged-1.json")));
+        Assert.False(File.Exists(PathOf(kept.Length > 0 ? "prefs.damaged-2.json" : "prefs.damaged-1.json")));
+
+        static int? Level() => App.Store.FindInt("level");
+    }
 }
