@@ -35,10 +35,10 @@ internal sealed record Preference(string Json, int? Number, bool IsExactNumber, 
         return new(json, number?.Value, number?.IsExact ?? false, text) { IsAsFound = true };
     }
 
-    /// <summary>Whether it can be read as a whole number or as a string, whichever <paramref name="kind"/> says.</summary>
+    /// <summary>Whether it can be read as a whole number or as a string, as <paramref name="kind"/> says.</summary>
     public bool ReadsAs(JsonValueKind kind) => kind == JsonValueKind.String ? Text is not null : Number is not null;
 
-    /// <summary>Whether a value of this kind that is written over it loses nothing that the game did not read.</summary>
+    /// <summary>Whether a value of this kind written over it loses nothing that the game did not read.</summary>
     public bool ReadsExactlyAs(JsonValueKind kind) => kind == JsonValueKind.String ? Text is not null : IsExactNumber;
 
     /// <summary>Whether it can be read as some kind that <paramref name="other"/> can't.</summary>

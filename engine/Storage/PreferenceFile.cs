@@ -195,7 +195,9 @@ internal sealed class PreferenceFile(string folder, Log log)
     private static string Shorten(string json)
     {
         var line = string.Join(' ', json.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
-        return line.Length <= LongestValueInANotice ? line : string.Concat(line.AsSpan(0, LongestValueInANotice), "…");
+        return line.Length <= LongestValueInANotice
+            ? line
+            : string.Concat(line.AsSpan(0, LongestValueInANotice), "…");
     }
 
     private void Complain(Exception cause)

@@ -39,9 +39,9 @@ public sealed class PreferenceStore
     public void Set(string key, string value) => Put(key, Preference.Of(value), JsonValueKind.String);
 
     /// <summary>
-    /// Puts every change on the disk in one atomic write: at once, or when the outermost <see cref="Batch"/> ends if one
-    /// is open, as one is for the whole of every frame. If it can't, it tells the user once and tries again at the next
-    /// save.
+    /// Puts every change on the disk in one atomic write: at once, or when the outermost <see cref="Batch"/> ends if
+    /// one is open, as one is for the whole of every frame. If it can't, it tells the user once and tries again at the
+    /// next save.
     /// </summary>
     public void Save()
     {

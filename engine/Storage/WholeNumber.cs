@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Engine.Storage;
 
-/// <summary>Reads a whole number written in any decimal form: <c>500</c>, <c>500.0</c>, <c>5e2</c>, <c>-3</c>.</summary>
+/// <summary>Reads a whole number in any decimal form: <c>500</c>, <c>500.0</c>, <c>5e2</c>, <c>-3</c>.</summary>
 internal static class WholeNumber
 {
     // Far beyond any digit count that a file can hold, and far from overflowing a long.
@@ -42,7 +42,9 @@ internal static class WholeNumber
             return null;
 
         // Ten digits or fewer fit a long with room to spare, so the range is checked there.
-        var magnitude = significant.Length + power <= 10 ? long.Parse(significant, CultureInfo.InvariantCulture) * Pow10((int)power) : long.MaxValue;
+        var magnitude = significant.Length + power <= 10
+            ? long.Parse(significant, CultureInfo.InvariantCulture) * Pow10((int)power)
+            : long.MaxValue;
         var value = negative ? -magnitude : magnitude;
         return value is >= int.MinValue and <= int.MaxValue
             ? ((int)value, true)
