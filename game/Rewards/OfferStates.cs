@@ -33,7 +33,8 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
         SetupReward();
         domain.Present(Unit, Pivot);
         Modules.Videos.Appeal(domain.Placement(situation, Unit));
-        zCoroutine = Z.StartCoroutine(Delay);
+        var overTheLevel = !domain.FollowsAPanel;
+        zCoroutine = Z.StartCoroutine(() => Delay(overTheLevel));
     }
 
     public sealed override void Exit()
@@ -53,18 +54,23 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
 
     protected virtual Routine BeforeFadeIn() => Wait.Nothing();
 
-    private Routine Delay()
+    // An offer that takes over from another panel is there at once, so that the level does not show between them;
+    // its model still grows and its way out still comes when they would after a fade.
+    private Routine Delay(bool overTheLevel)
     {
         restingScale = Pivot.LocalScale;
         Pivot.LocalScale = Vector3.Zero;
         Decline.Group.Conceal();
+        if (overTheLevel)
+        {
+            // Until the offer is seen, a touch that was meant for the level must not start its video.
+            domain.canvasGroupViewArea.Conceal();
+            yield return Wait.For(BeforeFadeIn());
 
-        // Until the offer is seen, a touch that was meant for the level must not start its video.
-        domain.canvasGroupViewArea.Conceal();
-        yield return Wait.For(BeforeFadeIn());
+            domain.canvasGroupViewArea.Interactable = true;
+            domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
+        }
 
-        domain.canvasGroupViewArea.Interactable = true;
-        domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
         yield return Wait.Seconds(Def.TIME_FADE_IN_CANVAS_REWARD);
 
         domain.sequence = new Sequence().Append(Pivot.TweenScale(FullScale, GrowSeconds));

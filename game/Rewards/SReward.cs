@@ -88,8 +88,14 @@ public sealed class SReward : SceneDomain
         Gear<GSetActiveCanvas>().SetActiveAll(false);
     }
 
-    /// <summary>Ends the panel that is open.</summary>
-    internal void Close() => RequestNextState<SRewardStateExit>();
+    /// <summary>Whether the state that was just entered took over from a panel, rather than from the level.</summary>
+    internal bool FollowsAPanel => statePrev is SRewardStateBox or SRewardStateOffer or SRewardStateWin;
+
+    /// <summary>Leaves the panel that is open.</summary>
+    internal void Close() => Close(stateCurrent!);
+
+    /// <summary>Leaves this panel, if it is still the one that is open.</summary>
+    internal void Close(IDomainState panel) => Gear<GRewardManagement>().Leave(panel);
 
     /// <summary>Has the unit show a skin of <see cref="skinType"/> that the player lacks, or else the first.</summary>
     internal void DrawSkin(HyperCasualSkinUnit unit)

@@ -83,12 +83,18 @@ public sealed class SRewardStateReady : DomainState<SReward>
     private void ClaimSkin(string situation, HyperCasualSkinUnit unit) =>
         ClaimForVideo(domain.Placement(situation, unit), () => domain.GrantSkin(unit));
 
-    private void ClaimForVideo(string placement, Action grant) => Modules.WatchVideo(placement, () =>
+    // The video outlasts the frame of the tap, and its panel may have been declined meanwhile: it still pays,
+    // but only its own panel can be closed by it.
+    private void ClaimForVideo(string placement, Action grant)
     {
-        grant();
-        Modules.Pulse();
-        domain.Close();
-    });
+        var panel = domain.stateCurrent!;
+        Modules.WatchVideo(placement, () =>
+        {
+            grant();
+            Modules.Pulse();
+            domain.Close(panel);
+        });
+    }
 }
 
 public sealed class SRewardStateHide : DomainState<SReward>
@@ -154,16 +160,10 @@ public sealed class SRewardStateWin : DomainState<SReward>
     }
 }
 
-/// <summary>Between two panels.</summary>
+/// <summary>After the login bonus, until the level is played.</summary>
 public sealed class SRewardStateExit : DomainState<SReward>
 {
-    public override void Enter()
-    {
-        if (domain.statePrev is SRewardStateProgress)
-            domain.ShowOnly(domain.goWin);
-        else
-            domain.HideAll();
-    }
+    public override void Enter() => domain.HideAll();
 }
 
 public sealed class SRewardStateLose : DomainState<SReward>

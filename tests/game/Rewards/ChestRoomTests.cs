@@ -7,8 +7,6 @@ public sealed class ChestRoomTests : RewardTest
 {
     private const int CoinsInAllChests = 260;
 
-    private IEnumerable<bool> KeysShown => Scene.imageArrKeyRemaining.Select(static key => key.IsLive);
-
     [Fact]
     public void ThreeKeysOpenAnyThreeChestsOnceAndThenThePlayerMayLeave()
     {
@@ -45,7 +43,10 @@ public sealed class ChestRoomTests : RewardTest
         Assert.Equal(name, ShownOn(Scene.goPivotBoxItem.Transform));
 
         OpenAllNine();
-        Game.RunUntil(Game.Shows<SRewardStateWin>, withinSeconds: 0.1f);
+        var last = Scene.treasureBoxArr[8];
+        var seen = Game.RunUntil(() => !Game.Shows<SRewardStateBoxItem>() || !IsPrizeShown(last), withinSeconds: 2);
+        Assert.True(Game.Shows<SRewardStateWin>());
+        Assert.InRange(seen / 60f, 0.95f, 1.05f);
         Assert.Equal((CoinsInAllChests, prize), (Coins, Equipped(SkinType.Item)));
         Assert.Contains($"RewardBasedVideo:Appeal:MoreKey_{name}", Events);
         Assert.Contains($"RewardBasedVideo:Success:MoreKey_{name}", Events);
@@ -92,22 +93,6 @@ public sealed class ChestRoomTests : RewardTest
         Game.GoOnTo<SRewardStateBoxItem>();
     }
 
-    private void Open(params IEnumerable<int> chests)
-    {
-        foreach (var chest in chests)
-            Game.Tap(Scene.treasureBoxArr[chest]);
-    }
-
-    private void OpenAllNine()
-    {
-        Open(0, 1, 2);
-        foreach (var first in (int[])[3, 6])
-        {
-            Game.TapWhenOffered(Scene.buttonMoreKeys);
-            Game.WatchVideo();
-            Assert.Equal([true, true, true], KeysShown);
-            Assert.False(Scene.buttonMoreKeys.IsLive || Scene.buttonLoseKeys.IsLive);
-            Open(first, first + 1, first + 2);
-        }
-    }
+    private bool IsPrizeShown(TreasureBox chest) =>
+        chest.goCurrency.IsActiveInScene || ShownOn(chest.goPivotItem.Transform) is not null;
 }
