@@ -5,7 +5,10 @@ using Zelkor.Screens;
 
 namespace Drowsel.Rewards;
 
-/// <summary>Offers a skin for a video: the panel fades in, the model grows, and last comes the way out.</summary>
+/// <summary>
+/// Offers a skin for a video: the panel fades in, the model grows, and last comes the way out. The skin has been
+/// chosen when the offer was found to be due.
+/// </summary>
 public abstract class SRewardStateOffer(SkinType skinType, string situation) : DomainState<SReward>
 {
     private const float GrowSeconds = 0.3f;
@@ -30,7 +33,6 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
         domain.skinType = skinType;
         domain.cameraReward.Depth = Def.CAMERA_DEPTH_BEFORE_UI;
         domain.ShowOnly(domain.cameraReward.Owner, domain.goLightGift, domain.goImageBackground, Panel, Pivot.Owner);
-        SetupReward();
         domain.Present(Unit, Pivot);
         Modules.Videos.Appeal(domain.Placement(situation, Unit));
         var overTheLevel = !domain.FollowsAPanel;
@@ -48,9 +50,6 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
         Unit.TakeOff(skinType);
         domain.cameraReward.Depth = Def.CAMERA_DEPTH_REWARD_DEFAULT;
     }
-
-    /// <summary>Chooses the skin.</summary>
-    protected virtual void SetupReward() => domain.DrawSkin(Unit);
 
     protected virtual Routine BeforeFadeIn() => Wait.Nothing();
 
@@ -93,16 +92,10 @@ public sealed class SRewardStateLoginBonus() : SRewardStateOffer(SkinType.Hand, 
     }
 }
 
-/// <summary>The item that was found in the level.</summary>
+/// <summary>The item that was found in the level, or another if the player has won that one meanwhile.</summary>
 public sealed class SRewardStateSurpriseItem() : SRewardStateOffer(SkinType.Item, Situation.Surprise)
 {
     protected override Transform Pivot => domain.trPivotItem;
-
-    protected override void SetupReward()
-    {
-        Unit.Clear();
-        Unit.CopyFrom(domain.skinUnitAppeal);
-    }
 }
 
 /// <summary>A worker, for filling the progress bar.</summary>

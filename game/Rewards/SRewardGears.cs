@@ -8,7 +8,8 @@ namespace Drowsel.Rewards;
 /// <summary>Leads the player from a win through every panel that is due, and on to the next level.</summary>
 /// <remarks>
 /// Each panel hands over to the next in the late pass of the frame in which it is left, so that no frame shows the
-/// level bare between two panels, or a panel that has been left.
+/// level bare between two panels, or a panel that has been left. What is due is only decided at that moment: the
+/// chest room may just have given away the item that was found.
 /// </remarks>
 public sealed class GRewardManagement : Gear<SReward>
 {
@@ -74,14 +75,16 @@ public sealed class GRewardManagement : Gear<SReward>
             points.CheckPoints(RewardPointType.Key);
         }
 
-        if (domain.hasFoundItems)
+        if (domain.hasFoundItems && domain.Gear<GItem>().ChooseOffer())
             yield return domain.RequestNextState<SRewardStateSurpriseItem>;
 
         yield return domain.RequestNextState<SRewardStateWin>;
 
         if (points.IsFull(RewardPointType.Progress))
         {
-            yield return domain.RequestNextState<SRewardStateProgress>;
+            // With every worker owned the bar only starts again.
+            if (SReward.DrawSkin(domain.skinUnitProgress, SkinType.Human))
+                yield return domain.RequestNextState<SRewardStateProgress>;
             points.CheckPoints(RewardPointType.Progress);
         }
     }
@@ -177,6 +180,21 @@ public sealed class GItem : Gear<SReward>
         domain.skinUnitAppeal.TakeOff(SkinType.Item);
         human.hyperCasualSkinUnit.TakeOff(SkinType.Item);
         domain.skinUnitAppeal.HandItemTo(human);
+    }
+
+    /// <summary>
+    /// Has the found-item offer show the item that was found or, if the player owns it by now, another that he
+    /// lacks. False when he lacks none.
+    /// </summary>
+    public bool ChooseOffer()
+    {
+        var offer = domain.skinUnitSurprise;
+        if (Modules.Skins.IsUnlocked(SkinType.Item, domain.skinUnitAppeal.indexSkinDictEquip[SkinType.Item]))
+            return SReward.DrawSkin(offer, SkinType.Item);
+
+        offer.Clear();
+        offer.CopyFrom(domain.skinUnitAppeal);
+        return true;
     }
 
     /// <summary>Takes the item away with its level.</summary>

@@ -48,7 +48,7 @@ public sealed class SRewardStateReady : DomainState<SReward>
         domain.buttonClaimProgress.OnClick.Subscribe(() => ClaimSkin(Situation.Progress, domain.skinUnitProgress));
         domain.buttonLoseProgress.OnClick.Subscribe(domain.Close);
         domain.buttonMoreKeys.OnClick.Subscribe(() =>
-            Modules.WatchVideo(domain.Placement(Situation.MoreKey, domain.skinUnitBox), domain.Gear<GKey>().Setup));
+            Modules.WatchVideo(domain.MoreKeysPlacement, domain.Gear<GKey>().Setup));
         domain.buttonLoseKeys.OnClick.Subscribe(domain.Close);
     }
 
@@ -63,7 +63,8 @@ public sealed class SRewardStateReady : DomainState<SReward>
 
     private void GreetOrHide()
     {
-        if (IsLoginBonusDue)
+        // There is no bonus for a player who has every hand.
+        if (IsLoginBonusDue && SReward.DrawSkin(domain.skinUnitSurprise, SkinType.Hand))
         {
             domain.Overrule<SRewardStateLoginBonus>();
             domain.isFirst = false;

@@ -64,12 +64,21 @@ public sealed class ChestRoomTests : RewardTest
     }
 
     [Fact]
-    public void WithEverySkinOwnedTheChestsStillPay()
+    public void WithEverySkinOwnedTheBestPrizeIsCoinsAndShownAsCoins()
     {
         OwnEverySkin();
+        Skins.Equip(SkinType.Item, 2);
         EnterRoom();
+        Assert.Null(ShownOn(Scene.goPivotBoxItem.Transform));
+        Assert.True(Scene.goBoxCurrency.IsActiveInScene);
+        Assert.Equal($"{Def.BEST_PRIZE_COINS}", Scene.textBoxCurrency.Value);
+        var best = Array.IndexOf(Scene.prizeOrderArrTreasureBox, Def.BEST_PRIZE_COINS);
+
         OpenAllNine();
-        Assert.Equal(CoinsInAllChests, Coins);
+        Assert.Equal(CoinsInAllChests + Def.BEST_PRIZE_COINS, Coins);
+        Assert.Equal($"{Def.BEST_PRIZE_COINS}", Scene.treasureBoxArr[best].textCurrency.Value);
+        Assert.True(Scene.treasureBoxArr[best].goCurrency.IsActiveInScene);
+        Assert.Equal(2, Equipped(SkinType.Item));
     }
 
     [Fact]

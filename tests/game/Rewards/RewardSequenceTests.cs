@@ -151,6 +151,34 @@ public sealed class RewardSequenceTests : RewardTest
         Assert.Equal(["BoxItem", "SurpriseItem", "Win", "Progress"], film.Panels);
     }
 
+    [Fact]
+    public void WithEverySkinOwnedNothingIsOfferedAndNothingTakenAway()
+    {
+        OwnEverySkin();
+        foreach (var type in (SkinType[])[SkinType.Human, SkinType.Hand, SkinType.Item])
+            Skins.Equip(type, 2);
+        var worn = Game.Progress.indexSkinDictEquip.ToDictionary();
+        Retry();
+
+        Give(RewardPointType.Key, 2);
+        Give(RewardPointType.Progress, 80);
+        var screens = RecordScreens();
+        Game.Win(key: true, item: true);
+        Game.GoOnTo<SRewardStateBoxItem>();
+        OpenAllNine();
+        Game.TapWhenOffered(Scene.buttonClaimCurrencyX2);
+        var pending = Game.Progress.currencyTemp;
+        Game.WatchVideo();
+        Game.CollectRewards();
+
+        Assert.Equal(["BoxItem", "Win"], screens);
+        Assert.Equal(260 + Def.BEST_PRIZE_COINS + 3 * pending, Coins);
+        Assert.Equal((0, 0), (Points(RewardPointType.Progress), Points(RewardPointType.Key)));
+        Assert.Equal(worn, Game.Progress.indexSkinDictEquip);
+        Assert.True(Game.Restart().Shows<SRewardStateHide>());
+        Assert.Equal(worn, Game.Progress.indexSkinDictEquip);
+    }
+
     [Theory]
     [InlineData(RewardPointType.Key, 2, 3, 0)]
     [InlineData(RewardPointType.Progress, 80, 100, 20)]
