@@ -63,8 +63,9 @@ public sealed class GRewardManagement : Gear<SReward>
 
     /// <summary>Asks for each panel that is due, in turn, once the one before it has been left.</summary>
     /// <remarks>
-    /// A counter is emptied only when its panel has been left, so that a game quit in the chest room or at the
-    /// offer of a worker comes back to them at the next win.
+    /// A counter is emptied only once the player has left its panel, so that a game quit in the chest room or at the
+    /// offer of a worker comes back to them at the next win. The panels' own exits would not do: they also run when
+    /// the game shuts down.
     /// </remarks>
     private IEnumerable<Action> PanelsDue()
     {
