@@ -14,6 +14,9 @@ public static class Def
     /// <summary>The coins that a random skin costs.</summary>
     public const int SKIN_UNLOCK_DOOR_PRICE = 600;
 
+    /// <summary>The chest room's best prize once every skin is owned: twice what the richest chest holds.</summary>
+    public const int BEST_PRIZE_COINS = 100;
+
     public const float WIN_UI_DELAY_TIME = 1.2f;
     public const float LOSE_FIRST_DELAY_TIME = 0.8f;
     public const string TEXT_FORMAT_UNLOCKED_STANDARD = "{0}% UNLOCKED";

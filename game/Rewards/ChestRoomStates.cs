@@ -17,7 +17,7 @@ public abstract class SRewardStateBox(SkinType skinType) : DomainState<SReward>
         domain.ShowOnly(domain.goLightGift, domain.goImageBackgroundBox, domain.goBox);
         SetupReward();
         AnimateGlow();
-        Modules.Videos.Appeal(domain.Placement(Situation.MoreKey, domain.skinUnitBox));
+        Modules.Videos.Appeal(domain.MoreKeysPlacement);
         domain.Gear<GKey>().Setup();
         domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
     }
@@ -31,10 +31,22 @@ public abstract class SRewardStateBox(SkinType skinType) : DomainState<SReward>
 
     private void SetupReward()
     {
-        domain.DrawSkin(domain.skinUnitBox);
+        var hasSkin = SReward.DrawSkin(domain.skinUnitBox, skinType);
         domain.skinUnitBoxSmall.Clear();
         domain.skinUnitBoxSmall.CopyFrom(domain.skinUnitBox);
-        domain.Present(domain.skinUnitBox, Pivot.Transform);
+        domain.goBoxCurrency.Active = !hasSkin;
+        if (hasSkin)
+        {
+            domain.Present(domain.skinUnitBox, Pivot.Transform);
+        }
+        else
+        {
+            // With nothing left to win, the chest that would have held the skin holds the most coins.
+            var prizes = domain.prizeOrderArrTreasureBox;
+            prizes[Array.IndexOf(prizes, GReward.SkinPrize)] = Def.BEST_PRIZE_COINS;
+            domain.textBoxCurrency.Value = $"{Def.BEST_PRIZE_COINS}";
+        }
+
         foreach (var chest in domain.treasureBoxArr)
             chest.Setup();
     }

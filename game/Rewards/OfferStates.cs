@@ -5,7 +5,10 @@ using Zelkor.Screens;
 
 namespace Drowsel.Rewards;
 
-/// <summary>Offers a skin for a video: the panel fades in, the model grows, and last comes the way out.</summary>
+/// <summary>
+/// Offers a skin for a video: the panel fades in, the model grows, and last comes the way out. The skin has been
+/// chosen when the offer was found to be due.
+/// </summary>
 public abstract class SRewardStateOffer(SkinType skinType, string situation) : DomainState<SReward>
 {
     private const float GrowSeconds = 0.3f;
@@ -30,10 +33,10 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
         domain.skinType = skinType;
         domain.cameraReward.Depth = Def.CAMERA_DEPTH_BEFORE_UI;
         domain.ShowOnly(domain.cameraReward.Owner, domain.goLightGift, domain.goImageBackground, Panel, Pivot.Owner);
-        SetupReward();
         domain.Present(Unit, Pivot);
         Modules.Videos.Appeal(domain.Placement(situation, Unit));
-        zCoroutine = Z.StartCoroutine(Delay);
+        var overTheLevel = !domain.FollowsAPanel;
+        zCoroutine = Z.StartCoroutine(() => Delay(overTheLevel));
     }
 
     public sealed override void Exit()
@@ -48,23 +51,25 @@ public abstract class SRewardStateOffer(SkinType skinType, string situation) : D
         domain.cameraReward.Depth = Def.CAMERA_DEPTH_REWARD_DEFAULT;
     }
 
-    /// <summary>Chooses the skin.</summary>
-    protected virtual void SetupReward() => domain.DrawSkin(Unit);
-
     protected virtual Routine BeforeFadeIn() => Wait.Nothing();
 
-    private Routine Delay()
+    // An offer that takes over from another panel is there at once, so that the level does not show between them;
+    // its model still grows and its way out still comes when they would after a fade.
+    private Routine Delay(bool overTheLevel)
     {
         restingScale = Pivot.LocalScale;
         Pivot.LocalScale = Vector3.Zero;
         Decline.Group.Conceal();
+        if (overTheLevel)
+        {
+            // Until the offer is seen, a touch that was meant for the level must not start its video.
+            domain.canvasGroupViewArea.Conceal();
+            yield return Wait.For(BeforeFadeIn());
 
-        // Until the offer is seen, a touch that was meant for the level must not start its video.
-        domain.canvasGroupViewArea.Conceal();
-        yield return Wait.For(BeforeFadeIn());
+            domain.canvasGroupViewArea.Interactable = true;
+            domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
+        }
 
-        domain.canvasGroupViewArea.Interactable = true;
-        domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
         yield return Wait.Seconds(Def.TIME_FADE_IN_CANVAS_REWARD);
 
         domain.sequence = new Sequence().Append(Pivot.TweenScale(FullScale, GrowSeconds));
@@ -87,16 +92,10 @@ public sealed class SRewardStateLoginBonus() : SRewardStateOffer(SkinType.Hand, 
     }
 }
 
-/// <summary>The item that was found in the level.</summary>
+/// <summary>The item that was found in the level, or another if the player has won that one meanwhile.</summary>
 public sealed class SRewardStateSurpriseItem() : SRewardStateOffer(SkinType.Item, Situation.Surprise)
 {
     protected override Transform Pivot => domain.trPivotItem;
-
-    protected override void SetupReward()
-    {
-        Unit.Clear();
-        Unit.CopyFrom(domain.skinUnitAppeal);
-    }
 }
 
 /// <summary>A worker, for filling the progress bar.</summary>

@@ -33,6 +33,12 @@ public sealed class SReward : SceneDomain
     // The chest room.
     [SceneData] public SceneObject goImageBackgroundBox = null!, goBox = null!;
     [SceneData] public SceneObject goPivotBoxHand = null!, goPivotBoxItem = null!;
+
+    /// <summary>The best prize when there is no skin left to win: coins, shown as a chest shows them.</summary>
+    [SceneData] public SceneObject goBoxCurrency = null!;
+
+    [SceneData] public Text textBoxCurrency = null!;
+
     [SceneData] public RectTransform recTrImageGlow = null!;
     [SceneData] public ZButton buttonMoreKeys = null!, buttonLoseKeys = null!;
     [SceneData] public CanvasGroup canvasGroupLoseKeys = null!;
@@ -88,14 +94,23 @@ public sealed class SReward : SceneDomain
         Gear<GSetActiveCanvas>().SetActiveAll(false);
     }
 
-    /// <summary>Ends the panel that is open.</summary>
-    internal void Close() => RequestNextState<SRewardStateExit>();
+    /// <summary>Whether the state that was just entered took over from a panel, rather than from the level.</summary>
+    internal bool FollowsAPanel => statePrev is SRewardStateBox or SRewardStateOffer or SRewardStateWin;
 
-    /// <summary>Has the unit show a skin of <see cref="skinType"/> that the player lacks, or else the first.</summary>
-    internal void DrawSkin(HyperCasualSkinUnit unit)
+    /// <summary>Leaves the panel that is open.</summary>
+    internal void Close() => Close(stateCurrent!);
+
+    /// <summary>Leaves this panel, if it is still the one that is open.</summary>
+    internal void Close(IDomainState panel) => Gear<GRewardManagement>().Leave(panel);
+
+    /// <summary>Has the unit show a skin of the type that the player lacks; false if he has them all.</summary>
+    internal static bool DrawSkin(HyperCasualSkinUnit unit, SkinType type)
     {
         unit.Clear();
-        unit.indexSkinDictEquip[skinType] = Math.Max(Modules.Skins.Lottery(skinType), 0);
+        var index = Modules.Skins.Lottery(type);
+        if (index >= 0)
+            unit.indexSkinDictEquip[type] = index;
+        return index >= 0;
     }
 
     /// <summary>Unlocks and equips the skin that the unit shows.</summary>
@@ -122,6 +137,11 @@ public sealed class SReward : SceneDomain
     /// <summary>The name under which a video for the unit's skin is shown and reported.</summary>
     internal string Placement(string situation, HyperCasualSkinUnit unit) =>
         Modules.Progress.Gear<GGenerateText>().GenerateNamePlacementRewardBasedVideo(situation, skinType, unit);
+
+    /// <summary>The more-keys video's name: for the skin in the chest room, or for its coins.</summary>
+    internal string MoreKeysPlacement => skinUnitBox.indexSkinDictEquip.ContainsKey(skinType)
+        ? Placement(Situation.MoreKey, skinUnitBox)
+        : $"{Situation.MoreKey}_Coins";
 }
 
 public sealed class SRewardBehaviour

@@ -6,11 +6,32 @@ using Zelkor.Progress;
 namespace Drowsel.Rewards;
 
 /// <summary>Leads the player from a win through every panel that is due, and on to the next level.</summary>
+/// <remarks>
+/// Each panel hands over to the next in the late pass of the frame in which it is left, so that no frame shows the
+/// level bare between two panels, or a panel that has been left. What is due is only decided at that moment: the
+/// chest room may just have given away the item that was found.
+/// </remarks>
 public sealed class GRewardManagement : Gear<SReward>
 {
     private ZCoroutine? zCoroutine;
+    private IEnumerator<Action>? panelsDue;
+    private IDomainState? panelLeft;
 
     public void Start() => zCoroutine = Z.StartCoroutine(Progress);
+
+    /// <summary>Moves on from the panel, unless it has been left already or is no longer the one open.</summary>
+    /// <remarks>Two taps in one frame, or a video that ends after its panel was left, must not skip a panel.</remarks>
+    public void Leave(IDomainState panel)
+    {
+        if (panel != domain.stateCurrent || panel == panelLeft)
+            return;
+
+        panelLeft = panel;
+        if (panel is SRewardStateLoginBonus)
+            domain.RequestNextState<SRewardStateExit>();
+        else
+            ShowNext();
+    }
 
     protected override void ExitGear() => zCoroutine?.Kill();
 
@@ -24,23 +45,49 @@ public sealed class GRewardManagement : Gear<SReward>
         if (interstitials.ShowByRule("DefaultInterstitial"))
             yield return interstitials.WaitUntilFinishWatching();
 
-        var points = Modules.Progress.Gear<GReward>();
-        if (points.CheckPoints(RewardPointType.Key))
-            yield return Wait.For(Visit<SRewardStateBoxItem>());
-        if (domain.hasFoundItems)
-            yield return Wait.For(Visit<SRewardStateSurpriseItem>());
-        yield return Wait.For(Visit<SRewardStateWin>());
-        if (points.CheckPoints(RewardPointType.Progress))
-            yield return Wait.For(Visit<SRewardStateProgress>());
+        panelsDue = PanelsDue().GetEnumerator();
+        ShowNext();
+    }
 
+    private void ShowNext()
+    {
+        if (panelsDue?.MoveNext() == true)
+        {
+            panelsDue.Current();
+            return;
+        }
+
+        panelsDue = null;
         Z.Domain<SGameNormal>().TryRequestNextState<SGameNormalStateReset>();
     }
 
-    private Routine Visit<T>() where T : DomainState<SReward>, new()
+    /// <summary>Asks for each panel that is due, in turn, once the one before it has been left.</summary>
+    /// <remarks>
+    /// A counter is emptied only once the player has left its panel, so that a game quit in the chest room or at the
+    /// offer of a worker comes back to them at the next win. The panels' own exits would not do: they also run when
+    /// the game shuts down.
+    /// </remarks>
+    private IEnumerable<Action> PanelsDue()
     {
-        domain.RequestNextState<T>();
-        yield return Wait.Frame;
-        yield return Wait.While(domain.EqualsCurrentState<T>);
+        var points = Modules.Progress.Gear<GReward>();
+        if (points.IsFull(RewardPointType.Key))
+        {
+            yield return domain.RequestNextState<SRewardStateBoxItem>;
+            points.CheckPoints(RewardPointType.Key);
+        }
+
+        if (domain.hasFoundItems && domain.Gear<GItem>().ChooseOffer())
+            yield return domain.RequestNextState<SRewardStateSurpriseItem>;
+
+        yield return domain.RequestNextState<SRewardStateWin>;
+
+        if (points.IsFull(RewardPointType.Progress))
+        {
+            // With every worker owned the bar only starts again.
+            if (SReward.DrawSkin(domain.skinUnitProgress, SkinType.Human))
+                yield return domain.RequestNextState<SRewardStateProgress>;
+            points.CheckPoints(RewardPointType.Progress);
+        }
     }
 }
 
@@ -87,9 +134,17 @@ public sealed class GKey : Gear<SReward>
             return;
 
         if (domain.numKeysUsed >= Chests)
-            domain.Close();
+            Z.StartCoroutine(CloseOnceSeen);
         else
             Z.StartCoroutine(AnimateButtons);
+    }
+
+    // The last prize is on the screen for as long as those before it were before the way out came.
+    private Routine CloseOnceSeen()
+    {
+        var room = domain.stateCurrent!;
+        yield return Wait.Seconds(Def.TIME_DELAY_SHOW_LOSE_KEYS);
+        domain.Close(room);
     }
 
     private Routine AnimateButtons()
@@ -126,6 +181,21 @@ public sealed class GItem : Gear<SReward>
         domain.skinUnitAppeal.TakeOff(SkinType.Item);
         human.hyperCasualSkinUnit.TakeOff(SkinType.Item);
         domain.skinUnitAppeal.HandItemTo(human);
+    }
+
+    /// <summary>
+    /// Has the found-item offer show the item that was found or, if the player owns it by now, another that he
+    /// lacks. False when he lacks none.
+    /// </summary>
+    public bool ChooseOffer()
+    {
+        var offer = domain.skinUnitSurprise;
+        if (Modules.Skins.IsUnlocked(SkinType.Item, domain.skinUnitAppeal.indexSkinDictEquip[SkinType.Item]))
+            return SReward.DrawSkin(offer, SkinType.Item);
+
+        offer.Clear();
+        offer.CopyFrom(domain.skinUnitAppeal);
+        return true;
     }
 
     /// <summary>Takes the item away with its level.</summary>

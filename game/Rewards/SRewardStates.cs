@@ -48,7 +48,7 @@ public sealed class SRewardStateReady : DomainState<SReward>
         domain.buttonClaimProgress.OnClick.Subscribe(() => ClaimSkin(Situation.Progress, domain.skinUnitProgress));
         domain.buttonLoseProgress.OnClick.Subscribe(domain.Close);
         domain.buttonMoreKeys.OnClick.Subscribe(() =>
-            Modules.WatchVideo(domain.Placement(Situation.MoreKey, domain.skinUnitBox), domain.Gear<GKey>().Setup));
+            Modules.WatchVideo(domain.MoreKeysPlacement, domain.Gear<GKey>().Setup));
         domain.buttonLoseKeys.OnClick.Subscribe(domain.Close);
     }
 
@@ -63,7 +63,8 @@ public sealed class SRewardStateReady : DomainState<SReward>
 
     private void GreetOrHide()
     {
-        if (IsLoginBonusDue)
+        // There is no bonus for a player who has every hand.
+        if (IsLoginBonusDue && SReward.DrawSkin(domain.skinUnitSurprise, SkinType.Hand))
         {
             domain.Overrule<SRewardStateLoginBonus>();
             domain.isFirst = false;
@@ -83,12 +84,18 @@ public sealed class SRewardStateReady : DomainState<SReward>
     private void ClaimSkin(string situation, HyperCasualSkinUnit unit) =>
         ClaimForVideo(domain.Placement(situation, unit), () => domain.GrantSkin(unit));
 
-    private void ClaimForVideo(string placement, Action grant) => Modules.WatchVideo(placement, () =>
+    // The video outlasts the frame of the tap, and its panel may have been declined meanwhile: it still pays,
+    // but only its own panel can be closed by it.
+    private void ClaimForVideo(string placement, Action grant)
     {
-        grant();
-        Modules.Pulse();
-        domain.Close();
-    });
+        var panel = domain.stateCurrent!;
+        Modules.WatchVideo(placement, () =>
+        {
+            grant();
+            Modules.Pulse();
+            domain.Close(panel);
+        });
+    }
 }
 
 public sealed class SRewardStateHide : DomainState<SReward>
@@ -154,16 +161,10 @@ public sealed class SRewardStateWin : DomainState<SReward>
     }
 }
 
-/// <summary>Between two panels.</summary>
+/// <summary>After the login bonus, until the level is played.</summary>
 public sealed class SRewardStateExit : DomainState<SReward>
 {
-    public override void Enter()
-    {
-        if (domain.statePrev is SRewardStateProgress)
-            domain.ShowOnly(domain.goWin);
-        else
-            domain.HideAll();
-    }
+    public override void Enter() => domain.HideAll();
 }
 
 public sealed class SRewardStateLose : DomainState<SReward>

@@ -17,13 +17,16 @@ public sealed class GReward : Gear<HyperCasual>
     public int ConvertValueToStar(int value) =>
         value <= domain.Settings.threshold3Stars ? 3 : value <= domain.Settings.threshold2Stars ? 2 : 1;
 
+    /// <summary>Whether the counter is full, leaving it as it is.</summary>
+    public bool IsFull(RewardPointType type) => Points(type) >= Required(type);
+
     /// <summary>Whether the counter is full. A full one is emptied, but for what has run over.</summary>
     public bool CheckPoints(RewardPointType type)
     {
-        var (points, required) = (Points(type), Required(type));
-        if (points < required)
+        if (!IsFull(type))
             return false;
 
+        var (points, required) = (Points(type), Required(type));
         SetPoints(type, required == 0 ? points : points % required);
         return true;
     }

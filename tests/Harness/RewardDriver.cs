@@ -1,5 +1,6 @@
 using Drowsel.Levels;
 using Drowsel.Rewards;
+using Engine.Input;
 using Zelkor;
 using Zelkor.Widgets;
 
@@ -28,6 +29,17 @@ public static class RewardDriver
         {
             game.RunUntil(() => IsOffered(button));
             game.Tap(button);
+        }
+
+        /// <summary>Waits until both buttons can be used, and taps them with two fingers in the same frames.</summary>
+        public void TapTogetherWhenOffered(ZButton first, ZButton second)
+        {
+            game.RunUntil(() => IsOffered(first) && IsOffered(second));
+            var at = first.Owner.ScreenRect.Center;
+            game.Devices.Report(new Touch(1, TouchPhase.Began, at));
+            game.Press(second.Owner.ScreenRect.Center);
+            game.Devices.Report(new Touch(1, TouchPhase.Ended, at));
+            game.Release();
         }
 
         private void DeclineUntil(Func<bool> isThere)

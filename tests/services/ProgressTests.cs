@@ -126,6 +126,7 @@ public sealed class ProgressTests : IDisposable
 
         Reward.ClaimPoints(type, value);
 
+        Assert.Equal(full, Reward.IsFull(type));
         Assert.Equal(fill, Reward.GetProgress(type));
         Assert.Equal(full, Reward.CheckPoints(type));
         Assert.Equal(left, App.Store.FindInt(Md5("header_reward_progress_") + type));

@@ -29,11 +29,17 @@ internal static partial class RewardScene
             rays,
             Picture(Icon.Glow, 560, Palette.Paper),
             Stand(out var hand, Layers.UI, size: 190),
-            Stand(out var item, Layers.UI, size: 250));
+            Stand(out var item, Layers.UI, size: 250),
+            CoinPrize(out scene.textBoxCurrency, scale: 1.6f).At(0, 20).As(out scene.goBoxCurrency));
         scene.recTrImageGlow = rays.RectTransform;
         (scene.goPivotBoxHand, scene.goPivotBoxItem) = (hand.Owner, item.Owner);
         return prize;
     }
+
+    /// <summary>A coin over the amount, as an opened chest shows what it held.</summary>
+    private static CanvasGroup CoinPrize(out Text amount, float scale = 1) => Group(
+        Picture(Icon.Coin, 128 * scale).At(0, 46 * scale).Tilted(-12),
+        amount = Title("", size: 84 * scale).Sized(200 * scale, 110 * scale).At(0, -62 * scale));
 
     private static TreasureBox Chest()
     {
@@ -41,10 +47,7 @@ internal static partial class RewardScene
         var tile = Pressable(Box(Palette.Aqua.Lighter(0.3f), radius: 44).Named("Chest").Stretched()).With(
             Picture(Icon.Glow, 210).With(Picture(Icon.Chest, 186)).As(out chest.goBox),
             chest.imageOpen = Picture(Icon.ChestOpen, 210, Color.White with { A = 0.45f }).At(0, -14),
-            Group(
-                Picture(Icon.Coin, 128).At(0, 46).Tilted(-12),
-                chest.textCurrency = Title("", size: 84).Sized(200, 110).At(0, -62))
-                .PoppingUp().As(out chest.goCurrency),
+            CoinPrize(out chest.textCurrency).PoppingUp().As(out chest.goCurrency),
             Stand(out var hand, Layers.UI, size: 140),
             Stand(out var item, Layers.UI, size: 190));
         (chest.goPivotHand, chest.goPivotItem) = (hand.Owner, item.Owner);

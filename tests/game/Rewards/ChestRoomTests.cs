@@ -7,8 +7,6 @@ public sealed class ChestRoomTests : RewardTest
 {
     private const int CoinsInAllChests = 260;
 
-    private IEnumerable<bool> KeysShown => Scene.imageArrKeyRemaining.Select(static key => key.IsLive);
-
     [Fact]
     public void ThreeKeysOpenAnyThreeChestsOnceAndThenThePlayerMayLeave()
     {
@@ -46,7 +44,10 @@ public sealed class ChestRoomTests : RewardTest
         Assert.Equal(name, ShownOn(Scene.goPivotBoxItem.Transform));
 
         OpenAllNine();
-        Game.RunUntil(Game.Shows<SRewardStateWin>, withinSeconds: 0.1f);
+        var last = Scene.treasureBoxArr[8];
+        var seen = Game.RunUntil(() => !Game.Shows<SRewardStateBoxItem>() || !IsPrizeShown(last), withinSeconds: 2);
+        Assert.True(Game.Shows<SRewardStateWin>());
+        Assert.InRange(seen / 60f, 0.95f, 1.05f);
         Assert.Equal((CoinsInAllChests, prize), (Coins, Equipped(SkinType.Item)));
         Assert.Contains($"RewardBasedVideo:Appeal:MoreKey_{name}", Events);
         Assert.Contains($"RewardBasedVideo:Success:MoreKey_{name}", Events);
@@ -64,12 +65,21 @@ public sealed class ChestRoomTests : RewardTest
     }
 
     [Fact]
-    public void WithEverySkinOwnedTheChestsStillPay()
+    public void WithEverySkinOwnedTheBestPrizeIsCoinsAndShownAsCoins()
     {
         OwnEverySkin();
+        Skins.Equip(SkinType.Item, 2);
         EnterRoom();
+        Assert.Null(ShownOn(Scene.goPivotBoxItem.Transform));
+        Assert.True(Scene.goBoxCurrency.IsActiveInScene);
+        Assert.Equal($"{Def.BEST_PRIZE_COINS}", Scene.textBoxCurrency.Value);
+        var best = Array.IndexOf(Scene.prizeOrderArrTreasureBox, Def.BEST_PRIZE_COINS);
+
         OpenAllNine();
-        Assert.Equal(CoinsInAllChests, Coins);
+        Assert.Equal(CoinsInAllChests + Def.BEST_PRIZE_COINS, Coins);
+        Assert.Equal($"{Def.BEST_PRIZE_COINS}", Scene.treasureBoxArr[best].textCurrency.Value);
+        Assert.True(Scene.treasureBoxArr[best].goCurrency.IsActiveInScene);
+        Assert.Equal(2, Equipped(SkinType.Item));
     }
 
     [Fact]
@@ -93,22 +103,6 @@ public sealed class ChestRoomTests : RewardTest
         Game.GoOnTo<SRewardStateBoxItem>();
     }
 
-    private void Open(params IEnumerable<int> chests)
-    {
-        foreach (var chest in chests)
-            Game.Tap(Scene.treasureBoxArr[chest]);
-    }
-
-    private void OpenAllNine()
-    {
-        Open(0, 1, 2);
-        foreach (var first in (int[])[3, 6])
-        {
-            Game.TapWhenOffered(Scene.buttonMoreKeys);
-            Game.WatchVideo();
-            Assert.Equal([true, true, true], KeysShown);
-            Assert.False(Scene.buttonMoreKeys.IsLive || Scene.buttonLoseKeys.IsLive);
-            Open(first, first + 1, first + 2);
-        }
-    }
+    private bool IsPrizeShown(TreasureBox chest) =>
+        chest.goCurrency.IsActiveInScene || ShownOn(chest.goPivotItem.Transform) is not null;
 }

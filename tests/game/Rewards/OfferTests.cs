@@ -7,8 +7,6 @@ namespace Drowsel.Tests;
 
 public sealed class OfferTests : RewardTest
 {
-    public static TheoryData<SkinType> Kinds => [SkinType.Item, SkinType.Human, SkinType.Hand];
-
     [Theory]
     [InlineData(SkinType.Item, "Surprise", "LoginBonus")]
     [InlineData(SkinType.Human, "Progress", "Progress")]
@@ -60,18 +58,36 @@ public sealed class OfferTests : RewardTest
     }
 
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void WithEverySkinOwnedTheFirstIsOfferedAgain(SkinType type)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheItemThatTheChestRoomGaveIsNotOfferedAgain(bool othersAreLocked)
     {
-        OwnEverySkin();
-        Retry();
-        var offer = Reach(type);
-        Assert.Equal(type == SkinType.Item ? 1 : 0, offer.Index);
+        // The level's item is drawn from the first tier; with the rest of that tier owned, so is the room's prize.
+        var found = ShownOn(Game.Item!.trPivot)!;
+        var items = Game.Progress.Settings.Skins(SkinType.Item);
+        var owned = othersAreLocked ? items.indexArrTier1 : Enumerable.Range(0, items.goArrPrefabSkin.Length);
+        foreach (var index in owned.Where(index => Game.SkinName(SkinType.Item, index) != found))
+            Skins.Unlock(SkinType.Item, index, doEquip: false);
 
-        Game.TapWhenOffered(offer.Claim);
-        Game.WatchVideo();
+        var screens = RecordScreens();
+        Give(RewardPointType.Key, 2);
+        Game.Win(key: true, item: true);
+        Game.GoOnTo<SRewardStateBoxItem>();
+        Assert.Equal(found, ShownOn(Scene.goPivotBoxItem.Transform));
+        OpenAllNine();
+
+        if (othersAreLocked)
+        {
+            Game.GoOnTo<SRewardStateSurpriseItem>();
+            var offered = ShownOn(Scene.trPivotItem);
+            Assert.NotEqual(found, offered);
+            Game.TapWhenOffered(Scene.buttonClaimSurprise);
+            Game.WatchVideo();
+            Assert.Equal(offered, Game.SkinName(SkinType.Item, Equipped(SkinType.Item)));
+        }
+
         Game.CollectRewards();
-        Assert.Equal(offer.Index, Equipped(type));
+        Assert.Equal(othersAreLocked ? ["BoxItem", "SurpriseItem", "Win"] : ["BoxItem", "Win"], screens);
     }
 
     [Fact]

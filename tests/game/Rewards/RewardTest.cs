@@ -63,6 +63,40 @@ public abstract class RewardTest : IDisposable
         Game.Run(1);
     }
 
+    protected IEnumerable<bool> KeysShown => Scene.imageArrKeyRemaining.Select(static key => key.IsLive);
+
+    protected void Open(params IEnumerable<int> chests)
+    {
+        foreach (var chest in chests)
+            Game.Tap(Scene.treasureBoxArr[chest]);
+    }
+
+    /// <summary>Opens the chests in their order, watching a video for each further set of keys.</summary>
+    protected void OpenAllNine()
+    {
+        Open(0, 1, 2);
+        foreach (var first in (int[])[3, 6])
+        {
+            Game.TapWhenOffered(Scene.buttonMoreKeys);
+            Game.WatchVideo();
+            Assert.Equal([true, true, true], KeysShown);
+            Assert.False(Scene.buttonMoreKeys.IsLive || Scene.buttonLoseKeys.IsLive);
+            Open(first, first + 1, first + 2);
+        }
+    }
+
+    /// <summary>The panels of the rewards, by name, as they come.</summary>
+    protected List<string> RecordScreens()
+    {
+        var screens = new List<string>();
+        var states = Scene.Gear<GStateSubscriber>();
+        states.AddEvent<SRewardStateBoxItem>(() => screens.Add("BoxItem"));
+        states.AddEvent<SRewardStateSurpriseItem>(() => screens.Add("SurpriseItem"));
+        states.AddEvent<SRewardStateWin>(() => screens.Add("Win"));
+        states.AddEvent<SRewardStateProgress>(() => screens.Add("Progress"));
+        return screens;
+    }
+
     protected void OwnEverySkin()
     {
         foreach (var skins in Game.Progress.Settings.hyperCasualSkinsArr)
