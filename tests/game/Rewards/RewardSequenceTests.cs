@@ -190,7 +190,8 @@ public sealed class RewardSequenceTests : RewardTest
         GoOnToPanel();
         if (type == RewardPointType.Key)
             Open(4);
-        var coins = Coins;
+        // What the chest paid is kept, and the coins of the win that were not claimed yet are paid at the restart.
+        var coins = Coins + Game.Progress.currencyTemp;
         Assert.Equal(full, Points(type));
 
         Game.Restart();
