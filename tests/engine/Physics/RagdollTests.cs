@@ -46,6 +46,31 @@ public sealed class RagdollTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SlipsOffAThingHungFromAHookAsOffAFixedOne(bool hooked)
+    {
+        // A plate over his left shoulder, clear of his head.
+        var dummy = new Dummy(app, "Head");
+        var (over, size) = (new Vector3(-0.4f, 1.75f, 0), new Vector3(0.34f, 0.05f, 0.4f));
+        var hook = new HingeJoint { Axis = Vector3.Right, Anchor = Vector3.Up * 0.85f };
+        _ = hooked ? app.Block(over, size, new Body { Mass = 10 }, hook) : app.Block(over, size);
+        app.Run(0.5f);
+
+        var start = dummy.Grab.Transform.Position;
+        foreach (var hand in Dummy.Path(start, start + Vector3.Up * 1.5f, speed: 5))
+        {
+            dummy.Hand = hand;
+            app.Step();
+            Watch(dummy);
+        }
+
+        // Held against its hook from below, it can't swing out of the way: caught on it, he would stretch by 7 cm.
+        Assert.InRange(widestGap, 0, 0.035f);
+        Assert.True(dummy["ArmLeft"].Transform.Position.Y > over.Y);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void BeingSetMovingInTheStepInWhichHeWouldFallAsleepMovesHimAtOnce(bool lifted)
