@@ -19,7 +19,7 @@ public sealed partial class PhysicsWorld
     private readonly ContactFilter filter;
     private readonly int[] partedLayers = new int[32];
     private (int Count, long Stamps) poseDrivers;
-    private bool disturbed, rearranged;
+    private bool disturbed, rearranged, keepsAwake;
 
     internal PhysicsWorld(Stage scenes)
     {
@@ -78,6 +78,9 @@ public sealed partial class PhysicsWorld
 
     internal void Disturb() => disturbed = true;
 
+    /// <summary>Lets nothing fall asleep in the coming step, because a body at rest has been set moving.</summary>
+    internal void KeepAwake() => keepsAwake = true;
+
     /// <summary>Notes that something has come, gone or been given another parent.</summary>
     internal void NoteRearranged() => disturbed = rearranged = true;
 
@@ -114,10 +117,12 @@ public sealed partial class PhysicsWorld
             joint.BeforeStep();
         foreach (var mover in movers)
             mover.BeforeStep(step);
+        Simulation.AllowDeactivation = !keepsAwake;
         Simulation.Step(step, multiThread: false);
+        keepsAwake = false;
         Materials.AfterStep();
         foreach (var mover in movers)
-            mover.AfterStep();
+            mover.AfterStep(step);
 
         NoteTriggerOverlaps();
         triggerLog.Report();

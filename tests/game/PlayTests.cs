@@ -68,6 +68,25 @@ public sealed class PlayTests : IDisposable
         Assert.Near(wrist with { Y = 2 }, game.HandPosition, within: 0.02f);
     }
 
+    [Fact]
+    public void GrabbedAgainAsHeFallsHeStaysInTheHandThatClosedOnHimAndRisesWhole()
+    {
+        var watch = new WorkerWatch(game);
+        game.Grab();
+        game.Run(1);
+        game.Release();
+        game.RunUntil(() => Hand.stateCurrent is PlayerStateWait);
+        Assert.InRange(Worker.trGrab.Get<Body>().Velocity.Y, -9, -1);
+
+        game.Press(Middle);
+        var closed = game.HandPosition;
+        game.Step();
+        Assert.Near(closed, Worker.trGrab.Position, within: 0.001f);
+
+        game.RunUntil(() => Hand.stateCurrent is PlayerStateCarry);
+        Assert.InRange(watch.WidestGap, 0, 0.02f);
+    }
+
     [Theory]
     [InlineData(0.5f, 0, 1, 0)]
     [InlineData(-3, 0, -2, 0)]

@@ -81,14 +81,21 @@ internal sealed class Limb(Mover mover)
         return figure.Exists(static member => !member.IsFree);
     }
 
+    /// <summary>Whether a joint holds the body to the world, so that it may not give way as loose things do.</summary>
+    private static bool IsPinned(RigidBody body) =>
+        body.Tag is Mover { Partners: var partners } && partners.Contains(null);
+
     private void SlipFree()
     {
         var known = snags.Count;
         foreach (var contact in mover.Rigid.Contacts)
         {
             var (other, side) = contact.Body1 == mover.Rigid ? (contact.Body2, -1) : (contact.Body1, 1);
-            if (other.MotionType == MotionType.Dynamic || SlipsThrough(other) || contact.Normal is not { } normal)
+            if ((other.MotionType == MotionType.Dynamic && !IsPinned(other)) || SlipsThrough(other)
+                || contact.Normal is not { } normal)
+            {
                 continue;
+            }
 
             if (other.MotionType == MotionType.Kinematic || normal.Y * side < GroundLevelness)
                 snags.Add(other);

@@ -16,6 +16,9 @@ internal sealed class Mover : Mount
     private bool misconfigured = true, misplaced = true, isPosed, isJointed, hasTarget, owesWrite;
     private long placedInPass;
 
+    // In seconds, up to the end of the last step.
+    private float restingFor;
+
     public Mover(PhysicsWorld world, Body body) : base(world, body.Transform)
     {
         Body = body;
@@ -45,6 +48,10 @@ internal sealed class Mover : Mount
 
     /// <summary>Whether forces move it.</summary>
     public bool IsFree => !Body.IsKinematic && !isPosed;
+
+    /// <summary>Whether it moves too slowly to keep itself awake.</summary>
+    private bool IsResting => Rigid.Velocity.Length() < Tuning.RestingSpeed
+        && Rigid.AngularVelocity.Length() < Tuning.RestingSpin;
 
     public static Mover? Nearest(SceneObject? node) =>
         node is null ? null : node.Find<Body>()?.Mover ?? Nearest(node.Parent);
@@ -101,6 +108,12 @@ internal sealed class Mover : Mount
         if (hasTarget)
             DriveTo(knownWorld, step);
         Approach = Rigid.Velocity;
+
+        // The solver decides what falls asleep before it moves anything, by the speeds of the last step: a body that
+        // has been still for long enough would be held where it is, and all that it is jointed to with it. A step to
+        // spare allows for the solver's own count.
+        if (restingFor >= Tuning.SecondsToSleep - 2 * step && !IsResting)
+            World.KeepAwake();
         if (!IsFree || !Rigid.IsActive)
             return;
 
@@ -110,8 +123,9 @@ internal sealed class Mover : Mount
     }
 
     /// <summary>Writes the result of the step to the transform. Parents must go first.</summary>
-    public void AfterStep()
+    public void AfterStep(float step)
     {
+        restingFor = IsResting ? restingFor + step : 0;
         if (velocityBeforeSlide is { } velocity)
             (Rigid.Velocity, velocityBeforeSlide) = (velocity, null);
         if (misplaced || !(owesWrite || IsDisturbed || Rigid.IsActive))

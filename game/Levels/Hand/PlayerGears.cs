@@ -1,3 +1,4 @@
+using Drowsel.Levels.Person;
 using Engine.Rendering;
 using Zelkor.Gestures;
 
@@ -69,6 +70,7 @@ public sealed class GFixedUpdateInDown : Gear<Player>, IGFixedUpdate
             return;
 
         domain.trSelf.SetPositionY(Player.GrabPoint.Y);
+        Z.Domain<SGameNormal>().human.RequestNextState<HumanStateMove>();
         domain.RequestNextState<PlayerStateUp>();
     }
 }

@@ -57,6 +57,9 @@ public sealed class PlayerStateDown : DomainState<Player>
     public override void Enter()
     {
         domain.Appear(Player.GrabPoint.Y, Def.ANIMATION_TRIGGER_HAND_GRAB);
+
+        // Held only once the hand rose, a falling worker would drop out of it for a frame and be wrenched back.
+        Z.Domain<SGameNormal>().human.RequestNextState<HumanStateMove>();
         zCoroutine = Z.StartCoroutine(Lift);
     }
 
@@ -91,11 +94,7 @@ public sealed class PlayerStateDownSlow : DomainState<Player>
 
 public sealed class PlayerStateUp : DomainState<Player>
 {
-    public override void Enter()
-    {
-        Z.Domain<SGameNormal>().human.RequestNextState<HumanStateMove>();
-        domain.AddGear<GFixedUpdateInUp>();
-    }
+    public override void Enter() => domain.AddGear<GFixedUpdateInUp>();
 
     public override void Exit() => domain.RemoveGear<IGFixedUpdate>();
 }

@@ -45,6 +45,60 @@ public sealed class RagdollTests : IDisposable
         Assert.All(dummy.Bodies, body => Assert.True(body.Transform.Position.Z > 4));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SlipsOffAThingHungFromAHookAsOffAFixedOne(bool hooked)
+    {
+        // A plate over his left shoulder, clear of his head.
+        var dummy = new Dummy(app, "Head");
+        var (over, size) = (new Vector3(-0.4f, 1.75f, 0), new Vector3(0.34f, 0.05f, 0.4f));
+        var hook = new HingeJoint { Axis = Vector3.Right, Anchor = Vector3.Up * 0.85f };
+        _ = hooked ? app.Block(over, size, new Body { Mass = 10 }, hook) : app.Block(over, size);
+        app.Run(0.5f);
+
+        var start = dummy.Grab.Transform.Position;
+        foreach (var hand in Dummy.Path(start, start + Vector3.Up * 1.5f, speed: 5))
+        {
+            dummy.Hand = hand;
+            app.Step();
+            Watch(dummy);
+        }
+
+        // Held against its hook from below, it can't swing out of the way: caught on it, he would stretch by 7 cm.
+        Assert.InRange(widestGap, 0, 0.035f);
+        Assert.True(dummy["ArmLeft"].Transform.Position.Y > over.Y);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BeingSetMovingInTheStepInWhichHeWouldFallAsleepMovesHimAtOnce(bool lifted)
+    {
+        var first = Dropped("Chest");
+        var steps = app.RunUntil(() => first.Bodies.All(static body => body.IsSleeping));
+
+        // The same moves give the same game, so the last of these steps is the one in which he would fall asleep.
+        for (var before = steps - 3; before < steps; before++)
+        {
+            app.Reopen();
+            app.Floor();
+            var dummy = Dropped("Chest");
+            app.Step(before);
+
+            var hips = dummy["Hips"].Transform.Position;
+            if (lifted)
+                dummy.Hand = dummy.Grab.Transform.Position + Vector3.Up * 5 / 60;
+            else
+                dummy["Hips"].Velocity = Vector3.Up * 3;
+            app.Step();
+
+            Assert.InRange(dummy.JointGap, 0, 0.01f);
+            Assert.InRange(Vector3.Distance(hips, dummy["Hips"].Transform.Position), lifted ? 0 : 0.01f, 0.1f);
+            Assert.DoesNotContain(dummy.Bodies, static body => body.IsSleeping);
+        }
+    }
+
     [Fact]
     public void TheSameMovesGiveTheSameResult()
     {
@@ -142,10 +196,17 @@ public sealed class RagdollTests : IDisposable
 
     private Dummy Lying(string grab)
     {
+        var dummy = Dropped(grab);
+        app.Run(2);
+        return dummy;
+    }
+
+    /// <summary>Puts him just above the floor, lying as he will fall.</summary>
+    private Dummy Dropped(string grab)
+    {
         var dummy = new Dummy(app, grab);
         (dummy.Root.Transform.Position, dummy.Root.Transform.EulerAngles) =
             (Vector3.Up * 0.3f, new Vector3(-80, 70, 5));
-        app.Run(2);
         return dummy;
     }
 
