@@ -79,6 +79,22 @@ public sealed class KeepingProgressTests : RewardTest
     }
 
     [Fact]
+    public void AWinIsOnTheDiskWholeOrNotAtAll()
+    {
+        var during = new List<IReadOnlyDictionary<string, byte[]>>();
+        using (Scene.Gear<GStateSubscriber>().AddEvent<SRewardStateResult>(() => during.Add(Game.StoreOnDisk())))
+            Game.Win(key: true);
+        var (pending, after) = (Game.Progress.currencyTemp, Game.StoreOnDisk());
+
+        // Cut off once the level had moved on and the win been booked, but before the frame ended.
+        Game.KillAndRestart(Assert.Single(during));
+        Assert.Equal((1, 0, 0), (Game.Progress.level, Coins, Points(RewardPointType.Key)));
+
+        Game.KillAndRestart(after);
+        Assert.Equal((2, pending, 1), (Game.Progress.level, Coins, Points(RewardPointType.Key)));
+    }
+
+    [Fact]
     public void AClaimCutOffMidwayIsPaidOnceAtTheNextStart()
     {
         Game.Win(key: false);
