@@ -5,17 +5,24 @@ public sealed class ZPriorityEvent<T>
 {
     private readonly SortedList<int, ZEvent<T>> zelkorEventSortedList = new(new DescComparer<int>());
 
+    // The events from the highest priority down. A new priority replaces the array rather than changing it, so that an
+    // invocation keeps the one it began with, and a handler may subscribe at a new priority, without a copy each time.
+    private ZEvent<T>[] zEvArrOrdered = [];
+
     public IDisposable Subscribe(ZEventHandler<T> handler, int priority)
     {
         if (!zelkorEventSortedList.TryGetValue(priority, out var zEv))
+        {
             zelkorEventSortedList.Add(priority, zEv = new ZEvent<T>());
+            zEvArrOrdered = [.. zelkorEventSortedList.Values];
+        }
+
         return zEv.Subscribe(handler);
     }
 
     public void Invoke(T arg)
     {
-        // Over a copy, because a handler may subscribe at a new priority.
-        foreach (var zEv in zelkorEventSortedList.Values.ToArray())
+        foreach (var zEv in zEvArrOrdered)
             zEv.Invoke(arg);
     }
 }

@@ -103,6 +103,29 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void ACarryAllocatesNothingOnceWarm()
+    {
+        var turn = 0f;
+        game.Grab();
+        Circle(seconds: 10);
+        var bytes = 0L;
+        game.FrameBeginning += () => bytes -= GC.GetAllocatedBytesForCurrentThread();
+        game.FrameEnded += () => bytes += GC.GetAllocatedBytesForCurrentThread();
+
+        Circle(seconds: 10);
+
+        Assert.IsType<PlayerStateCarry>(Hand.stateCurrent);
+        Assert.Equal(0, bytes);
+
+        // A finger that goes on round a little circle has the hand go round a wide one, and the worker swing under it.
+        void Circle(float seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++, turn += 0.05f)
+                game.Move(Middle + 30 * new Vector2(MathF.Cos(turn), MathF.Sin(turn)));
+        }
+    }
+
+    [Fact]
     public void AHeldDragStopsAtTheWallsWithTheWorkerInSightAndTheViewCalm()
     {
         var camera = game.Level.zCameraMain;

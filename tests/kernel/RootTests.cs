@@ -114,4 +114,21 @@ public sealed class RootTests
 
         Assert.Equal(["high 1", "middle 1", "low 1", "middle 2", "low 2"], calls);
     }
+
+    [Fact]
+    public void APriorityAddedDuringAnInvocationIsCalledFromTheNextAndInvokingAllocatesNothing()
+    {
+        var (sum, zEv) = (0, new ZPriorityEvent<int>());
+        IDisposable? late = null;
+        zEv.Subscribe(n => sum += n, 0);
+        zEv.Subscribe(_ => late ??= zEv.Subscribe(n => sum += 100 * n, 50), 100);
+
+        zEv.Invoke(1);
+        Assert.Equal(1, sum);
+        zEv.Invoke(1);
+        Assert.Equal(102, sum);
+
+        Assert.AllocatesNothing(() => zEv.Invoke(1));
+        Assert.Equal(203, sum);
+    }
 }
