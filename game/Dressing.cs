@@ -5,7 +5,10 @@ using Zelkor.Progress;
 
 namespace Drowsel;
 
-/// <summary>Puts a unit's pooled model under a pivot, on the pivot's layer and at its own local placement.</summary>
+/// <summary>
+/// Puts a unit's pooled model under a pivot, at its own local placement, and on the pivot's layer unless it is given
+/// another.
+/// </summary>
 public static class Dressing
 {
     extension(HyperCasualSkinUnit self)
@@ -18,8 +21,8 @@ public static class Dressing
             return parts;
         }
 
-        public HandParts PutHandOn(Transform pivot, bool show = true) =>
-            self.PutUnder<HandParts>(pivot, SkinType.Hand, show);
+        public HandParts PutHandOn(Transform pivot, bool show = true, int? layer = null) =>
+            self.PutUnder<HandParts>(pivot, SkinType.Hand, show, layer);
 
         /// <summary>Puts the item on, posed to be looked at.</summary>
         public ItemParts PutItemOn(Transform pivot, bool show = true)
@@ -36,12 +39,12 @@ public static class Dressing
             human.itemParts.Hold();
         }
 
-        private T PutUnder<T>(Transform pivot, SkinType type, bool show) where T : Component
+        private T PutUnder<T>(Transform pivot, SkinType type, bool show, int? layer = null) where T : Component
         {
             T parts = null!;
             self.PutOn(type, model =>
             {
-                model.SetLayerInChildren(pivot.Owner.Layer);
+                model.SetLayerInChildren(layer ?? pivot.Owner.Layer);
                 model.Transform.SetParent(pivot);
                 model.Active = show;
                 parts = model.Get<T>();

@@ -49,6 +49,19 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void TheHandWearsItsModelOnItsOwnLayerAlsoAfterTheShop()
+    {
+        int[] HandModelLayers() =>
+            [.. Hand.handParts.goHand.Tree(includeInactive: true).Select(static part => part.Layer).Distinct()];
+
+        Assert.Equal([Hand.goSelf.Layer], HandModelLayers());
+
+        game.OpenShop();
+        game.CloseShop();
+        Assert.Equal([Hand.goSelf.Layer], HandModelLayers());
+    }
+
+    [Fact]
     public void TheHandGrabsAtOnceLiftsLetsGoAndGrabsAgainWhereHeLies()
     {
         game.Press(Middle);

@@ -33,11 +33,11 @@ public sealed class Player : BaseDomain
     /// <summary>Where the worker is held, in the world.</summary>
     internal static Vector3 GrabPoint => Z.Domain<SGameNormal>().human.ragdollParts.trGrab.Position;
 
-    /// <summary>Puts the equipped skin on, hidden until the hand next comes down.</summary>
+    /// <summary>Puts the equipped skin on, on the hand's own layer and hidden until the hand next comes down.</summary>
     internal void Dress()
     {
         HyperCasualSkinUnit.CopyFrom(Modules.Progress.indexSkinDictEquip);
-        handParts = HyperCasualSkinUnit.PutHandOn(trRoot, show: false);
+        handParts = HyperCasualSkinUnit.PutHandOn(trRoot, show: false, layer: goSelf.Layer);
     }
 
     /// <summary>Shows the hand over the worker, at the given height and free to move up and down.</summary>
