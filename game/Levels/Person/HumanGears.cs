@@ -61,14 +61,18 @@ public sealed class GAnimateRagdoll : Gear<Human>
 
     public void GetUp() => Start(CheckIfLieOnBack() ? "Back" : "Belly");
 
-    /// <summary>Called late in each frame, eases from the pose at <see cref="Start"/> into the animation.</summary>
+    /// <summary>
+    /// Eases from the pose at <see cref="Start"/> into the animation by one frame's time. The gear has no frame role
+    /// and nothing calls this, so in the game the pose that <see cref="Start"/> keeps has no effect.
+    /// </summary>
     public void LateUpdate()
     {
         if (!isBlending)
             return;
 
         blendingProgress += App.Time.Delta / BlendingTime;
-        Parts.trHips.Position = Vector3.Mix(storedHipPos, Parts.trHips.Position, blendingProgress);
+        var t = Scalar.Clamp01(blendingProgress);
+        Parts.trHips.Position = Vector3.Mix(storedHipPos, Parts.trHips.Position, t);
         for (var i = 0; i < Parts.trBodyParts.Length; i++)
         {
             var part = Parts.trBodyParts[i];
