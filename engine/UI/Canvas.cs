@@ -89,6 +89,9 @@ public sealed class Canvas : Renderer
                 && graphic.Transform is RectTransform rectangle && rectangle.Rect.Contains(ToLocal(rectangle, ray)))
                 results.Add(graphic);
         }
+
+        // Between looks the list holds nothing that may be destroyed in the meantime.
+        members.Clear();
     }
 
     /// <summary>Places and sizes the rectangle for the camera and window as they are now.</summary>

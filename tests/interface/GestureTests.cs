@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Drowsel.Content.Interface;
 using Engine.Input;
 using Engine.UI;
@@ -139,6 +140,27 @@ public sealed class GestureTests : IDisposable
         app.Step(10);
 
         Assert.True(UIDef.IsPointerOverUI(Spot));
+    }
+
+    [Fact]
+    public void TheInterfaceTestHoldsOnToNothingThatItFound()
+    {
+        var glass = SeenAndDestroyed();
+        app.Step();
+        GC.Collect();
+
+        Assert.False(glass.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference SeenAndDestroyed()
+        {
+            var image = new Image { Color = Color.Clear };
+            App.Scenes.Spawn(new SceneCanvas("Canvas") { Content = [Canvases.Cover("Glass", image).Transform] }.Root);
+            app.Step();
+            Assert.True(UIDef.IsPointerOverUI(Spot));
+            image.Owner.Destroy();
+            return new WeakReference(image);
+        }
     }
 
     [Fact]

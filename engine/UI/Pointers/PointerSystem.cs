@@ -32,6 +32,9 @@ public sealed class PointerSystem
         results.Clear();
         foreach (var canvas in canvases)
             canvas.Raycast(screenPoint, results);
+
+        // Between looks the working lists hold nothing that may be destroyed in the meantime.
+        canvases.Clear();
         results.Reverse();
     }
 
@@ -39,7 +42,9 @@ public sealed class PointerSystem
     public Graphic? TopAt(Vector2 screenPoint)
     {
         Raycast(screenPoint, hits);
-        return hits.Count > 0 ? hits[0] : null;
+        var top = hits.Count > 0 ? hits[0] : null;
+        hits.Clear();
+        return top;
     }
 
     internal void Step()
