@@ -49,8 +49,6 @@ internal sealed class FractureScene : Behaviour
             data.sharedData = new()
             {
                 maxNumFragments = 70,
-                minThickness = -0.16f,
-                maxThickness = -0.1f,
                 timeOutMs = 4,
                 forceExplosion = 200,
             };

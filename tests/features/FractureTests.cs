@@ -35,6 +35,29 @@ public sealed class FractureTests : IDisposable
     }
 
     [Fact]
+    public void FragmentsOfTheUsualThicknessAreClosedAndFaceOut()
+    {
+        app.Run(0.5f);
+        var all = App.Scenes.Live<FractureDemoBehaviour>().ToList().ConvertAll(host => host.domain);
+        foreach (var ornament in all)
+        {
+            ornament.fractureData.sharedData = new() { timeOutMs = 0 };
+            ornament.Gear<IGShatter>().Shatter();
+        }
+
+        var slabs = all.SelectMany(ornament => ornament.fractureData.fractureResult!.goFragments)
+            .Select(fragment => fragment.Get<MeshHolder>().Mesh!)
+            .Where(mesh => mesh.Triangles.Length > 0)
+            .ToList();
+        Assert.True(slabs.Count > 3 * 10);
+        Assert.All(slabs, slab =>
+        {
+            slab.AssertClosed();
+            Assert.True(slab.Volume > 0);
+        });
+    }
+
+    [Fact]
     public void APatchBecomesASlabWithSidesOnlyAtItsOpenEdges()
     {
         // Six triangles make the quota at least 5, so the two of the first submesh stay together.
@@ -50,7 +73,7 @@ public sealed class FractureTests : IDisposable
         Assert.Equal(materials, fragments.Select(fragment => fragment.Get<Renderer>().Material));
         var slab = fragments[0].Get<MeshHolder>().Mesh!;
         Assert.Equal((8, 2 + 2 + 8), (slab.Vertices.Length, slab.Triangles.Length / 3));
-        Assert.True(slab.Vertices[4].IsNear(new Vector3(0.2f, 0.2f, -1)));
+        Assert.True(slab.Vertices[4].IsNear(new Vector3(0.2f, 0.2f, 1)));
         Assert.True(fragments[0].Get<Collider>().Bounds.Size.IsNear(new Vector3(2, 2, 1) * 0.45f));
         Assert.Equal(new Vector4[8], slab.Tangents);
     }
