@@ -88,6 +88,25 @@ public sealed class DataHelperTests
     }
 
     [Fact]
+    public void CopiesKeepWhatABaseClassHoldsPrivately()
+    {
+        var source = new CabinetDrawer { Cabinet = 7 };
+        source.Fill(3, 1, 2);
+
+        var copy = CopyHelper.DeepCopy(source);
+        var filled = new CabinetDrawer();
+        CopyHelper.DeepCopy(source, filled);
+        Drawer shallow = new CabinetDrawer();
+        CopyHelper.DataCopy(source, ref shallow);
+        source.Inside.Papers.Add(9);
+
+        Assert.All([copy, filled, (CabinetDrawer)shallow],
+            drawer => Assert.Equal((7, 3), (drawer.Cabinet, drawer.Inside.Number)));
+        Assert.All([copy, filled], drawer => Assert.Equal([1, 2], drawer.Inside.Papers));
+        Assert.Same(source.Inside.Papers, shallow.Inside.Papers);
+    }
+
+    [Fact]
     public void ATableKeyedByTextIsCopiedAndStillFindsItsEntries()
     {
         var source = new Dictionary<string, Desk> { ["corner"] = new() { papers = [5] } };
@@ -144,6 +163,25 @@ public sealed class DataHelperTests
 
     [Serializable]
     public sealed class StandingDesk : Desk;
+
+    public class Drawer
+    {
+        private int number;
+
+        private List<int> Papers { get; set; } = [];
+
+        public (int Number, List<int> Papers) Inside => (number, Papers);
+
+        public void Fill(int number, params int[] papers) => (this.number, Papers) = (number, [.. papers]);
+    }
+
+    public sealed class CabinetDrawer : Drawer
+    {
+        // A field of the same name as the base's, which hides nothing: each class keeps its own.
+        private int number;
+
+        public int Cabinet { get => number; init => number = value; }
+    }
 
     public sealed class Label
     {
