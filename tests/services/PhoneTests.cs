@@ -79,6 +79,20 @@ public sealed class PhoneTests : IDisposable
     }
 
     [Fact]
+    public void AScheduleThatCantBeKeptIsToldOfThoughTheLoggerIsOff()
+    {
+        app.Start();
+        var file = Path.Combine(app.DataFolder, LocalNotificationCenter.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        Push.Set(TimeSpan.FromHours(2), repeats: true, "Boss!", "He’s been lazy!", 1);
+
+        Assert.False(App.Log.Enabled);
+        Assert.StartsWith(file, app.ErrorOutput.ToString());
+    }
+
+    [Fact]
     public void SharesCarryTheirExtrasAndAMissingImageIsNotShared()
     {
         var image = Path.Combine(app.DataFolder, "shot.png");
