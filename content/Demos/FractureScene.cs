@@ -57,7 +57,7 @@ internal sealed class FractureScene : Behaviour
             {
                 yield return Wait.Seconds(SecondsUntilItBursts);
                 yield return Wait.Until(fracture.domain.HasGear<IGShatter>);
-                fracture.domain.Gear<IGShatter>().Shatter();
+                fracture.domain.RequireGear<IGShatter>().Shatter();
             }
 
             yield return Wait.While(() => ornament.IsAlive);

@@ -65,8 +65,8 @@ public sealed class FractureTests : IDisposable
         var host = Start(square, new() { maxNumFragments = 1, maxArea = 99, minThickness = 1, maxThickness = 1 });
         var materials = host.fractureData.reFracture.Materials;
 
-        host.Gear<IGShatter>().Shatter();
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
 
         var fragments = host.fractureData.fractureResult!.goFragments;
         Assert.Equal(["Source", "1", "2"], host.goSelf.Children.Select(child => child.Name));
@@ -83,7 +83,7 @@ public sealed class FractureTests : IDisposable
     {
         var host = Start(Square([0, 1, 2, 0, 2, 3]), new());
 
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
 
         var fronts = host.fractureData.fractureResult!.goFragments
             .Select(fragment => fragment.Get<MeshHolder>().Mesh!)
@@ -104,7 +104,7 @@ public sealed class FractureTests : IDisposable
 
         // The clock is read once a fragment, so each seems to take this long.
         app.Clock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(2);
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
         Assert.Equal(before + 3, App.Scenes.Live<BoxCollider>().Count);
         app.Step();
         Assert.Equal(before + 6, App.Scenes.Live<BoxCollider>().Count);
@@ -119,7 +119,7 @@ public sealed class FractureTests : IDisposable
     {
         var host = Start(Square([0, 1, 2, 0, 2, 3]), new() { timeOutMs = 1 });
         app.Clock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(2);
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
 
         host.RequestNextStateImmediate<FractureDemoStateReady>();
         Assert.Null(host.fractureData.fractureResult);
@@ -136,7 +136,7 @@ public sealed class FractureTests : IDisposable
     {
         var host = Start(Square([0, 1, 2]), new() { maxNumFragments = fragments, maxArea = area });
 
-        Assert.Throws<ArgumentOutOfRangeException>(culprit, host.Gear<IGShatter>().Shatter);
+        Assert.Throws<ArgumentOutOfRangeException>(culprit, host.RequireGear<IGShatter>().Shatter);
         Assert.False(host.fractureData.isFractured);
     }
 

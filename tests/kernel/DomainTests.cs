@@ -60,7 +60,7 @@ public sealed class DomainTests : IDisposable
     [Fact]
     public void FollowersHearOfAStateAfterItIsEnteredAndNeverOfOneLeftInsideItsEnter()
     {
-        var states = toy.Gear<GStateSubscriber>();
+        var states = toy.RequireGear<GStateSubscriber>();
         states.AddEvent<Toy.Work>(() => toy.Diary.Add("saw Work"));
         states.AddEvent<Nap>(() => toy.Diary.Add("saw Nap"));
         states.AddEvent<Yawn>(() => toy.Diary.Add("saw Yawn"));
@@ -74,7 +74,7 @@ public sealed class DomainTests : IDisposable
     public void AnOwnerDestroyedWithARequestPendingStillTearsDown()
     {
         toy.AddGear<Alarm>();
-        toy.Gear<GDisposer>().Add(
+        toy.RequireGear<GDisposer>().Add(
             Unsubscriber.Create(() => toy.Diary.Add("disposed")), null, Unsubscriber.Create(Fail));
         toy.RequestNextState<Nap>();
 

@@ -26,12 +26,12 @@ public sealed class SceneSetTests : IDisposable
         {
             Catalog = core.Catalog with { Scenes = [.. core.Catalog.Scenes, .. scenes] },
         });
-        plemmor = Z.Domain<Plemmor>();
+        plemmor = Z.RequireDomain<Plemmor>();
         plemmor.experienceDict["Office"] = new Experience { Name = "Office", scenePaths = ["Quick", "Slow", "Plain"] };
         plemmor.experienceDict["Yard"] = new Experience { Name = "Yard", scenePaths = ["Plain"] };
     }
 
-    private GRequestExperience Requests => plemmor.Gear<GRequestExperience>();
+    private GRequestExperience Requests => plemmor.RequireGear<GRequestExperience>();
 
     private bool IsDone => plemmor.requestExperienceState == RequestExperienceState.Done;
 
@@ -82,7 +82,7 @@ public sealed class SceneSetTests : IDisposable
         app.RunUntil(() => rooms[0].WaitStart().IsDone);
         Assert.True(rooms[1].WaitStart().IsDone);
 
-        rooms[0].domain.Gear<GSetActiveCanvas>().SetActiveAll(false);
+        rooms[0].domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
         Assert.Equal([false, true], rooms.Select(room => room.domain.zCanvasArr[0].canvasSelf.IsLive));
     }
 
@@ -115,7 +115,7 @@ public sealed class SceneSetTests : IDisposable
     {
         App.Scenes.Spawn(new SceneCanvas("Page") { Content = [Kit.Backdrop(Color.White)] }.Root);
 
-        Z.StartCoroutine(() => plemmor.Gear<GTransition>().In(Transitions.Fade));
+        Z.StartCoroutine(() => plemmor.RequireGear<GTransition>().In(Transitions.Fade));
         app.Run(0.2f);
 
         var picture = app.Screenshot();
@@ -126,7 +126,7 @@ public sealed class SceneSetTests : IDisposable
     [Fact]
     public void ADialogTakesTouchesWhileNothingBehindItDoes()
     {
-        var dialogs = plemmor.Gear<GDialogManager>();
+        var dialogs = plemmor.RequireGear<GDialogManager>();
         var page = App.Scenes.Spawn(new SceneCanvas("Page") { Content = [Kit.Backdrop(Color.White)] }.Root);
 
         var dialog = dialogs.CreateDialog(
@@ -138,9 +138,9 @@ public sealed class SceneSetTests : IDisposable
         dialog.DestroyNow();
         Assert.True(page.CanBeTouched);
 
-        plemmor.Gear<GWaitingFor>().Enable("Saving");
+        plemmor.RequireGear<GWaitingFor>().Enable("Saving");
         Assert.False(page.CanBeTouched);
-        plemmor.Gear<GWaitingFor>().Disable();
+        plemmor.RequireGear<GWaitingFor>().Disable();
         Assert.True(page.CanBeTouched);
     }
 
