@@ -42,7 +42,7 @@ public sealed class FractureTests : IDisposable
         foreach (var ornament in all)
         {
             ornament.fractureData.sharedData = new() { timeOutMs = 0 };
-            ornament.Gear<IGShatter>().Shatter();
+            ornament.RequireGear<IGShatter>().Shatter();
         }
 
         var slabs = all.SelectMany(ornament => ornament.fractureData.fractureResult!.goFragments)
