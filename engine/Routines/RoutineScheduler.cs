@@ -8,7 +8,7 @@ internal sealed class RoutineScheduler(Clock time, Log log)
 
     public RoutineRun Start(Routine routine, Behaviour owner)
     {
-        var run = new RoutineRun(routine, owner);
+        var run = new RoutineRun(routine, owner, log);
         runs.Add(run);
         Advance(run);
         return run;
@@ -93,6 +93,6 @@ internal sealed class RoutineScheduler(Clock time, Log log)
     private void Fail(RoutineRun run, Exception exception)
     {
         log.Fault(exception);
-        run.Unwind(log);
+        run.Unwind();
     }
 }
