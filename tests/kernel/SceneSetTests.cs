@@ -110,6 +110,36 @@ public sealed class SceneSetTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Transitions.Instant, 0)]
+    [InlineData(Transitions.Progress, 9, 0f)]
+    [InlineData(Transitions.Progress, 9 + 6)]
+    [InlineData(Transitions.Fade, 24 + 24)]
+    public void ACoverAndItsUncoverTakeTheFramesOfTheirSeconds(int transition, int frames, float? barOut = null)
+    {
+        App.Time.Scale = 0;
+        if (barOut is { } seconds)
+            ((TransitionProgress)plemmor.transitionArr[transition]).durationOut = seconds;
+
+        // Frame times round differently from one moment to the next, so the cycle runs a few times over.
+        var (gear, took) = (plemmor.Gear<GTransition>(), new List<int>());
+        while (took.Count < 4)
+        {
+            var cycle = Z.StartCoroutine(() => CoverAndUncover(gear, transition));
+            took.Add(app.RunUntil(() => cycle.GetState() == CoroutineState.Complete));
+            Assert.False(((Transition)plemmor.transitionArr[transition]).Owner.Active);
+            app.Step(took.Count);
+        }
+
+        Assert.Equal([frames, frames, frames, frames], took);
+
+        static Routine CoverAndUncover(GTransition gear, int transition)
+        {
+            yield return Wait.For(gear.In(transition));
+            yield return Wait.For(gear.Out(transition));
+        }
+    }
+
     [Fact]
     public void HalfwayThroughTheFadeItsShaderCoversTheTopAlone()
     {
