@@ -122,7 +122,7 @@ public sealed class SceneSetTests : IDisposable
             ((TransitionProgress)plemmor.transitionArr[transition]).durationOut = seconds;
 
         // Frame times round differently from one moment to the next, so the cycle runs a few times over.
-        var (gear, took) = (plemmor.Gear<GTransition>(), new List<int>());
+        var (gear, took) = (plemmor.RequireGear<GTransition>(), new List<int>());
         while (took.Count < 4)
         {
             var cycle = Z.StartCoroutine(() => CoverAndUncover(gear, transition));
