@@ -14,7 +14,7 @@ internal sealed class ParticleMesh
     public Range Fill(ReadOnlySpan<Particle> particles, float aspect, Camera? facing)
     {
         if (Mesh.Vertices.Length < particles.Length * Corners.Length)
-            Grow(particles.Length * 2);
+            Reserve(particles.Length * 2);
 
         var (vertices, colors) = (Mesh.Vertices, Mesh.Colors);
         var next = 0;
@@ -35,7 +35,8 @@ internal sealed class ParticleMesh
         return ..(particles.Length * QuadIndices.Length);
     }
 
-    private void Grow(int capacity)
+    /// <summary>Makes room for this many quads at once.</summary>
+    public void Reserve(int capacity)
     {
         var quads = Enumerable.Range(0, capacity);
         Mesh.Vertices = new Vector3[capacity * Corners.Length];

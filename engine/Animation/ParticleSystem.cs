@@ -120,6 +120,12 @@ public sealed class ParticleSystem : Renderer
     {
         Own(mesh.Mesh);
 
+        // Room for as many scraps as the settings keep in flight, so that playing allocates nothing. Settings changed
+        // later, or a play while the last is in flight, may still make the lists grow.
+        var mostInFlight = (int)MathF.Min(Burst + MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Most)) + 1, 4096);
+        particles.Capacity = mostInFlight;
+        mesh.Reserve(mostInFlight);
+
         // Two emitters side by side must not throw alike.
         random.Seed(App.Scenes.Live<ParticleSystem>().Count + App.Time.Frame);
     }

@@ -122,13 +122,19 @@ public sealed partial class SceneObject : Destructible
     public override string ToString() => Name;
 
     /// <summary>Settles what is active in the trees, and then tells their components, in call order.</summary>
-    internal static void RefreshActivity(params IReadOnlyList<SceneObject> roots)
+    internal static void RefreshActivity(IReadOnlyList<SceneObject> roots)
     {
-        var affected = new List<Component>();
-        foreach (var root in roots)
-            root.SettleActivity(affected);
-        foreach (var component in affected.OrderBy(static component => component.CallOrder))
-            component.Refresh();
+        var affected = App.Scenes.LendList();
+        try
+        {
+            foreach (var root in roots)
+                root.SettleActivity(affected);
+            Refresh(affected);
+        }
+        finally
+        {
+            App.Scenes.GiveBack(affected);
+        }
     }
 
     internal void Move(SceneObject? parent, Scene? scene)
@@ -192,8 +198,45 @@ public sealed partial class SceneObject : Destructible
 
     private void RefreshActivity()
     {
-        if (IsActiveInScene != ShouldBeActive)
-            RefreshActivity(this);
+        if (IsActiveInScene == ShouldBeActive)
+            return;
+
+        var affected = App.Scenes.LendList();
+        try
+        {
+            SettleActivity(affected);
+            Refresh(affected);
+        }
+        finally
+        {
+            App.Scenes.GiveBack(affected);
+        }
+    }
+
+    // The lowest call order first, and within one order in tree order. There are only a few orders, so a pass for each
+    // does without a sorted copy, and switching a thing off in the middle of play allocates nothing.
+    private static void Refresh(List<Component> affected)
+    {
+        var floor = long.MinValue;
+        while (true)
+        {
+            var order = long.MaxValue;
+            foreach (var component in affected)
+            {
+                if (component.CallOrder >= floor)
+                    order = Math.Min(order, component.CallOrder);
+            }
+
+            if (order == long.MaxValue)
+                return;
+            foreach (var component in affected)
+            {
+                if (component.CallOrder == order)
+                    component.Refresh();
+            }
+
+            floor = order + 1;
+        }
     }
 
     private void SettleActivity(List<Component> affected)

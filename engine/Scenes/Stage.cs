@@ -11,6 +11,7 @@ public sealed class Stage
     private readonly Dictionary<Type, Roster[]> rostersByComponentType = [];
     private readonly List<Behaviour> unstarted = [];
     private readonly Queue<Destructible> doomed = new();
+    private readonly Stack<List<Component>> spareLists = new();
     private Scene? active;
     private long lastStamp;
 
@@ -100,6 +101,19 @@ public sealed class Stage
             if (target is Component { AwaitsStart: false })
                 log.Guard(target, argument, call);
         }
+    }
+
+    /// <summary>
+    /// An empty list to fill and give back, so that switching objects on and off allocates nothing once warm. A
+    /// callback may switch objects while an outer switch is still telling its components, so each borrower gets a list
+    /// of its own.
+    /// </summary>
+    internal List<Component> LendList() => spareLists.TryPop(out var list) ? list : [];
+
+    internal void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     internal void SetLive(Component component, bool live)

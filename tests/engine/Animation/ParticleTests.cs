@@ -50,6 +50,33 @@ public sealed class ParticleTests : IDisposable
         Assert.True(picture.At(camera, new Vector3(1.5f, -2, 0)).LooksLike(Color.Black));
     }
 
+    [Fact]
+    public void AnEffectHasRoomForAllItKeepsInFlightAndSwitchingItOffAndOnAllocatesNothing()
+    {
+        app.Spawn(new Camera { IsOrthographic = true }).Transform.Position = new Vector3(0, 0, -5);
+        var twinkle = new ParticleSystem { Burst = 12, Rate = 20, Duration = float.PositiveInfinity };
+        var holder = App.Scenes.Spawn(new SceneObject { Children = [new SceneObject { Components = [twinkle] }] });
+        app.StartDrawing();
+        twinkle.Play();
+        app.Step(2);
+
+        // The burst has been drawn; the stream then brings more than twice as many into flight.
+        Assert.AllocatesNothing(() => app.Run(3));
+        Assert.InRange(twinkle.Count, 25, 53);
+
+        Switch();
+        Assert.AllocatesNothing(Switch);
+
+        void Switch()
+        {
+            holder.Active = false;
+            app.Step();
+            holder.Active = true;
+            twinkle.Play();
+            app.Step();
+        }
+    }
+
     private sealed class Listener : Component, IParticleListener
     {
         public int Stops { get; private set; }
