@@ -11,8 +11,9 @@ public sealed partial class PhysicsWorld
     // Stands in for an unlimited distance, with which boxes can't be computed.
     private const float Far = 100_000;
 
-    private readonly List<IDynamicTreeProxy> nearby = [];
-    private readonly List<Hit> found = [];
+    // Made with room for a crowd, so that the first busy query of a step allocates nothing.
+    private readonly List<IDynamicTreeProxy> nearby = new(64);
+    private readonly List<Hit> found = new(64);
 
     /// <summary>The first collider that the ray enters. One in which it starts doesn't count.</summary>
     public Hit? CastRay(Ray ray, float distance = Far, LayerMask? layers = null) =>

@@ -192,9 +192,15 @@ public sealed partial class PhysicsWorld
         movers.RemoveAll(static mover => mover.IsRemoved);
         movers.ForEach(static mover => mover.Survey());
 
-        Mover[] parentsFirst = [.. movers.OrderBy(static mover => mover.Depth)];
-        movers.Clear();
-        movers.AddRange(parentsFirst);
+        // Parents first, by insertion in place, so that what comes and goes in the middle of play allocates nothing;
+        // movers of one depth keep their order, on which the solver's results depend.
+        for (var i = 1; i < movers.Count; i++)
+        {
+            var (mover, place) = (movers[i], i);
+            for (; place > 0 && movers[place - 1].Depth > mover.Depth; place--)
+                movers[place] = movers[place - 1];
+            movers[place] = mover;
+        }
     }
 
     private void NoteTriggerOverlaps()

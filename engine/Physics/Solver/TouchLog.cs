@@ -3,8 +3,11 @@ namespace Engine.Physics.Solver;
 /// <summary>The pairs of colliders that touch, kept from step to step to tell listeners what began and ended.</summary>
 internal abstract class TouchLog
 {
-    private readonly List<Touch> touches = [];
-    private readonly Dictionary<(long, long), int> indices = [];
+    // Room for the pairs of a busy room from the start, so that a step allocates nothing when they first meet.
+    private const int Room = 128;
+
+    private readonly List<Touch> touches = new(Room);
+    private readonly Dictionary<(long, long), int> indices = new(Room);
 
     /// <summary>Notes that the two touch in this step.</summary>
     public void Note(Collider collider, in Collision collision)

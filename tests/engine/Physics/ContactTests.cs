@@ -96,6 +96,42 @@ public sealed class ContactTests : IDisposable
         Assert.Empty(events);
     }
 
+    [Fact]
+    public void ACrowdThatFillsATriggerAtOnceAllocatesNothing()
+    {
+        var headcount = new Headcount();
+        app.Spawn(new BoxCollider { IsTrigger = true, Size = new Vector3(4) }, headcount);
+        SceneObject[] crowd = [.. Enumerable.Range(0, 40).Select(_ => app.Place(
+            Vector3.Zero, new Body { IsKinematic = true }, new SphereCollider { Radius = 0.1f }))];
+
+        // A few come, stay and go while the crowd moves about, so that every kind of event has been met but a crowd.
+        for (var visit = 0; visit < 20; visit++)
+        {
+            Gather(at: 18);
+            Gather(at: 9);
+            Gather(at: 0, count: 3);
+            app.Step();
+        }
+
+        var before = headcount.Entries;
+        Assert.AllocatesNothing(() => Gather(at: 0));
+        Assert.Equal(37, headcount.Entries - before);
+
+        void Gather(float at, int count = 40)
+        {
+            for (var index = 0; index < count; index++)
+                crowd[index].Transform.Position = new Vector3(at + index % 5 * 0.3f, index / 5 * 0.2f, 0);
+            app.Step();
+        }
+    }
+
+    private sealed class Headcount : Component, ITriggerListener
+    {
+        public int Entries { get; private set; }
+
+        public void TriggerEntered(Collider other) => Entries++;
+    }
+
     private sealed class Listener(List<string> events, string? name = null)
         : Component, ITriggerListener, ICollisionListener
     {
