@@ -17,7 +17,8 @@ public abstract class BaseDomain : IBaseDomain
     /// <summary>The current state, published after it has been entered.</summary>
     public readonly ObservableValue<IDomainState> reactiveState = new();
 
-    private readonly Dictionary<Type, IGear> gearDict = [];
+    // Room for the gears of a busy state and their roles, so that entering one seldom grows the table.
+    private readonly Dictionary<Type, IGear> gearDict = new(16);
 
     protected BaseDomain() => AddGear<GLateUpdate>();
 

@@ -116,25 +116,47 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void ACarryAllocatesNothingOnceWarm()
+    public void ACarryAllocatesNothingOnceWarmAsTheWorkerSwingsAndTheHandMeetsTheWalls()
     {
-        var turn = 0f;
+        var (turn, bytes, swing, reach) = (0f, 0L, 0f, (Left: 0f, Right: 0f));
         game.Grab();
-        Circle(seconds: 10);
-        var bytes = 0L;
+        Carry();
         game.FrameBeginning += () => bytes -= GC.GetAllocatedBytesForCurrentThread();
-        game.FrameEnded += () => bytes += GC.GetAllocatedBytesForCurrentThread();
+        game.FrameEnded += () =>
+        {
+            bytes += GC.GetAllocatedBytesForCurrentThread();
+            swing = MathF.Max(swing, Vector2.Distance(Worker.trHips.Position.XZ, game.HandPosition.XZ));
+            reach = (MathF.Min(reach.Left, game.HandPosition.X), MathF.Max(reach.Right, game.HandPosition.X));
+        };
 
-        Circle(seconds: 10);
+        // The solver keeps the records that it makes for contacts and islands, and makes more only for a case larger
+        // than any it has met. Which cases come first hangs on the order in which it visits the bodies, so warming up
+        // may take a few passes more; but a frame that allocated anything would spoil every pass.
+        List<long> passes = [];
+        do
+        {
+            bytes = 0;
+            Carry();
+            passes.Add(bytes);
+        }
+        while (bytes > 0 && passes.Count < 4);
 
         Assert.IsType<PlayerStateCarry>(Hand.stateCurrent);
-        Assert.Equal(0, bytes);
+        Assert.True(passes[^1] == 0, $"Bytes allocated in each pass: {string.Join(", ", passes)}.");
+        Assert.InRange(swing, 0.3f, 2);
+        Assert.True(reach is { Left: < 0.6f - Room.HalfWidth, Right: > Room.HalfWidth - 0.6f }, $"{reach}");
 
-        // A finger that goes on round a little circle has the hand go round a wide one, and the worker swing under it.
-        void Circle(float seconds)
+        // A finger that goes round a little circle has the hand go round a wide one and the worker swing under it; then
+        // it sweeps him to one wall, to the other and back.
+        void Carry()
         {
-            for (var frame = 0; frame < seconds * 60; frame++, turn += 0.05f)
+            for (var frame = 0; frame < 5 * 60; frame++, turn += 0.05f)
                 game.Move(Middle + 30 * new Vector2(MathF.Cos(turn), MathF.Sin(turn)));
+            foreach (var (way, seconds) in new[] { (-1, 3), (1, 6), (-1, 3) })
+            {
+                for (var frame = 0; frame < seconds * 60; frame++)
+                    game.Steer(new Vector2(way, 0));
+            }
         }
     }
 
