@@ -48,12 +48,13 @@ public sealed class LevelTests
     [Fact]
     public void AfterTheLastLevelComesTheFirstAgain()
     {
-        using var game = TestGame.Boot(level: 20);
+        var last = LevelList.Scenes.Count();
+        using var game = TestGame.Boot(level: last);
 
         game.Win(key: false);
         game.CollectRewards();
 
-        Assert.Equal((21, "Level_0001"), (game.Progress.level, game.Level.level.Owner.Scene!.Name));
+        Assert.Equal((last + 1, "Level_0001"), (game.Progress.level, game.Level.level.Owner.Scene!.Name));
         Assert.True(game.IsIn<SGameNormalStateAwait>());
     }
 }
