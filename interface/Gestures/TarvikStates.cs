@@ -9,7 +9,6 @@ public sealed class TarvikStateAwake : SemiSingletonStateAwake<Tarvik>
         domain.touchInput = new TouchInput(domain.recognizer);
         domain.gestures = new Gesture[(int)GestureType.Max][];
         domain.AddGear<GMouseButtonRecognizer>();
-        domain.AddGear<GMouseInput>();
     }
 }
 
@@ -65,9 +64,5 @@ public sealed class TarvikStateRun : TarvikStateStart;
 
 public sealed class TarvikStateDestroy : SemiSingletonStateDestroy<Tarvik>
 {
-    protected override void EnterSemiSingleton()
-    {
-        domain.RemoveGear<GMouseButtonRecognizer>();
-        domain.RemoveGear<GMouseInput>();
-    }
+    protected override void EnterSemiSingleton() => domain.RemoveGear<GMouseButtonRecognizer>();
 }

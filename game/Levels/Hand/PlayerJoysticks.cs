@@ -1,4 +1,3 @@
-using Drowsel.Levels.Person;
 using Engine.Rendering;
 using Zelkor.Gestures;
 
@@ -58,63 +57,5 @@ public sealed class GJoystickInCarry : Gear<Player>, IGJoystick
         var move = (push with { Y = 0 }).Normalized * Scalar.Clamp01(push.Length());
         if (!move.IsNear(Vector3.Zero))
             domain.dirMove = move;
-    }
-}
-
-public sealed class GFixedUpdateInDown : Gear<Player>, IGFixedUpdate
-{
-    public void FixedUpdate()
-    {
-        domain.rbSelf.Velocity = Vector3.Down * Def.PLAYER_UP_DOWN_SPEED;
-        if (Player.GrabPoint.Y < domain.trSelf.Position.Y)
-            return;
-
-        domain.trSelf.SetPositionY(Player.GrabPoint.Y);
-        Z.RequireDomain<SGameNormal>().human.RequestNextState<HumanStateMove>();
-        domain.RequestNextState<PlayerStateUp>();
-    }
-}
-
-public sealed class GFixedUpdateInUp : Gear<Player>, IGFixedUpdate
-{
-    public void FixedUpdate()
-    {
-        domain.trSelf.Position += Vector3.Up * Def.PLAYER_UP_DOWN_SPEED * App.Time.FixedStep;
-        if (domain.trSelf.Position.Y < domain.posStartGrabbing.Y)
-            return;
-
-        domain.trSelf.SetPositionY(domain.posStartGrabbing.Y);
-        domain.RequestNextState<PlayerStateCarry>();
-    }
-}
-
-public sealed class GFixedUpdateInCarry : Gear<Player>, IGFixedUpdate
-{
-    public void FixedUpdate()
-    {
-        if (domain.gestureState != GestureState.Ongoing)
-        {
-            domain.Halt();
-            return;
-        }
-
-        var velocity = (domain.dirMove * Def.PLAYER_MOVE_SPEED) with { Y = domain.rbSelf.Velocity.Y };
-        domain.trSelf.Position += velocity * App.Time.FixedStep;
-    }
-}
-
-/// <summary>Destroys the body part under a tap.</summary>
-public sealed class GTapInPlay : Gear<Player>, IGTap
-{
-    private const float Reach = 100;
-
-    public void Tap(GestureEventArgs args)
-    {
-        if (args.IsOverInterface)
-            return;
-
-        var ray = Z.RequireDomain<SGameNormal>().zCameraMain.camera.ScreenToRay(args.Pixels);
-        if (App.Physics.CastRay(ray, Reach, Def.LAYER_FLAGS_HUMAN) is { } hit)
-            hit.Collider.Owner.Destroy();
     }
 }
