@@ -16,6 +16,9 @@ internal sealed class EarClipper
     // If any corner lies within an ear, one that doesn't point outward does; so only those need be tried.
     private readonly HashSet<int> dents = [];
 
+    // The ends of the bridges to holes lie twice in one place, and may block an ear whichever way they point.
+    private readonly HashSet<int> joints = [];
+
     public EarClipper(Vector2[] points)
     {
         this.points = points;
@@ -23,6 +26,8 @@ internal sealed class EarClipper
         right = ring.Nodes().Sum(node => SideOfLine(points[0], At(node), At(node.next))) > 0;
         foreach (var node in ring.Nodes())
             Classify(node);
+        foreach (var twins in ring.Nodes().GroupBy(At).Where(static twins => twins.Skip(1).Any()))
+            joints.UnionWith(twins.Select(static node => node.value));
     }
 
     /// <summary>Three positions in the outline for each triangle.</summary>
@@ -71,16 +76,15 @@ internal sealed class EarClipper
             return false;
 
         var (before, corner, after) = (At(tip.previous), At(tip), At(tip.next));
-        foreach (var dent in dents)
-        {
-            // A dent on the new edge would pinch the outline, and a later ear could reach across the pinch.
-            var point = points[dent];
-            var isOnNewEdge = SideOfLine(point, after, before) == 0 && Vector2.Dot(point - before, point - after) < 0;
-            if (isOnNewEdge || PointInTriangle(point, before, corner, after))
-                return false;
-        }
+        return !dents.Any(Blocks) && !joints.Any(Blocks);
 
-        return true;
+        // A corner on the new edge would pinch the outline, and a later ear could reach across the pinch.
+        bool Blocks(int other)
+        {
+            var point = points[other];
+            var isOnNewEdge = SideOfLine(point, after, before) == 0 && Vector2.Dot(point - before, point - after) < 0;
+            return isOnNewEdge || PointInTriangle(point, before, corner, after);
+        }
     }
 
     // Rounding can knot an outline, so that it has no ear. Giving up there would leave the piece open.
@@ -100,6 +104,7 @@ internal sealed class EarClipper
     {
         node.Remove();
         dents.Remove(node.value);
+        joints.Remove(node.value);
         Classify(node.previous);
         Classify(node.next);
         return node.next;
