@@ -31,46 +31,25 @@ internal static class MeshChecks
         }
 
         /// <summary>With equal positions welded, every stretch of edge is run as often one way as the other.</summary>
-        public void AssertClosed(float weldWithin = Tolerance) =>
-            Assert.DoesNotContain(mesh.Runs(weldWithin), run => run.Value.Up != run.Value.Down);
-
-        /// <summary>
-        /// Closed, and more: each stretch of edge lies between exactly two triangles, one running it each way, so that
-        /// nothing is covered twice. A triangle that runs a stretch both ways, being flat there, does not count for it.
-        /// </summary>
-        public void AssertSealed(float weldWithin = Tolerance) =>
-            Assert.DoesNotContain(mesh.Runs(weldWithin, netOfEach: true), run => run.Value is not (1, 1));
-
-        /// <summary>How often each stretch between welded places is run from its lower place up, and down.</summary>
-        /// <param name="netOfEach">Whether a triangle's runs of a stretch one way cancel its runs the other way.</param>
-        private Dictionary<(int, int), (int Up, int Down)> Runs(float weldWithin, bool netOfEach = false)
+        public void AssertClosed(float weldWithin = Tolerance)
         {
             var points = new List<Vector3>();
             var welded = Array.ConvertAll(mesh.Vertices, Weld);
-            var runs = new Dictionary<(int, int), (int Up, int Down)>();
+            var runs = new Dictionary<(int, int), int>();
             foreach (var t in mesh.Corners)
             {
-                var own = new Dictionary<(int, int), (int Up, int Down)>();
                 for (var i = 0; i < 3; i++)
                 {
                     var stops = Stops(points[welded[t[i]]], points[welded[t[(i + 1) % 3]]]);
                     foreach (var (from, to) in stops.Zip(stops.Skip(1)))
                     {
-                        var (up, down) = own.GetValueOrDefault((Math.Min(from, to), Math.Max(from, to)));
-                        own[(Math.Min(from, to), Math.Max(from, to))] = from < to ? (up + 1, down) : (up, down + 1);
+                        var edge = (Math.Min(from, to), Math.Max(from, to));
+                        runs[edge] = runs.GetValueOrDefault(edge) + Math.Sign(to - from);
                     }
-                }
-
-                foreach (var (stretch, (up, down)) in own)
-                {
-                    var net = netOfEach ? Math.Min(up, down) : 0;
-                    var (allUp, allDown) = runs.GetValueOrDefault(stretch);
-                    if (up > net || down > net)
-                        runs[stretch] = (allUp + up - net, allDown + down - net);
                 }
             }
 
-            return runs;
+            Assert.DoesNotContain(runs, run => run.Value != 0);
 
             int Weld(Vector3 point)
             {

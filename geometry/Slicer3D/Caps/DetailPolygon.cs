@@ -1,6 +1,6 @@
 namespace Zelkor.Wendrak.MeshSlicer;
 
-/// <summary>The triangles that fill one loop of a cut, less the loops of its holes, all facing along a normal.</summary>
+/// <summary>The triangles that fill one loop of a cut, less its holes, all facing along a normal.</summary>
 public sealed class DetailPolygon
 {
     // The corners of the outer loop and then of each hole, as indices of the piece and as points in the plane.

@@ -70,21 +70,58 @@ internal static class Holes
         while (waiting is [var hole, ..])
         {
             waiting.RemoveAt(0);
+            if (Touch(ring, hole, points) is var (end, start))
+            {
+                Splice(ring, end, hole, start);
+                continue;
+            }
 
             // The rightmost corner can always see the outline; the others are tried only when rounding hides it.
-            foreach (var start in Enumerable.Range(0, hole.Corners.Length).OrderByDescending(i => hole.Points[i].X))
+            foreach (var corner in Enumerable.Range(0, hole.Corners.Length).OrderByDescending(i => hole.Points[i].X))
             {
-                if (Bridge(ring, hole, start, waiting, points) is not { } end)
+                if (Bridge(ring, hole, corner, waiting, points) is not { } to)
                     continue;
 
-                var around = hole.Corners.Length;
-                ring.InsertRange(end + 1, [
-                    .. Enumerable.Range(start, around + 1).Select(i => hole.Corners[i % around]), ring[end]]);
+                Splice(ring, to, hole, corner);
                 break;
             }
         }
 
         return [.. ring];
+    }
+
+    // Runs round the hole from the corner at the place in the ring, and back to that place.
+    private static void Splice(List<int> ring, int place, Outline hole, int start)
+    {
+        var around = hole.Corners.Length;
+        ring.InsertRange(place + 1, [
+            .. Enumerable.Range(start, around + 1).Select(i => hole.Corners[i % around]), ring[place]]);
+    }
+
+    /// <summary>
+    /// Where a hole that touches the outline does so, as where a cut passes through the rim of a pipe's end: the join
+    /// is made there, where it has no length, since a bridge elsewhere would cut the ring in two.
+    /// </summary>
+    private static (int Place, int Start)? Touch(List<int> ring, Outline hole, Vector2[] points)
+    {
+        var around = hole.Points.Length;
+        for (var start = 0; start < around; start++)
+        {
+            var (at, before, after) =
+                (hole.Points[start], hole.Points[(start + around - 1) % around], hole.Points[(start + 1) % around]);
+            for (var place = 0; place < ring.Count; place++)
+            {
+                if (!points[ring[place]].IsNear(at))
+                    continue;
+
+                var (ringBefore, ringAfter) =
+                    (points[ring[(place + ring.Count - 1) % ring.Count]], points[ring[(place + 1) % ring.Count]]);
+                if (Opens(at, ringBefore, ringAfter, before) && Opens(at, ringBefore, ringAfter, after))
+                    return (place, start);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The place in the ring of the nearest corner that a corner of the hole can be bridged to.</summary>
@@ -97,10 +134,9 @@ internal static class Holes
             .OrderBy(place => Vector2.DistanceSquared(points[ring[place]], from)))
         {
             var to = points[ring[place]];
-            var opens = to != from
-                && Opens(from, before, after, to)
-                && Opens(to, points[ring[(place + ring.Count - 1) % ring.Count]], points[ring[(place + 1) % ring.Count]],
-                    from);
+            var (ringBefore, ringAfter) =
+                (points[ring[(place + ring.Count - 1) % ring.Count]], points[ring[(place + 1) % ring.Count]]);
+            var opens = to != from && Opens(from, before, after, to) && Opens(to, ringBefore, ringAfter, from);
             if (opens && IsClear(from, to, ring.Select(corner => points[corner]))
                 && IsClear(from, to, hole.Points) && waiting.TrueForAll(other => IsClear(from, to, other.Points)))
                 return place;

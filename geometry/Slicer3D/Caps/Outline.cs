@@ -38,7 +38,7 @@ internal readonly record struct Outline(int[] Corners, Vector2[] Points)
     /// <summary>The same loop, run the other way.</summary>
     public Outline Reversed => new([.. Corners.Reverse()], [.. Points.Reverse()]);
 
-    /// <summary>Whether the other loop lies within this one. Loops of a cut never cross, though they may touch.</summary>
+    /// <summary>Whether the other loop lies within this one. Loops of a cut may touch, but never cross.</summary>
     public bool Holds(Outline other)
     {
         foreach (var point in other.Points)
