@@ -21,7 +21,7 @@ public sealed class DetailPolygon
         _edgeLoop = [.. edgeLoops.SelectMany(static loop => loop.Nodes().Select(static node => node.value))];
         _polyVertices2D = [.. flat.SelectMany(static points => points)];
         var outlines = Outline.Numbered(flat);
-        var ring = Holes.Join(outlines[0], outlines[1..], _polyVertices2D);
+        var ring = Holes.Join(outlines[0], outlines[1..]);
         _newTriangles = [.. new EarClipper([.. ring.Select(corner => _polyVertices2D[corner])]).MakeMesh()
             .Select(place => ring[place])];
     }

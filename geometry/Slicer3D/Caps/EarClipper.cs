@@ -6,6 +6,9 @@ namespace Zelkor.Wendrak.MeshSlicer;
 /// </summary>
 internal sealed class EarClipper
 {
+    // Up to so many corners that could block an ear are simply tried one by one.
+    private const int FewDents = 16;
+
     private readonly Vector2[] points;
     private readonly LinkedLoop<int> ring;
     private readonly List<int> triangles = [];
@@ -18,6 +21,9 @@ internal sealed class EarClipper
 
     // The ends of the bridges to holes lie twice in one place, and may block an ear whichever way they point.
     private readonly HashSet<int> joints = [];
+
+    // An outline with holes has many dents, of which an ear then looks only at those near it.
+    private PointGrid? grid;
 
     public EarClipper(Vector2[] points)
     {
@@ -75,16 +81,15 @@ internal sealed class EarClipper
         if (Bulge(tip) <= 0)
             return false;
 
-        var (before, corner, after) = (At(tip.previous), At(tip), At(tip.next));
-        return !dents.Any(Blocks) && !joints.Any(Blocks);
+        var ear = new Ear(At(tip.previous), At(tip), At(tip.next));
+        if (dents.Count + joints.Count > FewDents)
+            grid ??= new PointGrid(points);
+        return grid is null
+            ? !dents.Any(Blocks) && !joints.Any(Blocks)
+            : !grid.Any(ear.Low, ear.High, corner => MayBlock(corner) && Blocks(corner));
 
-        // A corner on the new edge would pinch the outline, and a later ear could reach across the pinch.
-        bool Blocks(int other)
-        {
-            var point = points[other];
-            var isOnNewEdge = SideOfLine(point, after, before) == 0 && Vector2.Dot(point - before, point - after) < 0;
-            return isOnNewEdge || PointInTriangle(point, before, corner, after);
-        }
+        bool MayBlock(int corner) => dents.Contains(corner) || joints.Contains(corner);
+        bool Blocks(int corner) => ear.IsBlockedBy(points[corner]);
     }
 
     // Rounding can knot an outline, so that it has no ear. Giving up there would leave the piece open.
@@ -108,6 +113,24 @@ internal sealed class EarClipper
         Classify(node.previous);
         Classify(node.next);
         return node.next;
+    }
+
+    /// <summary>The triangle that clipping a corner would cut off.</summary>
+    private readonly struct Ear(Vector2 before, Vector2 corner, Vector2 after)
+    {
+        public Vector2 Low { get; } = Vector2.Min(Vector2.Min(before, corner), after);
+
+        public Vector2 High { get; } = Vector2.Max(Vector2.Max(before, corner), after);
+
+        // A corner on the new edge would pinch the outline, and a later ear could reach across the pinch.
+        public bool IsBlockedBy(Vector2 point)
+        {
+            if (point.X < Low.X || point.Y < Low.Y || point.X > High.X || point.Y > High.Y)
+                return false;
+
+            var isOnNewEdge = SideOfLine(point, after, before) == 0 && Vector2.Dot(point - before, point - after) < 0;
+            return isOnNewEdge || PointInTriangle(point, before, corner, after);
+        }
     }
 
     private void Classify(LoopNode<int> node)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zelkor.Wendrak.MeshSlicer;
 
 /// <summary>
@@ -57,66 +59,56 @@ internal static class Holes
     /// The corners of one outline that runs counter-clockwise round the outer loop and clockwise round each hole, with
     /// a bridge there and back from each hole to a corner it can see. The corners at either end of a bridge come twice.
     /// </summary>
-    /// <param name="points">Where each corner lies, by its number.</param>
-    public static int[] Join(Outline outer, Outline[] holes, Vector2[] points)
+    public static int[] Join(Outline outer, Outline[] holes)
     {
         if (holes is [])
             return outer.Corners;
 
-        var ring = new List<int>(outer.TwiceArea < 0 ? outer.Reversed.Corners : outer.Corners);
+        var ring = new Ring(outer.TwiceArea < 0 ? outer.Reversed : outer);
         var waiting = holes.Select(static hole => hole.TwiceArea > 0 ? hole.Reversed : hole)
             .OrderByDescending(static hole => hole.Points.Max(static point => point.X))
             .ToList();
         while (waiting is [var hole, ..])
         {
             waiting.RemoveAt(0);
-            if (Touch(ring, hole, points) is var (end, start))
+            if (Touch(ring, hole) is var (end, start))
             {
-                Splice(ring, end, hole, start);
+                ring.Splice(end, hole, start);
                 continue;
             }
 
             // The rightmost corner can always see the outline; the others are tried only when rounding hides it.
             foreach (var corner in Enumerable.Range(0, hole.Corners.Length).OrderByDescending(i => hole.Points[i].X))
             {
-                if (Bridge(ring, hole, corner, waiting, points) is not { } to)
+                if (Bridge(ring, hole, corner, waiting) is not { } to)
                     continue;
 
-                Splice(ring, to, hole, corner);
+                ring.Splice(to, hole, corner);
                 break;
             }
         }
 
-        return [.. ring];
-    }
-
-    // Runs round the hole from the corner at the place in the ring, and back to that place.
-    private static void Splice(List<int> ring, int place, Outline hole, int start)
-    {
-        var around = hole.Corners.Length;
-        ring.InsertRange(place + 1, [
-            .. Enumerable.Range(start, around + 1).Select(i => hole.Corners[i % around]), ring[place]]);
+        return [.. ring.Corners];
     }
 
     /// <summary>
     /// Where a hole that touches the outline does so, as where a cut passes through the rim of a pipe's end: the join
     /// is made there, where it has no length, since a bridge elsewhere would cut the ring in two.
     /// </summary>
-    private static (int Place, int Start)? Touch(List<int> ring, Outline hole, Vector2[] points)
+    private static (int Place, int Start)? Touch(Ring ring, Outline hole)
     {
-        var around = hole.Points.Length;
-        for (var start = 0; start < around; start++)
+        var (around, (low, high), margin) = (hole.Points.Length, hole.Bounds, new Vector2(1e-5f));
+        for (var place = 0; place < ring.Count; place++)
         {
-            var (at, before, after) =
-                (hole.Points[start], hole.Points[(start + around - 1) % around], hole.Points[(start + 1) % around]);
-            for (var place = 0; place < ring.Count; place++)
-            {
-                if (!points[ring[place]].IsNear(at))
-                    continue;
+            var (ringBefore, point, ringAfter) = ring.Around(place);
+            if (Vector2.Clamp(point, low - margin, high + margin) != point)
+                continue;
 
-                var (ringBefore, ringAfter) =
-                    (points[ring[(place + ring.Count - 1) % ring.Count]], points[ring[(place + 1) % ring.Count]]);
-                if (Opens(at, ringBefore, ringAfter, before) && Opens(at, ringBefore, ringAfter, after))
+            for (var start = 0; start < around; start++)
+            {
+                var (before, at, after) = Around(hole.Points, start);
+                if (point.IsNear(at) && Opens(at, ringBefore, ringAfter, before)
+                    && Opens(at, ringBefore, ringAfter, after))
                     return (place, start);
             }
         }
@@ -125,25 +117,34 @@ internal static class Holes
     }
 
     /// <summary>The place in the ring of the nearest corner that a corner of the hole can be bridged to.</summary>
-    private static int? Bridge(List<int> ring, Outline hole, int start, List<Outline> waiting, Vector2[] points)
+    private static int? Bridge(Ring ring, Outline hole, int start, List<Outline> waiting)
     {
-        var around = hole.Points.Length;
-        var (from, before, after) =
-            (hole.Points[start], hole.Points[(start + around - 1) % around], hole.Points[(start + 1) % around]);
-        foreach (var place in Enumerable.Range(0, ring.Count)
-            .OrderBy(place => Vector2.DistanceSquared(points[ring[place]], from)))
+        var (before, from, after) = Around(hole.Points, start);
+
+        var distances = new float[ring.Count];
+        for (var place = 0; place < ring.Count; place++)
+            distances[place] = Vector2.DistanceSquared(ring.Points[place], from);
+
+        // Mostly the nearest will do, so the next is sought only when it will not.
+        for (var tries = 0; tries < ring.Count; tries++)
         {
-            var to = points[ring[place]];
-            var (ringBefore, ringAfter) =
-                (points[ring[(place + ring.Count - 1) % ring.Count]], points[ring[(place + 1) % ring.Count]]);
+            var place = 0;
+            for (var other = 1; other < distances.Length; other++)
+                place = distances[other] < distances[place] ? other : place;
+            distances[place] = float.PositiveInfinity;
+
+            var (ringBefore, to, ringAfter) = ring.Around(place);
             var opens = to != from && Opens(from, before, after, to) && Opens(to, ringBefore, ringAfter, from);
-            if (opens && IsClear(from, to, ring.Select(corner => points[corner]))
-                && IsClear(from, to, hole.Points) && waiting.TrueForAll(other => IsClear(from, to, other.Points)))
+            if (opens && IsClear(from, to, CollectionsMarshal.AsSpan(ring.Points)) && IsClear(from, to, hole.Points)
+                && waiting.TrueForAll(other => IsClear(from, to, other.Points)))
                 return place;
         }
 
         return null;
     }
+
+    private static (Vector2 Before, Vector2 At, Vector2 After) Around(ReadOnlySpan<Vector2> loop, int place) =>
+        (loop[(place + loop.Length - 1) % loop.Length], loop[place], loop[(place + 1) % loop.Length]);
 
     // Whether a way from a corner towards a point leaves it into the polygon, which lies to the left of its edges.
     private static bool Opens(Vector2 corner, Vector2 before, Vector2 after, Vector2 toward)
@@ -155,19 +156,15 @@ internal static class Holes
     }
 
     // Whether the segment neither crosses an edge of the loop nor runs through one of its corners.
-    private static bool IsClear(Vector2 from, Vector2 to, IEnumerable<Vector2> loop)
+    private static bool IsClear(Vector2 from, Vector2 to, ReadOnlySpan<Vector2> loop)
     {
-        var (first, previous) = (default(Vector2?), default(Vector2));
-        foreach (var point in loop)
+        for (var (i, before) = (0, loop.Length - 1); i < loop.Length; before = i++)
         {
-            if (first is null)
-                first = point;
-            else if (!IsClear(from, to, previous, point))
+            if (!IsClear(from, to, loop[before], loop[i]))
                 return false;
-            previous = point;
         }
 
-        return first is not { } start || IsClear(from, to, previous, start);
+        return true;
     }
 
     private static bool IsClear(Vector2 from, Vector2 to, Vector2 a, Vector2 b)
@@ -179,4 +176,25 @@ internal static class Holes
     }
 
     private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
+
+    /// <summary>The outline as the holes are joined to it: its corners, and where each lies.</summary>
+    private sealed class Ring(Outline outer)
+    {
+        public List<int> Corners { get; } = [.. outer.Corners];
+
+        public List<Vector2> Points { get; } = [.. outer.Points];
+
+        public int Count => Corners.Count;
+
+        public (Vector2 Before, Vector2 At, Vector2 After) Around(int place) =>
+            Holes.Around(CollectionsMarshal.AsSpan(Points), place);
+
+        /// <summary>Runs round the hole from its corner at the place, and back to the place.</summary>
+        public void Splice(int place, Outline hole, int start)
+        {
+            var (around, way) = (hole.Corners.Length, Enumerable.Range(start, hole.Corners.Length + 1));
+            Corners.InsertRange(place + 1, [.. way.Select(i => hole.Corners[i % around]), Corners[place]]);
+            Points.InsertRange(place + 1, [.. way.Select(i => hole.Points[i % around]), Points[place]]);
+        }
+    }
 }
