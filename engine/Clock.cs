@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>Game time, unscaled time and the fixed step, in seconds. All of it comes from one time provider.</summary>
 public sealed class Clock
 {
-    /// <summary>Seconds that keep a wait of 0.1f, which is a hair over six frames, from costing seven.</summary>
-    internal const double Allowance = 1e-6;
+    // Seconds that keep a wait of 0.1f, which is a hair over six frames, from costing seven.
+    private const double Allowance = 1e-6;
 
     private const double Step = 1.0 / 60;
 
@@ -56,7 +56,14 @@ public sealed class Clock
     /// <summary><see cref="Now"/> in full, for deadlines that must stay exact after hours of play.</summary>
     internal double PreciseNow => now;
 
-    internal double PreciseUnscaledNow => unscaledNow;
+    /// <summary><see cref="UnscaledNow"/> in full, for deadlines that must stay exact after hours of play.</summary>
+    public double PreciseUnscaledNow => unscaledNow;
+
+    /// <summary>
+    /// Whether a span of <paramref name="seconds"/> is over once <paramref name="elapsed"/> seconds have passed. Frame
+    /// times are sums of steps that round, so a span of whole frames is over in its last frame, not the one after.
+    /// </summary>
+    public static bool HasPassed(double elapsed, double seconds) => elapsed + Allowance >= seconds;
 
     internal void BeginFrame()
     {

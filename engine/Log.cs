@@ -23,7 +23,7 @@ public sealed class Log
     public void Error(string message) => Write("error", message);
 
     /// <summary>Tells the user one line that they should know, even when the logger is off.</summary>
-    internal void Notice(string message) => output.WriteLine(message);
+    public void Notice(string message) => output.WriteLine(message);
 
     /// <summary>Writes the exception with its stack, even when the logger is off, and counts it.</summary>
     public void Fault(Exception exception)

@@ -142,6 +142,7 @@ public sealed class Runtime : IDisposable
         Scenes.Send<Animator>(static animator => animator.Step());
         Scenes.Send<ParticleSystem>(static particles => particles.Step());
         Scenes.Send<ILateUpdate>(static target => target.LateUpdate());
+        Routines.AfterLateUpdate();
 
         Scenes.DestroyDoomed();
         Canvases.Step();

@@ -11,6 +11,6 @@ public abstract class FollowerBehaviour<T, TAwake, TReady, TDestroy> : SceneBeha
 {
     protected override Routine WarmUpScene()
     {
-        yield return Z.Domain<SGameNormal>().iDomainBehaviour.WaitReady();
+        yield return Z.RequireDomain<SGameNormal>().iDomainBehaviour.WaitReady();
     }
 }

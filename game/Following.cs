@@ -15,7 +15,8 @@ public static class Following
 
         /// <summary>While this domain lives, calls back whenever the level is or comes to be in the state.</summary>
         public void OnLevel<TLevel>(ZEventHandler handler) where TLevel : DomainState<SGameNormal> =>
-            self.Gear<GDisposer>().Add(Z.Domain<SGameNormal>().Gear<GStateSubscriber>().AddEvent<TLevel>(handler));
+            self.RequireGear<GDisposer>()
+                .Add(Z.RequireDomain<SGameNormal>().RequireGear<GStateSubscriber>().AddEvent<TLevel>(handler));
 
         /// <summary>Switches at once; a request that the domain had pending gives way.</summary>
         public void Overrule<T>() where T : IDomainState, new()
@@ -36,6 +37,6 @@ public static class Following
     {
         /// <summary>Has each click ask for a state of the level, unless another request came first.</summary>
         public void RequestsLevel<T>() where T : DomainState<SGameNormal>, new() =>
-            self.OnClick.Subscribe(static () => Z.Domain<SGameNormal>().TryRequestNextState<T>());
+            self.OnClick.Subscribe(static () => Z.RequireDomain<SGameNormal>().TryRequestNextState<T>());
     }
 }

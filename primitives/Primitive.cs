@@ -14,6 +14,9 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
     [SceneData]
     public TProperties properties = new();
 
+    // The mesh of the last build, which the next one releases unless others have taken it up.
+    private Mesh? built;
+
     /// <summary>Whether a size is so small that a build does nothing. A rebuild doesn't ask.</summary>
     private protected virtual bool LacksSize => false;
 
@@ -34,6 +37,9 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
         var mesh = CreateMesh();
         EnsureHolder().Mesh = mesh;
         SetCollider(mesh);
+        if (built is { IsAlive: true } && !IsInUse(built))
+            built.DestroyNow();
+        built = mesh;
     }
 
     public sealed override void RebuildGeometry()
@@ -115,6 +121,18 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
     private ArgumentException Blame(Parameter culprit, string outcome) =>
         new($"With {culprit.Name} at {culprit.Value}, {this} would have {outcome}.", culprit.Name);
 
+    /// <summary>Whether an object shows the mesh or collides by it, even one that is switched off.</summary>
+    private bool IsInUse(Mesh mesh)
+    {
+        var top = Owner;
+        while (top.Parent is { } parent)
+            top = parent;
+        IEnumerable<SceneObject> roots = top.Scene is null ? [top] : [];
+        return roots.Concat(App.Scenes.Loaded.SelectMany(static scene => scene.Roots)).Any(root =>
+            root.FindAllInChildren<MeshHolder>(includeInactive: true).Any(holder => holder.Mesh == mesh)
+            || root.FindAllInChildren<MeshCollider>(includeInactive: true).Any(collider => collider.Mesh == mesh));
+    }
+
     private MeshHolder EnsureHolder()
     {
         var holder = Find<MeshHolder>() ?? Owner.Add(new MeshHolder());
@@ -124,20 +142,30 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
     }
 
     // Judging the result rather than the parameters refuses exactly what is broken, and nothing that is merely odd.
+    // A refused build puts the lists back, so that they still describe the mesh that the engine has.
     private void FillLists()
     {
         CheckCounts();
-        ClearVertices();
-        GenerateGeometry();
-        if (properties.offset != Vector3.Zero)
-            AddOffset(properties.offset);
+        KeepLists();
+        try
+        {
+            ClearVertices();
+            GenerateGeometry();
+            if (properties.offset != Vector3.Zero)
+                AddOffset(properties.offset);
 
-        CheckFinite(vertices);
-        CheckFinite(normals);
-        if (properties.genTextureCoords)
-            CheckFinite(uvs);
-        if (Flatten<TriangleIndices, int>(faces).ContainsAnyExceptInRange(0, numVertices - 1))
-            throw Unbuildable("triangles without vertices");
+            CheckFinite(vertices);
+            CheckFinite(normals);
+            if (properties.genTextureCoords)
+                CheckFinite(uvs);
+            if (Flatten<TriangleIndices, int>(faces).ContainsAnyExceptInRange(0, numVertices - 1))
+                throw Unbuildable("triangles without vertices");
+        }
+        catch
+        {
+            RestoreLists();
+            throw;
+        }
     }
 
     // Before anything is allocated or looped over by them.

@@ -22,6 +22,12 @@ public class PrimitiveBase : Behaviour
     protected readonly List<Vector2> uvs = [];
     protected int numVertices;
 
+    // The lists as they were before the build that is under way.
+    private readonly List<Vector3> keptVertices = [], keptNormals = [];
+    private readonly List<Vector2> keptUVs = [];
+    private readonly List<TriangleIndices> keptFaces = [];
+    private int keptNumVertices;
+
     /// <summary>The unit normal on the triangle's front; zero if it has no area.</summary>
     public static Vector3 ComputeNormal(Vector3 a, Vector3 b, Vector3 c)
     {
@@ -29,7 +35,10 @@ public class PrimitiveBase : Behaviour
         return cross.Length() is var length and not 0 ? cross / length : Vector3.Zero;
     }
 
-    /// <summary>Gives the object a new mesh made from the parameters.</summary>
+    /// <summary>
+    /// Gives the object a new mesh made from the parameters, and destroys the one that the last build made unless
+    /// something else still shows it or collides by it.
+    /// </summary>
     public virtual void BuildGeometry() { }
 
     /// <summary>Refills the mesh that the object has, so that all who share it see the new shape.</summary>
@@ -71,6 +80,26 @@ public class PrimitiveBase : Behaviour
     {
         for (var i = 0; i < vertices.Count; i++)
             vertices[i] += offsetPosition;
+    }
+
+    /// <summary>Remembers what the lists hold, for a build that may be refused.</summary>
+    private protected void KeepLists()
+    {
+        CopyList(vertices, keptVertices);
+        CopyList(normals, keptNormals);
+        CopyList(uvs, keptUVs);
+        CopyList(faces, keptFaces);
+        keptNumVertices = numVertices;
+    }
+
+    /// <summary>Puts back what the lists held when they were last kept.</summary>
+    private protected void RestoreLists()
+    {
+        CopyList(keptVertices, vertices);
+        CopyList(keptNormals, normals);
+        CopyList(keptUVs, uvs);
+        CopyList(keptFaces, faces);
+        numVertices = keptNumVertices;
     }
 
     private protected virtual Exception TooManyVertices() =>
@@ -157,6 +186,12 @@ public class PrimitiveBase : Behaviour
             _ => ((q0, q1, q2), (q0, q2, q3)),
         };
         AddTriangles(0, first, second);
+    }
+
+    private static void CopyList<T>(List<T> from, List<T> to)
+    {
+        to.Clear();
+        to.AddRange(from);
     }
 
     /// <summary>A triangle as three indices into <see cref="vertices"/>, in winding order.</summary>

@@ -10,10 +10,10 @@ internal static class ModuleSettings
     public static Routine Load<T>(string path, Action<ResourceUnit<T>> keep) where T : DataAsset
     {
         yield return WaitForStart<Ostrel>();
-        var unit = Z.Domain<Ostrel>().Gear<GLoad>().LoadFromResources<T>(path);
+        var unit = Z.RequireDomain<Ostrel>().RequireGear<GLoad>().LoadFromResources<T>(path);
         yield return unit.WaitReady();
         keep(unit.Value is null ? throw new FatalException($"The settings \"{path}\" are missing.") : unit);
     }
 
-    public static Wait WaitForStart<T>() where T : BaseDomain => Z.Domain<T>().iDomainBehaviour.WaitStart();
+    public static Wait WaitForStart<T>() where T : BaseDomain => Z.RequireDomain<T>().iDomainBehaviour.WaitStart();
 }

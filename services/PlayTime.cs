@@ -6,9 +6,9 @@ namespace Zelkor;
 internal static class PlayTime
 {
     /// <summary>The switches that pause and resume it.</summary>
-    public static GSetStopFlags Flags => Z.Domain<Quellan>().Gear<GSetStopFlags>();
+    public static GSetStopFlags Flags => Z.RequireDomain<Quellan>().RequireGear<GSetStopFlags>();
 
     /// <summary>A timer of play time that has not been started.</summary>
-    public static Timer NewTimer() => Z.Domain<Quellan>().Gear<GGenerateTimer>()
+    public static Timer NewTimer() => Z.RequireDomain<Quellan>().RequireGear<GGenerateTimer>()
         .Generate(StopFlags.NoFocus | StopFlags.WatchingAds | StopFlags.NotPlayingGame);
 }

@@ -64,7 +64,7 @@ internal static class FrameBench
         foreach (var skins in game.Progress.Settings.hyperCasualSkinsArr)
         {
             for (var index = 0; index < skins.goArrPrefabSkin.Length; index++)
-                game.Progress.Gear<GSkin>().Unlock(skins.skinType, index, doEquip: false);
+                game.Progress.RequireGear<GSkin>().Unlock(skins.skinType, index, doEquip: false);
         }
 
         game.StartDrawing();

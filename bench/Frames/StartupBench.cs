@@ -30,7 +30,7 @@ internal static class StartupBench
             runtime.Scenes.LoadAsync(runtime.Catalog.Scenes[0].Path);
             var pacer = new FramePacer(TimeProvider.System);
             while (!Z.HasDomain<SGameNormal>()
-                || Z.Domain<Plemmor>().requestExperienceState != RequestExperienceState.Done)
+                || Z.RequireDomain<Plemmor>().requestExperienceState != RequestExperienceState.Done)
             {
                 runtime.RunFrame();
                 runtime.Graphics.Finish();

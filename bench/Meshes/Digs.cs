@@ -16,7 +16,7 @@ public class Digs
     {
         app = CoreApp.Demo("Dig");
         app.Run(0.5f);
-        spade = App.Scenes.Live<DigMarchingSquaresBehaviour>().ToList().Single().domain.Gear<GDig>();
+        spade = App.Scenes.Live<DigMarchingSquaresBehaviour>().ToList().Single().domain.RequireGear<GDig>();
     }
 
     [GlobalCleanup]

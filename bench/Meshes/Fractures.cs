@@ -41,5 +41,5 @@ public class Fractures
     public void Clear() => host.Owner.DestroyNow();
 
     [Benchmark]
-    public void FirstFrame() => host.domain.Gear<IGShatter>().Shatter();
+    public void FirstFrame() => host.domain.RequireGear<IGShatter>().Shatter();
 }

@@ -13,13 +13,13 @@ internal sealed class SceneOpener : Behaviour
 
     private Routine Open()
     {
-        var plemmor = Z.Domain<Plemmor>();
+        var plemmor = Z.RequireDomain<Plemmor>();
         var noSwitchRuns = Wait.Until(() => plemmor.requestExperienceState == RequestExperienceState.Done);
-        foreach (var module in ZBehaviour.I.objectBehaviourArrRequired.OfType<IDomainBehaviour>())
+        foreach (var module in ZBehaviour.Required.objectBehaviourArrRequired.OfType<IDomainBehaviour>())
             yield return module.WaitStart();
         yield return noSwitchRuns;
 
-        plemmor.Gear<GRequestExperience>().ChangeExperience([Path], Transitions.Instant);
+        plemmor.RequireGear<GRequestExperience>().ChangeExperience([Path], Transitions.Instant);
         yield return noSwitchRuns;
         plemmor.imageSplash.DestroyNow();
     }

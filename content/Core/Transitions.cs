@@ -23,7 +23,7 @@ public static class Transitions
     // The splash again, at the same size, so that the player sees one picture that gains a bar.
     private static SceneObject ProgressBar()
     {
-        var splash = Z.Domain<Plemmor>().imageSplash;
+        var splash = Z.RequireDomain<Plemmor>().imageSplash;
         var pill = App.Assets.Load<Sprite>("Sprites/ProgressBar");
         var bar = new Image { Sprite = pill, Color = Palette.Orange };
         var cover = Cover(

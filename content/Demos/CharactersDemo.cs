@@ -103,8 +103,8 @@ internal sealed class CharactersDemo : BaseDomain, ICharacterKinematic
             if (stick != Vector2.Zero)
                 heading = Quaternion.LookRotation(new Vector3(stick.X, 0, stick.Y));
 
-            domain.Gear<GCharacterKinematicInput>().Input(stick.Length(), 0, heading, jump, crouch, rise);
-            walker.Gear<GInput>().Input(stick.Length(), 0, heading);
+            domain.RequireGear<GCharacterKinematicInput>().Input(stick.Length(), 0, heading, jump, crouch, rise);
+            walker.RequireGear<GInput>().Input(stick.Length(), 0, heading);
             if (walker.EqualsCurrentState<RigidbodyCharacterControllerStateStop>())
                 walker.RequestNextState<RigidbodyCharacterControllerStateWork>();
         }

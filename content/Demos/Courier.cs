@@ -48,7 +48,7 @@ internal sealed class Courier : Behaviour, IUpdate
             return;
 
         Follow(search);
-        search.Gear<GSearchPath>().Search(Transform.Position, Goal.Position);
+        search.RequireGear<GSearchPath>().Search(Transform.Position, Goal.Position);
     }
 
     private static SceneObject Flag(Vector3 at) => new Model()
@@ -63,7 +63,7 @@ internal sealed class Courier : Behaviour, IUpdate
         if (search.path is not { } path || path == finished)
             return;
 
-        var (steering, heading, turn) = (search.Gear<GComputeDir>(), Vector3.Zero, Vector3.Zero);
+        var (steering, heading, turn) = (search.RequireGear<GComputeDir>(), Vector3.Zero, Vector3.Zero);
         steering.ComputeDir(Transform.Position, ref heading);
         steering.ComputeDegY(Transform.Position, Transform.Forward, ref turn, TurnDegreesPerSecond * App.Time.Delta);
         Transform.Position += heading * Speed * App.Time.Delta;

@@ -46,7 +46,7 @@ internal sealed class DigDemo : Behaviour, IUpdate
 
     public void Update()
     {
-        var spade = Get<DigMarchingSquaresBehaviour>().domain.Gear<GDig>();
+        var spade = Get<DigMarchingSquaresBehaviour>().domain.RequireGear<GDig>();
         if (DemoStage.Touched(Height) is { } point)
         {
             touched = true;

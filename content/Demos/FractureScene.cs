@@ -49,8 +49,6 @@ internal sealed class FractureScene : Behaviour
             data.sharedData = new()
             {
                 maxNumFragments = 70,
-                minThickness = -0.16f,
-                maxThickness = -0.1f,
                 timeOutMs = 4,
                 forceExplosion = 200,
             };
@@ -59,7 +57,7 @@ internal sealed class FractureScene : Behaviour
             {
                 yield return Wait.Seconds(SecondsUntilItBursts);
                 yield return Wait.Until(fracture.domain.HasGear<IGShatter>);
-                fracture.domain.Gear<IGShatter>().Shatter();
+                fracture.domain.RequireGear<IGShatter>().Shatter();
             }
 
             yield return Wait.While(() => ornament.IsAlive);

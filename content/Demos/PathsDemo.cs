@@ -77,6 +77,6 @@ internal sealed class PathsDemo : BaseDomain, IWaypointTracer
                 domain.courier.Goal.Position = point;
         }
 
-        public void FixedUpdate() => domain.Gear<GTrace>().FixedUpdate();
+        public void FixedUpdate() => domain.RequireGear<GTrace>().FixedUpdate();
     }
 }

@@ -134,6 +134,6 @@ internal static class SightDemo
 
     private sealed class GStayInSight : Gear<Stroller>, IGUpdate
     {
-        public void Update() => domain.Gear<GInterceptChecker>().Update();
+        public void Update() => domain.RequireGear<GInterceptChecker>().Update();
     }
 }

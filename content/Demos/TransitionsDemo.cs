@@ -25,15 +25,15 @@ internal sealed class TransitionsDemo : Behaviour
 
     private Routine PlayAll()
     {
-        var plemmor = Z.Domain<Plemmor>();
+        var plemmor = Z.RequireDomain<Plemmor>();
         var templates = plemmor.plemmorSettings.prArrTransition;
         for (var index = 0; ; index = (index + 1) % templates.Length)
         {
             caption.Value = templates[index].Name;
             yield return Wait.Seconds(1);
-            yield return Wait.For(plemmor.Gear<GTransition>().In(index));
+            yield return Wait.For(plemmor.RequireGear<GTransition>().In(index));
             yield return Wait.Seconds(0.5f);
-            yield return Wait.For(plemmor.Gear<GTransition>().Out(index));
+            yield return Wait.For(plemmor.RequireGear<GTransition>().Out(index));
         }
     }
 }

@@ -27,7 +27,8 @@ internal static class DataFiles
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            App.Log.Warning($"{path}: {exception.Message}");
+            // Not a warning: the game switches the logger off, and the player should learn what was not kept.
+            App.Log.Notice($"{path}: {exception.Message}");
             return false;
         }
     }

@@ -74,7 +74,7 @@ public abstract class Tween
         else
             Seek(elapsed + seconds, offset: 0);
 
-        if (elapsed + Clock.Allowance >= Length)
+        if (Clock.HasPassed(elapsed, Length))
             Kill();
     }
 
@@ -89,7 +89,7 @@ public abstract class Tween
         if (Math.Max(before, time) < Delay)
             return;
 
-        var isOver = time + Clock.Allowance >= Length;
+        var isOver = Clock.HasPassed(time, Length);
         var laps = isOver || LapLength == 0 ? Laps ?? 1 : Math.Max(time - Delay, 0) / LapLength;
         var nextLap = (int)laps - (isOver || LapLength == 0 ? 1 : 0);
 
@@ -99,7 +99,7 @@ public abstract class Tween
         lap = nextLap;
         ShowLap((float)(laps - lap), offset);
 
-        if (isOver && IsPlaying && (before == 0 || before + Clock.Allowance < Length))
+        if (isOver && IsPlaying && (before == 0 || !Clock.HasPassed(before, Length)))
             Notify(Completed);
     }
 

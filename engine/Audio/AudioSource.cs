@@ -28,7 +28,8 @@ public sealed class AudioSource : Component, ILateUpdate
     [SceneData]
     public bool Mute { get; set; }
 
-    public bool IsPlaying => playing is not null && (Loop || App.Time.PreciseUnscaledNow < startTime + playing.Seconds);
+    public bool IsPlaying =>
+        playing is not null && (Loop || !Clock.HasPassed(App.Time.PreciseUnscaledNow - startTime, playing.Seconds));
 
     /// <summary>Plays the clip from its start. A source that is not live plays nothing.</summary>
     public void Play()

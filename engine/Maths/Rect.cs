@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine.Maths;
 
 /// <summary>A rectangle from its lower left corner.</summary>
@@ -32,4 +34,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>Whether the point lies inside; the left and lower edges count, the others don't.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    // The four numbers alone: the record's own printer would also print Rounded, a Rect, and so on without end.
+    public override string ToString() =>
+        string.Create(CultureInfo.CurrentCulture, $"Rect {{ X = {X}, Y = {Y}, Width = {Width}, Height = {Height} }}");
 }

@@ -1,3 +1,4 @@
+using System.Threading;
 using Engine.Assets;
 using Engine.Platform;
 using Engine.Rendering.Gpu;
@@ -53,6 +54,11 @@ public sealed class Graphics
 
     /// <summary>How many buffers, textures, framebuffers and programs are alive on the GPU.</summary>
     public int ObjectCount => device?.Cache.ObjectCount ?? 0;
+
+    /// <summary>How many meshes made while this runtime runs have not been destroyed, drawn or not.</summary>
+    public int LiveMeshCount => Meshes.Count;
+
+    internal Tally Meshes { get; } = new();
 
     private CameraPass? Pass => nesting > 0 ? passes[nesting - 1] : null;
 
@@ -229,5 +235,15 @@ public sealed class Graphics
     {
         device?.ViewProjection = UnitToClip;
         device?.Draw(draw, Shadowing with { IsFlat = true }, pass);
+    }
+
+    /// <summary>A count that any thread may change, as meshes are also made on workers.</summary>
+    internal sealed class Tally
+    {
+        private int count;
+
+        public int Count => Volatile.Read(ref count);
+
+        public void Add(int change) => Interlocked.Add(ref count, change);
     }
 }

@@ -8,7 +8,15 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh : Asset
 {
+    // Of the runtime in which the mesh was made, so that its destruction is counted where its making was.
+    private readonly Graphics.Tally? tally;
     private Bounds? bounds;
+
+    public Mesh()
+    {
+        tally = Runtime.Current?.Graphics.Meshes;
+        tally?.Add(1);
+    }
 
     public Vector3[] Vertices
     {
@@ -112,7 +120,11 @@ public sealed class Mesh : Asset
         Normals = normals;
     }
 
-    protected override void OnDestroy() => Runtime.Current?.Graphics.Free(this);
+    protected override void OnDestroy()
+    {
+        tally?.Add(-1);
+        Runtime.Current?.Graphics.Free(this);
+    }
 
     private T Changed<T>(T value)
     {

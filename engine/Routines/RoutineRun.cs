@@ -6,13 +6,14 @@ public sealed class RoutineRun : Wait
     private readonly Stack<Routine> calls = new();
     private readonly SceneObject host;
     private readonly Behaviour owner;
+    private readonly Log log;
     private readonly int hostActivation;
-    private bool ended;
+    private bool ended, advancing;
 
-    internal RoutineRun(Routine routine, Behaviour owner)
+    internal RoutineRun(Routine routine, Behaviour owner, Log log)
     {
         calls.Push(routine);
-        this.owner = owner;
+        (this.owner, this.log) = (owner, log);
         host = owner.Owner;
         hostActivation = host.Activation;
     }
@@ -24,19 +25,43 @@ public sealed class RoutineRun : Wait
 
     internal int SuspendedInFrame { get; private set; }
 
-    /// <summary>Ends the routine where it stands. A routine may stop itself.</summary>
-    public void Stop() => ended = true;
-
-    /// <summary>Ends the routine after an exception, and runs the <c>finally</c> blocks of its callers.</summary>
-    internal void Unwind(Log log)
+    /// <summary>
+    /// Ends the routine where it stands and runs its <c>finally</c> blocks. A routine may stop itself: its own run
+    /// then cleans up as soon as the step that stopped it is over.
+    /// </summary>
+    public void Stop()
     {
-        Stop();
+        ended = true;
+        if (!advancing)
+            Unwind();
+    }
+
+    /// <summary>Ends the routine and runs the <c>finally</c> blocks of the routines it is in, inner first.</summary>
+    internal void Unwind()
+    {
+        ended = true;
         while (calls.TryPop(out var routine))
             log.Guard(routine, static routine => routine.Dispose());
     }
 
     /// <summary>Runs the routine up to its next wait that does not hold yet.</summary>
     internal void Advance(int frame)
+    {
+        advancing = true;
+        try
+        {
+            Resume(frame);
+        }
+        finally
+        {
+            advancing = false;
+        }
+
+        if (ended)
+            Unwind();
+    }
+
+    private void Resume(int frame)
     {
         while (!IsDone)
         {

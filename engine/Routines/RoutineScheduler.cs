@@ -8,7 +8,7 @@ internal sealed class RoutineScheduler(Clock time, Log log)
 
     public RoutineRun Start(Routine routine, Behaviour owner)
     {
-        var run = new RoutineRun(routine, owner);
+        var run = new RoutineRun(routine, owner, log);
         runs.Add(run);
         Advance(run);
         return run;
@@ -16,7 +16,8 @@ internal sealed class RoutineScheduler(Clock time, Log log)
 
     /// <summary>
     /// Tests every wait before any routine resumes. What one routine does in this pass is therefore seen by a waiting
-    /// one only in the next frame, after the late callbacks have acted on it.
+    /// one only in <see cref="AfterLateUpdate"/>, once the late callbacks have acted on it: a routine that waits for a
+    /// module to start finds the state that the start asked for already entered.
     /// </summary>
     public void Step()
     {
@@ -24,6 +25,22 @@ internal sealed class RoutineScheduler(Clock time, Log log)
         for (var i = 0; i < runs.Count; i++)
         {
             if (runs[i].Awaited != Wait.EndOfFrame && runs[i].SuspendedInFrame < time.Frame && HasWaited(runs[i]))
+                due.Add(runs[i]);
+        }
+
+        ResumeDue();
+    }
+
+    /// <summary>
+    /// Resumes the routines whose condition this frame has met since <see cref="Step"/>, so that a chain of waits,
+    /// such as an object's start after its warm-up, loses no frame at each link.
+    /// </summary>
+    public void AfterLateUpdate()
+    {
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var awaited = runs[i].Awaited;
+            if (awaited != Wait.Frame && awaited != Wait.EndOfFrame && !runs[i].IsDone && HasWaited(runs[i]))
                 due.Add(runs[i]);
         }
 
@@ -76,6 +93,6 @@ internal sealed class RoutineScheduler(Clock time, Log log)
     private void Fail(RoutineRun run, Exception exception)
     {
         log.Fault(exception);
-        run.Unwind(log);
+        run.Unwind();
     }
 }

@@ -36,10 +36,8 @@ public abstract class Wait
     private static Condition Delay(float seconds, Func<Clock, double> read)
     {
         var time = App.Time;
-        var firstFrame = time.Frame + 1;
-
-        var end = read(time) + seconds - Clock.Allowance;
-        return new Condition(() => time.Frame >= firstFrame && read(time) >= end);
+        var (firstFrame, start) = (time.Frame + 1, read(time));
+        return new Condition(() => time.Frame >= firstFrame && Clock.HasPassed(read(time) - start, seconds));
     }
 
     internal sealed class Nested(Routine routine) : Wait

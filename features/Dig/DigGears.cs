@@ -27,7 +27,7 @@ public sealed class GDig : Gear<DigMarchingSquares>
             }
         }
 
-        domain.Gear<GGenerateMesh>().Generate(regionMarker);
+        domain.RequireGear<GGenerateMesh>().Generate(regionMarker);
     }
 }
 
@@ -37,6 +37,6 @@ public sealed class GStamp : Gear<DigMarchingSquares>
     public void Stamp(RegionMarker regionMarker)
     {
         foreach (var stamp in regionMarker.stampMarkerArr.Where(static stamp => stamp.digShape == DigShape.Circle))
-            domain.Gear<GDig>().DigCircle(regionMarker, stamp.trSelf.Position, stamp.radius);
+            domain.RequireGear<GDig>().DigCircle(regionMarker, stamp.trSelf.Position, stamp.radius);
     }
 }

@@ -19,8 +19,8 @@ public sealed class DigMarchingSquaresStateReady : DomainState<DigMarchingSquare
     {
         foreach (var regionMarker in domain.regionMarkerArr)
         {
-            domain.Gear<GGenerateMesh>().Generate(regionMarker);
-            domain.Gear<GStamp>().Stamp(regionMarker);
+            domain.RequireGear<GGenerateMesh>().Generate(regionMarker);
+            domain.RequireGear<GStamp>().Stamp(regionMarker);
         }
     }
 }

@@ -5,8 +5,8 @@ public sealed class GGenerateMesh : Gear<DigMarchingSquares>
 {
     public void Generate(RegionMarker regionMarker)
     {
-        domain.Gear<GGenerateSurface>().Generate(regionMarker);
-        domain.Gear<GGenerateWall>().Generate(regionMarker);
+        domain.RequireGear<GGenerateSurface>().Generate(regionMarker);
+        domain.RequireGear<GGenerateWall>().Generate(regionMarker);
     }
 
     protected override void EnterGear()

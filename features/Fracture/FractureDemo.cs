@@ -25,6 +25,6 @@ public sealed class GTapInWork : Gear<FractureDemo>, IGTap
         if (Camera.Main is { } camera
             && App.Physics.CastRay(camera.ScreenToRay(args.Pixels)) is { } hit
             && hit.Collider.Transform == domain.fractureData.trFracture)
-            domain.Gear<IGShatter>().Shatter();
+            domain.RequireGear<IGShatter>().Shatter();
     }
 }

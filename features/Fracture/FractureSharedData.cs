@@ -12,7 +12,7 @@ public sealed class FractureSharedData : DataAsset
     /// <summary>The area in the world, above 0, at which a fragment is full and a triangle is split.</summary>
     public float maxArea = 0.4f;
 
-    /// <summary>How far a fragment's back lies along the surface's normal; below 0 it lies inside the object.</summary>
+    /// <summary>How far a fragment's back lies behind the surface, within the object.</summary>
     public float minThickness = 0.3f, maxThickness = 0.35f;
 
     /// <summary>The real time that a frame may spend on it; 0 or less does it all in one.</summary>

@@ -80,9 +80,10 @@ public abstract class GShatter : Gear<IFracture>, IGShatter
             normal += Cross(vertices[a].pos, vertices[b].pos, vertices[c].pos);
         }
 
+        // The back lies behind the front, within the source, so that the slab is solid and faces out.
         vertices.AddRange(vertices.ConvertAll(front => new ZVertex
         {
-            pos = Vector3.Lerp(front.pos, centre, Taper) + normal.Normalized * thickness,
+            pos = Vector3.Lerp(front.pos, centre, Taper) - normal.Normalized * thickness,
             uv = front.uv,
             normal = -front.normal,
             tangent = front.tangent,

@@ -7,7 +7,9 @@ namespace Zelkor.Feature.Navigation;
 /// <summary>The open cells of a grid, each joined to those of its eight neighbours that cut no corner.</summary>
 internal sealed class CellGraph
 {
-    private const int SamplesPerCell = 4;
+    // Half a cell and a hair, so that a segment that passes exactly through a corner counts as touching the cells
+    // around it whichever way its arithmetic rounds.
+    private const float Reach = 0.5f + 1e-4f;
 
     private readonly AdjacencyGraph<Cell, SEdge<Cell>> steps = new();
 
@@ -80,9 +82,29 @@ internal sealed class CellGraph
         return corners;
     }
 
+    /// <summary>
+    /// Whether every cell that the segment meets is open, those that it only grazes at an edge or a corner too, as
+    /// the search allows no step past the corner of a closed cell.
+    /// </summary>
     private bool IsClear(Vector2 from, Vector2 to)
     {
-        var samples = (int)(Vector2.Distance(from, to) * SamplesPerCell);
-        return Enumerable.Range(1, samples).All(i => IsOpen(Cell.At(Vector2.Lerp(from, to, (float)i / samples))));
+        var (low, high) = (Vector2.Min(from, to), Vector2.Max(from, to));
+        for (var x = (int)MathF.Ceiling(low.X - Reach); x <= (int)MathF.Floor(high.X + Reach); x++)
+        {
+            // The part of the segment over this column of cells.
+            var (zA, zB) = from.X == to.X
+                ? (low.Y, high.Y)
+                : (ZAt(MathF.Max(low.X, x - Reach)), ZAt(MathF.Min(high.X, x + Reach)));
+            var (zLow, zHigh) = (MathF.Min(zA, zB), MathF.Max(zA, zB));
+            for (var z = (int)MathF.Ceiling(zLow - Reach); z <= (int)MathF.Floor(zHigh + Reach); z++)
+            {
+                if (!IsOpen(new Cell(x, z)))
+                    return false;
+            }
+        }
+
+        return true;
+
+        float ZAt(float x) => float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
     }
 }

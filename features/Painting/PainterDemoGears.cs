@@ -21,5 +21,5 @@ public sealed class GJoystickInPaint : Gear<PainterDemo>, IGJoystick
 /// <summary>Hands that point to the painter.</summary>
 public sealed class GUpdateInPaint : Gear<PainterDemo>, IGUpdate
 {
-    public void Update() => domain.Gear<GPainterUpdate>().Update(domain.worldPos.AsVector4());
+    public void Update() => domain.RequireGear<GPainterUpdate>().Update(domain.worldPos.AsVector4());
 }

@@ -27,9 +27,9 @@ public sealed class PainterDemoStatePaint : DomainState<PainterDemo>
         domain.AddGear<GPainter>();
         domain.AddGear<GJoystickInPaint>();
         domain.AddGear<GUpdateInPaint>();
-        domain.Gear<GPainter>().Init(Camera.RequiredMain);
-        domain.Gear<GPainterMode>().Change(PainterMode.Albedo);
-        domain.Gear<GPainterPaste>().PasteAlbedo(domain.texInitial);
+        domain.RequireGear<GPainter>().Init(Camera.RequiredMain);
+        domain.RequireGear<GPainterMode>().Change(PainterMode.Albedo);
+        domain.RequireGear<GPainterPaste>().PasteAlbedo(domain.texInitial);
     }
 
     public override void Exit()

@@ -30,7 +30,7 @@ public sealed class GPainter : Gear<IPaintable>
         data.cbMarkingIslands.DrawMesh(data.meshPaint, Matrix4x4.Identity, data.matMarkingIslands);
         camera.Commands.Add(data.cbMarkingIslands);
         data.ptAlbedo.SetActiveTexture(camera);
-        domain.Gear<GDisposer>().Add(data);
+        domain.RequireGear<GDisposer>().Add(data);
     }
 
     protected override void EnterGear()

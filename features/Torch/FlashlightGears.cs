@@ -4,7 +4,7 @@ namespace Zelkor.Feature.Torch;
 public sealed class GSwitchFlashlight : Gear<Flashlight>
 {
     /// <summary>Whether there is a torch to take the request.</summary>
-    public bool Switch(bool isOn) => domain.Gear<GCanUseFlashlight>().CanUse();
+    public bool Switch(bool isOn) => domain.RequireGear<GCanUseFlashlight>().CanUse();
 
     public void TurnOn() { }
 

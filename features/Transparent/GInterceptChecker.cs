@@ -32,9 +32,10 @@ public sealed class GInterceptChecker : Gear<ITransparentSrcDomain>
         Restore();
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (hit.Collider.GetDomainInParent<BaseDomain>() is { } unit && unit.HasGear<GTransparentSwitcher>())
+            if (hit.Collider.GetDomainInParent<BaseDomain>() is { } unit
+                && unit.Gear<GTransparentSwitcher>() is { } switcher)
             {
-                unit.Gear<GTransparentSwitcher>().ToTransparent();
+                switcher.ToTransparent();
                 unitDomainList.Add(unit);
             }
         }

@@ -15,7 +15,7 @@ public sealed class SBootBehaviour : SceneBehaviour<SBoot, SBootStateAwake, SBoo
     protected override Routine WarmUpScene()
     {
         yield return domain.zCanvas.iDomainBehaviour.WaitStart();
-        foreach (var module in ZBehaviour.I.objectBehaviourArrRequired.OfType<IDomainBehaviour>())
+        foreach (var module in ZBehaviour.Required.objectBehaviourArrRequired.OfType<IDomainBehaviour>())
             yield return module.WaitStart();
     }
 

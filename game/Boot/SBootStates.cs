@@ -17,12 +17,12 @@ public sealed class SBootStateReady : DomainState<SBoot>
 {
     public override void Enter()
     {
-        var ads = Z.Domain<Ads>();
-        ads.Gear<IGBanner>().Load();
-        ads.Gear<IGInterstitial>().Load();
-        ads.Gear<IGRewardBasedVideo>().Load();
+        var ads = Z.RequireDomain<Ads>();
+        ads.RequireGear<IGBanner>().Load();
+        ads.RequireGear<IGInterstitial>().Load();
+        ads.RequireGear<IGRewardBasedVideo>().Load();
 
-        var notifications = Z.Domain<Notification>().Gear<IGPushLocal>();
+        var notifications = Z.RequireDomain<Notification>().RequireGear<IGPushLocal>();
         notifications.Clear();
         notifications.Set(
             year: null, month: null, day: null, hour: 21, minute: null, second: null,
@@ -33,12 +33,13 @@ public sealed class SBootStateReady : DomainState<SBoot>
 /// <summary>Lasts until the switch that it asks for unloads the scene.</summary>
 public sealed class SBootStateRun : DomainState<SBoot>
 {
-    public override void Enter() => Z.Domain<Plemmor>().Gear<GRequestExperience>().Request("Main", 1, true);
+    public override void Enter() =>
+        Z.RequireDomain<Plemmor>().RequireGear<GRequestExperience>().Request("Main", 1, true);
 
-    public override void Exit() => Z.Domain<Ads>().Gear<IGBanner>().Show("DefaultBanner");
+    public override void Exit() => Z.RequireDomain<Ads>().RequireGear<IGBanner>().Show("DefaultBanner");
 }
 
 public sealed class SBootStateDestroy : SceneStateDestroy<SBoot>
 {
-    protected override void EnterScene() => Z.Domain<Plemmor>().imageSplash.Destroy();
+    protected override void EnterScene() => Z.RequireDomain<Plemmor>().imageSplash.Destroy();
 }

@@ -23,9 +23,9 @@ public sealed class SDebug : SceneDomain
     [SceneData] public int count;
 
     // All models share one material, so the room's are given their own.
-    internal static Material FloorMaterial => MaterialOf(Z.Domain<SGameNormal>().goFloor);
+    internal static Material FloorMaterial => MaterialOf(Z.RequireDomain<SGameNormal>().goFloor);
 
-    internal static Material WallMaterial => MaterialOf(Z.Domain<SGameNormal>().goWall);
+    internal static Material WallMaterial => MaterialOf(Z.RequireDomain<SGameNormal>().goWall);
 
     private static Material MaterialOf(SceneObject surface) =>
         surface.FindInChildren<MeshRenderer>(includeInactive: true)!.OwnMaterial;

@@ -24,7 +24,8 @@ public sealed class SDebugStateReady : DomainState<SDebug>
             () => Paint(SDebug.FloorMaterial, domain.inputFieldChangeFloorColor));
         domain.buttonChangeWallColor.OnClick.Subscribe(
             () => Paint(SDebug.WallMaterial, domain.inputFieldChangeWallColor));
-        domain.buttonActiveWallColor.OnClick.Subscribe(static () => Z.Domain<SGameNormal>().goWall.Active ^= true);
+        domain.buttonActiveWallColor.OnClick.Subscribe(
+            static () => Z.RequireDomain<SGameNormal>().goWall.Active ^= true);
         domain.RelayTaps();
     }
 
@@ -33,8 +34,8 @@ public sealed class SDebugStateReady : DomainState<SDebug>
 
     private static void StartOverAt(int level)
     {
-        Modules.Progress.Gear<GProgress>().SetLevel(level);
-        Z.Domain<Plemmor>().Gear<GRequestExperience>().Request("Main", 1);
+        Modules.Progress.RequireGear<GProgress>().SetLevel(level);
+        Z.RequireDomain<Plemmor>().RequireGear<GRequestExperience>().Request("Main", 1);
     }
 
     private void JumpToLevel()
@@ -45,12 +46,12 @@ public sealed class SDebugStateReady : DomainState<SDebug>
 
     private void ChangeSituation()
     {
-        var test = Z.Domain<ABTest>();
-        var last = test.Gear<GGet>().CountSituations(DimensionType.Level) - 1;
+        var test = Z.RequireDomain<ABTest>();
+        var last = test.RequireGear<GGet>().CountSituations(DimensionType.Level) - 1;
         if (Read(domain.inputFieldABTestStage, "situation", 0, last) is not { } situation)
             return;
 
-        test.Gear<Zelkor.Experiments.GSave>().SaveIndexSituation(DimensionType.Level, situation);
+        test.RequireGear<Zelkor.Experiments.GSave>().SaveIndexSituation(DimensionType.Level, situation);
         StartOverAt(1);
     }
 
@@ -67,7 +68,7 @@ public sealed class SDebugStateHide : DomainState<SDebug>
 {
     public override void Enter()
     {
-        domain.Gear<GSetActiveCanvas>().SetActiveAll(false);
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
         domain.AddGear<GTapInHide>();
     }
 
@@ -78,8 +79,9 @@ public sealed class SDebugStateShow : DomainState<SDebug>
 {
     public override void Enter()
     {
-        domain.Gear<GSetActiveCanvas>().SetActiveAll(true);
-        domain.inputFieldStageNo.Value = Modules.Progress.Gear<Zelkor.Progress.GGenerateText>().GenerateDisplayLevel();
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(true);
+        domain.inputFieldStageNo.Value =
+            Modules.Progress.RequireGear<Zelkor.Progress.GGenerateText>().GenerateDisplayLevel();
         domain.inputFieldChangeFloorColor.Value = ZColor.RGBToHex(SDebug.FloorMaterial.Color);
         domain.inputFieldChangeWallColor.Value = ZColor.RGBToHex(SDebug.WallMaterial.Color);
         domain.textRefusal.Value = "";

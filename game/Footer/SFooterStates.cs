@@ -8,8 +8,8 @@ public sealed class SFooterStateReady : DomainState<SFooter>
 {
     public override void Enter()
     {
-        domain.Gear<GObjectSwitcher>().Add(domain.buttonShop.Owner);
-        domain.Gear<GObjectSwitcher>().InactiveAll();
+        domain.RequireGear<GObjectSwitcher>().Add(domain.buttonShop.Owner);
+        domain.RequireGear<GObjectSwitcher>().InactiveAll();
         domain.recTrCaution.Hop(SFooter.HopY);
         domain.buttonShop.RequestsLevel<SGameNormalStateShop>();
 
@@ -25,19 +25,19 @@ public sealed class SFooterStateAwait : DomainState<SFooter>
 {
     public override void Enter()
     {
-        domain.Gear<GObjectSwitcher>().ActiveAll();
+        domain.RequireGear<GObjectSwitcher>().ActiveAll();
         domain.recTrCaution.Owner.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
     }
 }
 
 public sealed class SFooterStateShop : DomainState<SFooter>
 {
-    public override void Enter() => domain.Gear<GObjectSwitcher>().InactiveAll();
+    public override void Enter() => domain.RequireGear<GObjectSwitcher>().InactiveAll();
 }
 
 public sealed class SFooterStatePlay : DomainState<SFooter>
 {
-    public override void Enter() => domain.Gear<GObjectSwitcher>().InactiveAll();
+    public override void Enter() => domain.RequireGear<GObjectSwitcher>().InactiveAll();
 }
 
 public sealed class SFooterStateWin : DomainState<SFooter>;

@@ -27,8 +27,8 @@ public sealed class SHeader : SceneDomain
     /// <summary>Shows only these, beside the coins.</summary>
     internal void ShowOnly(params ReadOnlySpan<SceneObject> parts)
     {
-        Gear<GObjectSwitcher>().InactiveAll();
-        Gear<GObjectSwitcher>().Active(parts);
+        RequireGear<GObjectSwitcher>().InactiveAll();
+        RequireGear<GObjectSwitcher>().Active(parts);
     }
 }
 

@@ -20,7 +20,7 @@ public sealed class GReflectLevel : Gear<SHeader>
             domain.imageArrLevelPlaying[slot].Enabled = number == level;
         }
 
-        domain.textLevelInGame.Value = Modules.Progress.Gear<GGenerateText>().GenerateTitleLevel();
+        domain.textLevelInGame.Value = Modules.Progress.RequireGear<GGenerateText>().GenerateTitleLevel();
     }
 }
 

@@ -11,19 +11,20 @@ public sealed class SHeaderStateReady : DomainState<SHeader>
 {
     public override void Enter()
     {
-        domain.Gear<GObjectSwitcher>().Add(
+        domain.RequireGear<GObjectSwitcher>().Add(
             domain.goStarSystem, domain.goLevel, domain.goLevelInGame,
             domain.buttonSettings.Owner, domain.buttonRetry.Owner, domain.buttonHome.Owner, domain.buttonSkip.Owner);
         domain.ShowOnly();
 
-        domain.buttonSettings.OnClick.Subscribe(() => Z.Domain<SSettings>().TryRequestNextState<SSettingsStateShow>());
+        domain.buttonSettings.OnClick.Subscribe(
+            () => Z.RequireDomain<SSettings>().TryRequestNextState<SSettingsStateShow>());
         domain.buttonSkip.OnClick.Subscribe(() => Modules.WatchVideo("DefaultRewardedVideo", Skip));
         domain.buttonRetry.RequestsLevel<SGameNormalStateRetry>();
         domain.buttonHome.RequestsLevel<SGameNormalStateAwait>();
 
         var coins = domain.AddGear<GCurrencyReflector>();
         domain.AddGear<GStarSystemReflector>();
-        domain.Gear<GDisposer>().Add(Modules.Progress.zEvChangeCurrency.Subscribe(coins.Set));
+        domain.RequireGear<GDisposer>().Add(Modules.Progress.zEvChangeCurrency.Subscribe(coins.Set));
 
         domain.FollowLevel<SGameNormalStateAwait, SHeaderStateAwait>();
         domain.FollowLevel<SGameNormalStateShop, SHeaderStateSkin>();
@@ -34,8 +35,8 @@ public sealed class SHeaderStateReady : DomainState<SHeader>
 
     private static void Skip()
     {
-        Z.Domain<Analytics>().Gear<GEventLevel>().SendSkip(Modules.Progress.level);
-        Z.Domain<SGameNormal>().didSkip = true;
+        Z.RequireDomain<Analytics>().RequireGear<GEventLevel>().SendSkip(Modules.Progress.level);
+        Z.RequireDomain<SGameNormal>().didSkip = true;
     }
 }
 
@@ -44,8 +45,8 @@ public sealed class SHeaderStateAwait : DomainState<SHeader>
     public override void Enter()
     {
         domain.ShowOnly(domain.goLevel, domain.buttonSettings.Owner);
-        domain.Gear<GCurrencyReflector>().Set(Modules.Progress.currency);
-        domain.Gear<GStarSystemReflector>().Reset();
+        domain.RequireGear<GCurrencyReflector>().Set(Modules.Progress.currency);
+        domain.RequireGear<GStarSystemReflector>().Reset();
         domain.AddGear<GReflectLevel>().Reflect();
     }
 

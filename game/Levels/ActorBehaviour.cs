@@ -9,6 +9,6 @@ public abstract class ActorBehaviour<T, TAwake, TReady, TDestroy> : DomainBehavi
 {
     protected override Routine WarmUpDomain()
     {
-        yield return Z.Domain<SGameNormal>().iDomainBehaviour.WaitStart();
+        yield return Z.RequireDomain<SGameNormal>().iDomainBehaviour.WaitStart();
     }
 }

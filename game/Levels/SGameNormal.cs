@@ -35,6 +35,6 @@ public sealed class SGameNormalBehaviour : DomainBehaviour<
     protected override Routine WarmUpDomain()
     {
         yield return Wait.For(Modules.Skins.CreatePool());
-        yield return Wait.For(Modules.Progress.Gear<GLevel>().Load<BrisvaneControlPanelData>());
+        yield return Wait.For(Modules.Progress.RequireGear<GLevel>().Load<BrisvaneControlPanelData>());
     }
 }

@@ -24,11 +24,11 @@ public sealed class SGameNormalStateReady : DomainState<SGameNormal>
     public override void Enter()
     {
         App.Scenes.Active = domain.goSelf.Scene!;
-        domain.level = Modules.Progress.Gear<GLevel>().Get<Level>()!;
+        domain.level = Modules.Progress.RequireGear<GLevel>().Get<Level>()!;
 
-        var music = Z.Domain<Halvenor>().Gear<GGenerateSoundUnit>().GenerateBGM(Sound.BGM_0000_0001, 1);
+        var music = Z.RequireDomain<Halvenor>().RequireGear<GGenerateSoundUnit>().GenerateBGM(Sound.BGM_0000_0001, 1);
         music.Play();
-        domain.Gear<GDisposer>().Add(Unsubscriber.Create(() => music.Stop(fadeTime: 0)));
+        domain.RequireGear<GDisposer>().Add(Unsubscriber.Create(() => music.Stop(fadeTime: 0)));
     }
 }
 
@@ -41,14 +41,14 @@ public sealed class SGameNormalStatePlay : DomainState<SGameNormal>
 {
     public override void Enter()
     {
-        Z.Domain<Analytics>().Gear<GStart>().StartGame(SGameNormal.GameName, Modules.Progress.level);
-        Z.Domain<Ads>().timerInGame.Start();
+        Z.RequireDomain<Analytics>().RequireGear<GStart>().StartGame(SGameNormal.GameName, Modules.Progress.level);
+        Z.RequireDomain<Ads>().timerInGame.Start();
         domain.AddGear<GReferee>();
     }
 
     public override void Exit()
     {
-        Z.Domain<Ads>().timerInGame.Reset();
+        Z.RequireDomain<Ads>().timerInGame.Reset();
         domain.RemoveGear<GReferee>();
     }
 }
@@ -57,7 +57,8 @@ public sealed class SGameNormalStatePlay : DomainState<SGameNormal>
 public abstract class SGameNormalStateOver : DomainState<SGameNormal>
 {
     protected static void Report(FinishType finish) =>
-        Z.Domain<Analytics>().Gear<GFinish>().FinishGame(SGameNormal.GameName, Modules.Progress.level, finish);
+        Z.RequireDomain<Analytics>().RequireGear<GFinish>()
+            .FinishGame(SGameNormal.GameName, Modules.Progress.level, finish);
 }
 
 /// <summary>Lasts through the reward sequence, which asks for Reset when it ends.</summary>
@@ -67,7 +68,7 @@ public sealed class SGameNormalStateWin : SGameNormalStateOver
     {
         Report(domain.didSkip ? FinishType.Skip : FinishType.Success);
         domain.didSkip = false;
-        Modules.Progress.Gear<GProgress>().GoNextLevel();
+        Modules.Progress.RequireGear<GProgress>().GoNextLevel();
     }
 }
 
@@ -92,8 +93,8 @@ public abstract class SGameNormalStateReload : SGameNormalStateOver
 
     private Routine Reload()
     {
-        var transition = Z.Domain<Plemmor>().Gear<GTransition>();
-        var content = Modules.Progress.Gear<GLevel>();
+        var transition = Z.RequireDomain<Plemmor>().RequireGear<GTransition>();
+        var content = Modules.Progress.RequireGear<GLevel>();
         yield return Wait.For(transition.In(0));
         content.Unload();
         yield return Wait.For(content.Load<BrisvaneControlPanelData>());
@@ -120,9 +121,9 @@ public sealed class SGameNormalStateDestroy : SceneStateDestroy<SGameNormal>
     {
         // A play that was cut short would keep the next from starting.
         if (domain.statePrev is SGameNormalStatePlay)
-            Z.Domain<Analytics>().Gear<GFinish>().AbandonGame(SGameNormal.GameName);
+            Z.RequireDomain<Analytics>().RequireGear<GFinish>().AbandonGame(SGameNormal.GameName);
 
-        Modules.Progress.Gear<GLevel>().Unload();
+        Modules.Progress.RequireGear<GLevel>().Unload();
 
         // The window may be closed before the warm-up has made them.
         if (Modules.Progress.pGoSkinArrDict.Count > 0)

@@ -17,8 +17,8 @@ public sealed class SLoseStateReady : DomainState<SLose>
     // The level reloads behind the ad.
     private static void Retry()
     {
-        Z.Domain<Ads>().Gear<GInterstitialHelper>().ShowByRule("DefaultInterstitial");
-        Z.Domain<SGameNormal>().TryRequestNextState<SGameNormalStateReset>();
+        Z.RequireDomain<Ads>().RequireGear<GInterstitialHelper>().ShowByRule("DefaultInterstitial");
+        Z.RequireDomain<SGameNormal>().TryRequestNextState<SGameNormalStateReset>();
     }
 }
 
@@ -33,13 +33,13 @@ public sealed class SLoseStateShow : DomainState<SLose>
     private Routine Delay()
     {
         yield return Wait.Seconds(Def.LOSE_FIRST_DELAY_TIME);
-        domain.Gear<GSetActiveCanvas>().SetActiveAll(true);
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(true);
     }
 }
 
 public sealed class SLoseStateHide : DomainState<SLose>
 {
-    public override void Enter() => domain.Gear<GSetActiveCanvas>().SetActiveAll(false);
+    public override void Enter() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
 }
 
 public sealed class SLoseStateDestroy : SceneStateDestroy<SLose>;

@@ -13,12 +13,12 @@ public abstract class SRewardStateBox(SkinType skinType) : DomainState<SReward>
     {
         domain.skinType = skinType;
         domain.numKeysUsed = 0;
-        domain.prizeOrderArrTreasureBox = Modules.Progress.Gear<GReward>().GeneratePrizeOrder();
+        domain.prizeOrderArrTreasureBox = Modules.Progress.RequireGear<GReward>().GeneratePrizeOrder();
         domain.ShowOnly(domain.goLightGift, domain.goImageBackgroundBox, domain.goBox);
         SetupReward();
         AnimateGlow();
         Modules.Videos.Appeal(domain.MoreKeysPlacement);
-        domain.Gear<GKey>().Setup();
+        domain.RequireGear<GKey>().Setup();
         domain.canvasGroupViewArea.Fade(0, 1, Def.TIME_FADE_IN_CANVAS_REWARD);
     }
 

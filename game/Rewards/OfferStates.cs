@@ -87,7 +87,7 @@ public sealed class SRewardStateLoginBonus() : SRewardStateOffer(SkinType.Hand, 
     // It can be due while the game is still being switched in.
     protected override Routine BeforeFadeIn()
     {
-        yield return Wait.Until(() => Z.Domain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
+        yield return Wait.Until(() => Z.RequireDomain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
         yield return Wait.Seconds(0.75f);
     }
 }

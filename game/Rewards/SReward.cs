@@ -83,15 +83,15 @@ public sealed class SReward : SceneDomain
     /// <summary>Switches the canvases on, with only these parts of the scene showing.</summary>
     internal void ShowOnly(params ReadOnlySpan<SceneObject> parts)
     {
-        Gear<GSetActiveCanvas>().SetActiveAll(true);
-        Gear<GObjectSwitcher>().InactiveAll();
-        Gear<GObjectSwitcher>().Active(parts);
+        RequireGear<GSetActiveCanvas>().SetActiveAll(true);
+        RequireGear<GObjectSwitcher>().InactiveAll();
+        RequireGear<GObjectSwitcher>().Active(parts);
     }
 
     internal void HideAll()
     {
-        Gear<GObjectSwitcher>().InactiveAll();
-        Gear<GSetActiveCanvas>().SetActiveAll(false);
+        RequireGear<GObjectSwitcher>().InactiveAll();
+        RequireGear<GSetActiveCanvas>().SetActiveAll(false);
     }
 
     /// <summary>Whether the state that was just entered took over from a panel, rather than from the level.</summary>
@@ -101,7 +101,7 @@ public sealed class SReward : SceneDomain
     internal void Close() => Close(stateCurrent!);
 
     /// <summary>Leaves this panel, if it is still the one that is open.</summary>
-    internal void Close(IDomainState panel) => Gear<GRewardManagement>().Leave(panel);
+    internal void Close(IDomainState panel) => RequireGear<GRewardManagement>().Leave(panel);
 
     /// <summary>Has the unit show a skin of the type that the player lacks; false if he has them all.</summary>
     internal static bool DrawSkin(HyperCasualSkinUnit unit, SkinType type)
@@ -136,7 +136,7 @@ public sealed class SReward : SceneDomain
 
     /// <summary>The name under which a video for the unit's skin is shown and reported.</summary>
     internal string Placement(string situation, HyperCasualSkinUnit unit) =>
-        Modules.Progress.Gear<GGenerateText>().GenerateNamePlacementRewardBasedVideo(situation, skinType, unit);
+        Modules.Progress.RequireGear<GGenerateText>().GenerateNamePlacementRewardBasedVideo(situation, skinType, unit);
 
     /// <summary>The more-keys video's name: for the skin in the chest room, or for its coins.</summary>
     internal string MoreKeysPlacement => skinUnitBox.indexSkinDictEquip.ContainsKey(skinType)

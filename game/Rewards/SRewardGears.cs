@@ -41,7 +41,7 @@ public sealed class GRewardManagement : Gear<SReward>
         yield return Wait.Seconds(Def.WIN_UI_DELAY_TIME);
         Modules.TouchBlocker.Disable();
 
-        var interstitials = Z.Domain<Ads>().Gear<GInterstitialHelper>();
+        var interstitials = Z.RequireDomain<Ads>().RequireGear<GInterstitialHelper>();
         if (interstitials.ShowByRule("DefaultInterstitial"))
             yield return interstitials.WaitUntilFinishWatching();
 
@@ -58,7 +58,7 @@ public sealed class GRewardManagement : Gear<SReward>
         }
 
         panelsDue = null;
-        Z.Domain<SGameNormal>().TryRequestNextState<SGameNormalStateReset>();
+        Z.RequireDomain<SGameNormal>().TryRequestNextState<SGameNormalStateReset>();
     }
 
     /// <summary>Asks for each panel that is due, in turn, once the one before it has been left.</summary>
@@ -69,14 +69,14 @@ public sealed class GRewardManagement : Gear<SReward>
     /// </remarks>
     private IEnumerable<Action> PanelsDue()
     {
-        var points = Modules.Progress.Gear<GReward>();
+        var points = Modules.Progress.RequireGear<GReward>();
         if (points.IsFull(RewardPointType.Key))
         {
             yield return domain.RequestNextState<SRewardStateBoxItem>;
             points.CheckPoints(RewardPointType.Key);
         }
 
-        if (domain.hasFoundItems && domain.Gear<GItem>().ChooseOffer())
+        if (domain.hasFoundItems && domain.RequireGear<GItem>().ChooseOffer())
             yield return domain.RequestNextState<SRewardStateSurpriseItem>;
 
         yield return domain.RequestNextState<SRewardStateWin>;
@@ -176,7 +176,7 @@ public sealed class GItem : Gear<SReward>
     /// <summary>Moves the item into the worker's hand, in place of his own.</summary>
     public void PickUp()
     {
-        var human = Z.Domain<SGameNormal>().human;
+        var human = Z.RequireDomain<SGameNormal>().human;
         domain.hasFoundItems = true;
         domain.skinUnitAppeal.TakeOff(SkinType.Item);
         human.hyperCasualSkinUnit.TakeOff(SkinType.Item);

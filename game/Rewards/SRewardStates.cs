@@ -22,12 +22,12 @@ public sealed class SRewardStateReady : DomainState<SReward>
 {
     private bool IsLoginBonusDue =>
         App.Store.FindInt(ZDef.PP_KEY_APPLICATION_OPEN_COUNT) >= 2
-        && Z.Domain<Ads>().Gear<IGRewardBasedVideo>().IsReady
+        && Z.RequireDomain<Ads>().RequireGear<IGRewardBasedVideo>().IsReady
         && domain.isFirst;
 
     public override void Enter()
     {
-        var switcher = domain.Gear<GObjectSwitcher>();
+        var switcher = domain.RequireGear<GObjectSwitcher>();
         switcher.Add(
             domain.cameraReward.Owner, domain.goLightGift,
             domain.trPivotHuman.Owner, domain.trPivotHand.Owner, domain.trPivotItem.Owner,
@@ -48,7 +48,7 @@ public sealed class SRewardStateReady : DomainState<SReward>
         domain.buttonClaimProgress.OnClick.Subscribe(() => ClaimSkin(Situation.Progress, domain.skinUnitProgress));
         domain.buttonLoseProgress.OnClick.Subscribe(domain.Close);
         domain.buttonMoreKeys.OnClick.Subscribe(() =>
-            Modules.WatchVideo(domain.MoreKeysPlacement, domain.Gear<GKey>().Setup));
+            Modules.WatchVideo(domain.MoreKeysPlacement, domain.RequireGear<GKey>().Setup));
         domain.buttonLoseKeys.OnClick.Subscribe(domain.Close);
     }
 
@@ -112,7 +112,7 @@ public sealed class SRewardStatePlay : DomainState<SReward>
         domain.ShowOnly(domain.goKeyProgress);
     }
 
-    public override void Exit() => domain.Gear<GKey>().StopAnimation();
+    public override void Exit() => domain.RequireGear<GKey>().StopAnimation();
 }
 
 /// <summary>Books what the level has earned, and starts the sequence of panels.</summary>
@@ -122,13 +122,13 @@ public sealed class SRewardStateResult : DomainState<SReward>
 
     public override void Enter()
     {
-        var points = Modules.Progress.Gear<GReward>();
+        var points = Modules.Progress.RequireGear<GReward>();
         domain.ShowOnly();
         domain.imageProgress.FillAmount = points.GetProgress(RewardPointType.Progress);
         Modules.Coins.SetTemp(CoinsForAWin);
         points.ClaimPoints(RewardPointType.Key, domain.numKeysTemp);
         points.ClaimPoints(RewardPointType.Progress, ProgressForAWin);
-        domain.Gear<GRewardManagement>().Start();
+        domain.RequireGear<GRewardManagement>().Start();
     }
 }
 
@@ -144,7 +144,7 @@ public sealed class SRewardStateWin : DomainState<SReward>
         domain.textClaimCurrencyX2.Value = $"+{coins * Def.UP_RATE_IN_GAME_CURRENCY}";
         domain.ShowOnly(domain.goImageBackgroundWin, domain.goWin);
 
-        var progress = Modules.Progress.Gear<GReward>().GetProgress(RewardPointType.Progress);
+        var progress = Modules.Progress.RequireGear<GReward>().GetProgress(RewardPointType.Progress);
         domain.textProgress.Value = string.Format(Def.TEXT_FORMAT_UNLOCKED_STANDARD, (int)(progress * 100));
         domain.imageProgress.TweenFill(progress, 1);
         zCoroutine = Z.StartCoroutine(DelayProcess);
@@ -172,7 +172,7 @@ public sealed class SRewardStateLose : DomainState<SReward>
     public override void Enter()
     {
         domain.cameraReward.Depth = Def.CAMERA_DEPTH_BEFORE_UI;
-        domain.Gear<GObjectSwitcher>().InactiveAll();
+        domain.RequireGear<GObjectSwitcher>().InactiveAll();
         Z.StartCoroutine(Delay);
     }
 

@@ -29,14 +29,14 @@ public sealed class TreasureBox : BaseBehaviour
 
     public void Open()
     {
-        var room = Z.Domain<SReward>();
+        var room = Z.RequireDomain<SReward>();
         if (room.numKeysRemaining < 1)
             return;
 
         Modules.Pulse();
         var prize = room.prizeOrderArrTreasureBox[room.numKeysUsed];
         buttonSelf.Enabled = false;
-        room.Gear<GKey>().Consume();
+        room.RequireGear<GKey>().Consume();
         (imageSelf.Enabled, imageOpen.Enabled) = (false, true);
         if (prize >= 1)
         {

@@ -10,8 +10,8 @@ public sealed class SSettingsStateReady : DomainState<SSettings>
 {
     public override void Enter()
     {
-        var haptic = Z.Domain<Haptic>();
-        domain.switchVibration.Setup(haptic.enable, on => haptic.Gear<Zelkor.Haptics.GSet>().SetActive(on));
+        var haptic = Z.RequireDomain<Haptic>();
+        domain.switchVibration.Setup(haptic.enable, on => haptic.RequireGear<Zelkor.Haptics.GSet>().SetActive(on));
         Bind(domain.switchSounds, SoundType.SE);
         Bind(domain.switchMusic, SoundType.BGM);
         domain.buttonClose.OnClick.Subscribe(() => domain.TryRequestNextState<SSettingsStateHide>());
@@ -19,8 +19,8 @@ public sealed class SSettingsStateReady : DomainState<SSettings>
 
     private static void Bind(Switch control, SoundType type)
     {
-        var sounds = Z.Domain<Halvenor>();
-        control.Setup(sounds.enableArr[(int)type], on => sounds.Gear<Zelkor.Sounds.GSet>().SetActive(type, on));
+        var sounds = Z.RequireDomain<Halvenor>();
+        control.Setup(sounds.enableArr[(int)type], on => sounds.RequireGear<Zelkor.Sounds.GSet>().SetActive(type, on));
     }
 }
 
@@ -28,7 +28,7 @@ public sealed class SSettingsStateShow : DomainState<SSettings>
 {
     public override void Enter()
     {
-        domain.Gear<GSetActiveCanvas>().SetActiveAll(true);
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(true);
         domain.canvasGroupViewArea.Fade(0, 1, SSettings.FadeSeconds);
     }
 }
@@ -36,7 +36,7 @@ public sealed class SSettingsStateShow : DomainState<SSettings>
 public sealed class SSettingsStateHide : DomainState<SSettings>
 {
     public override void Enter() => domain.canvasGroupViewArea.Fade(1, 0, SSettings.FadeSeconds)
-        .WhenCompleted(() => domain.Gear<GSetActiveCanvas>().SetActiveAll(false));
+        .WhenCompleted(() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false));
 }
 
 public sealed class SSettingsStateDestroy : SceneStateDestroy<SSettings>;

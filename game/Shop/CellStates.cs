@@ -14,8 +14,8 @@ public sealed class CellStateReady : DomainState<Cell>
     {
         domain.buttonEquip.OnClick.Subscribe(() => Modules.Skins.Equip(domain.skinType, domain.index));
 
-        var shop = Z.Domain<SShop>().Gear<GStateSubscriber>();
-        domain.Gear<GDisposer>().Add(
+        var shop = Z.RequireDomain<SShop>().RequireGear<GStateSubscriber>();
+        domain.RequireGear<GDisposer>().Add(
             shop.AddEvent<SShopStateShow>(domain.RequestNextStateImmediate<CellStateShow>),
             shop.AddEvent<SShopStateHide>(domain.RequestNextStateImmediate<CellStateHide>));
     }

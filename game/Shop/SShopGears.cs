@@ -80,7 +80,7 @@ public sealed class GSwitchTabs : Gear<SShop>
             domain.goArrList[tab].Active = isSelected;
         }
 
-        domain.Gear<GCheckAvailableForPurchase>().Check();
+        domain.RequireGear<GCheckAvailableForPurchase>().Check();
     }
 }
 

@@ -48,7 +48,7 @@ public sealed class SShopStateReady : DomainState<SShop>
     {
         Modules.Coins.Spend(Def.SKIN_UNLOCK_DOOR_PRICE);
         Modules.Skins.UnlockRandomly(domain.SelectedType);
-        domain.Gear<GCheckAvailableForPurchase>().Check();
+        domain.RequireGear<GCheckAvailableForPurchase>().Check();
         Modules.Pulse();
 
         // The new skin may lie in a row that is out of sight.
@@ -59,7 +59,7 @@ public sealed class SShopStateReady : DomainState<SShop>
     private void AddCoins()
     {
         Modules.Coins.Earn(SShop.CoinsForAVideo);
-        domain.Gear<GCheckAvailableForPurchase>().Check();
+        domain.RequireGear<GCheckAvailableForPurchase>().Check();
         Modules.Pulse();
     }
 }
@@ -73,15 +73,15 @@ public sealed class SShopStateShow : DomainState<SShop>
 
     public override void Enter()
     {
-        Z.Domain<Analytics>().Gear<GEventOpen>().SendOpen("Skin");
+        Z.RequireDomain<Analytics>().RequireGear<GEventOpen>().SendOpen("Skin");
         domain.cameraScreenUIList.Depth = SShop.ShownDepth;
-        domain.Gear<GSetActiveCanvas>().SetActiveAll(true);
-        domain.Gear<GCheckAvailableForPurchase>().Check();
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(true);
+        domain.RequireGear<GCheckAvailableForPurchase>().Check();
         domain.AddGear<GSwitchTabs>().Switch(domain.indexSkinType);
         domain.canvasGroupViewArea.TakesTouches = true;
 
         // Once the room is covered it is not drawn: a frame has little time for both it and a dozen workers.
-        levelCamera = Z.Domain<SGameNormal>().zCameraMain.camera;
+        levelCamera = Z.RequireDomain<SGameNormal>().zCameraMain.camera;
         levelLayers = levelCamera.Layers;
         domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds).WhenCompleted(() => levelCamera.Layers = LayerMask.None);
     }
@@ -107,7 +107,7 @@ public sealed class SShopStateHide : DomainState<SShop>
             SwitchOff();
     }
 
-    private void SwitchOff() => domain.Gear<GSetActiveCanvas>().SetActiveAll(false);
+    private void SwitchOff() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
 }
 
 public sealed class SShopStateDestroy : SceneStateDestroy<SShop>

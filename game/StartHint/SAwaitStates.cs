@@ -24,7 +24,7 @@ public sealed class SAwaitStateShow : DomainState<SAwait>
 {
     public override void Enter()
     {
-        domain.Gear<GSetActiveCanvas>().SetActiveAll(true);
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(true);
         domain.goSkinCaution.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
         if (domain.goSkinCaution.Active)
             domain.sequenceSkinCaution = Wobble(domain.recTrSkinCaution);
@@ -61,7 +61,7 @@ public sealed class SAwaitStateShow : DomainState<SAwait>
 
 public sealed class SAwaitStateHide : DomainState<SAwait>
 {
-    public override void Enter() => domain.Gear<GSetActiveCanvas>().SetActiveAll(false);
+    public override void Enter() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
 }
 
 public sealed class SAwaitStateDestroy : SceneStateDestroy<SAwait>;

@@ -38,19 +38,26 @@ public sealed class ConcaveMeshSlicer2D(Mesh2D mesh2D, int[] triangles)
 
     private bool Crosses(int from, int to) => lineSlice.Intersection(Point(from), Point(to)).found;
 
-    // What lies on the left comes first.
+    // What lies on the left comes first. A corner on the line makes the pieces beside it flat, and those are left
+    // out: they would hold a side together by nothing but that corner, or stand alone as a piece of no area.
     private void Divide(TriangleIndex triangle, bool right1, bool right2, bool right3)
     {
         var ((lone, a, b), loneIsRight) = triangle.FromLoneCorner(right1, right2, right3);
-        if (!loneIsRight)
+        var (loneOnLine, aOnLine, bOnLine) = (IsOnLine(lone), IsOnLine(a), IsOnLine(b));
+        if (!loneIsRight && !loneOnLine)
             AddTip();
-        var (nearB, nearA) = (CutVertex(b, lone), CutVertex(a, lone));
-        triangleTemporaries.AddRange(new TriangleIndex(b, nearB, a), new TriangleIndex(a, nearB, nearA));
+        var nearB = CutVertex(b, lone);
+        if (!bOnLine)
+            triangleTemporaries.Add(new TriangleIndex(b, nearB, a));
+        if (!aOnLine && !loneOnLine)
+            triangleTemporaries.Add(new TriangleIndex(a, nearB, CutVertex(a, lone)));
         if (loneIsRight)
             AddTip();
 
         void AddTip() => triangleTemporaries.Add(new TriangleIndex(lone, CutVertex(lone, a), CutVertex(lone, b)));
     }
+
+    private bool IsOnLine(int index) => lineSlice.CheckSide(Point(index)) == Side.OnLine;
 
     /// <summary>The vertex for the side of <paramref name="from"/>, where the stroke's line crosses the edge.</summary>
     private int CutVertex(int from, int to)

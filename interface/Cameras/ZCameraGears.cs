@@ -26,18 +26,18 @@ public sealed class GCameraWork : OrbitGear
     /// <summary>Jumps to a yaw and a pitch; the distance is only made the target.</summary>
     public void Set(float degRotate, float degLift, float distanceZoom)
     {
-        domain.Gear<GLift>().Set(degLift);
-        domain.Gear<GRotate>().Set(degRotate);
-        domain.Gear<GZoom>().Set(distanceZoom);
+        domain.RequireGear<GLift>().Set(degLift);
+        domain.RequireGear<GRotate>().Set(degRotate);
+        domain.RequireGear<GZoom>().Set(distanceZoom);
     }
 
     /// <summary>Moves the targets by this input, and eases the camera towards them for one frame.</summary>
     public void Update(float degDeltaRotate, float degDeltaLift, float distanceDeltaZoom)
     {
-        domain.Gear<GFollow>().Update();
-        domain.Gear<GZoom>().Update(distanceDeltaZoom);
-        domain.Gear<GLift>().Update(degDeltaLift);
-        domain.Gear<GRotate>().Update(degDeltaRotate);
+        domain.RequireGear<GFollow>().Update();
+        domain.RequireGear<GZoom>().Update(distanceDeltaZoom);
+        domain.RequireGear<GLift>().Update(degDeltaLift);
+        domain.RequireGear<GRotate>().Update(degDeltaRotate);
     }
 
     protected override void EnterGear()

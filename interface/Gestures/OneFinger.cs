@@ -13,7 +13,8 @@ public static class OneFinger
             self.Subscribe(GestureType.Joystick, args => self.Gear<IGJoystick>()?.Joystick(args));
 
         private void Subscribe(GestureType type, ZEventHandler<GestureEventArgs> handler) =>
-            self.Gear<GDisposer>().Add(Z.Domain<Tarvik>().Gear<GSubscribeGesture>().Subscribe(type, 1, handler));
+            self.RequireGear<GDisposer>()
+                .Add(Z.RequireDomain<Tarvik>().RequireGear<GSubscribeGesture>().Subscribe(type, 1, handler));
     }
 
     extension(GestureEventArgs self)

@@ -19,6 +19,6 @@ public sealed class TarvikBehaviour
 {
     protected override Routine WarmUpDomain()
     {
-        yield return Z.Domain<Ostrel>().iDomainBehaviour.WaitReady();
+        yield return Z.RequireDomain<Ostrel>().iDomainBehaviour.WaitReady();
     }
 }

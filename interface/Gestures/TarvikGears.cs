@@ -87,7 +87,7 @@ public sealed class GMouseInput : Gear<Tarvik>
 
     private void UpdateButtons(Pointer pointer)
     {
-        var state = domain.Gear<GMouseButtonRecognizer>().GetState();
+        var state = domain.RequireGear<GMouseButtonRecognizer>().GetState();
         if (state == pointer.ButtonState)
             return;
 

@@ -49,7 +49,7 @@ public sealed class ZButton : Selectable, IClickListener, ISubmitListener
             return;
 
         if (sound != Sound.None)
-            Z.Domain<Halvenor>().Gear<GGenerateSoundUnit>().GenerateSE(sound, 1, false).Play();
+            Z.RequireDomain<Halvenor>().RequireGear<GGenerateSoundUnit>().GenerateSE(sound, 1, false).Play();
         if (motion != Motion.None)
             rectTransformButton.Puru();
 

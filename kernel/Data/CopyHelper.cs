@@ -5,7 +5,7 @@ using System.Xml;
 
 namespace Zelkor;
 
-/// <summary>Copies objects field by field: a type's own fields, and those it inherits that are not private.</summary>
+/// <summary>Copies objects field by field: every field of every class in the chain, private ones too.</summary>
 public static class CopyHelper
 {
     /// <summary>
@@ -28,7 +28,11 @@ public static class CopyHelper
         var sources = FieldsOf(src).ToLookup(field => field.Name);
         foreach (var field in FieldsOf(target))
         {
-            foreach (var source in sources[field.Name])
+            // Two classes of a chain may each have a private field of one name: each takes its own.
+            var named = sources[field.Name];
+            var source = named.FirstOrDefault(other => other.DeclaringType == field.DeclaringType)
+                ?? named.FirstOrDefault();
+            if (source is not null)
                 field.SetValue(target, source.GetValue(src));
         }
 
@@ -101,8 +105,17 @@ public static class CopyHelper
         return copy;
     }
 
-    private static FieldInfo[] FieldsOf(object instance) =>
-        instance.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    // Class by class from the object's own up: a class's list leaves out what its bases keep private.
+    private static IEnumerable<FieldInfo> FieldsOf(object instance)
+    {
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = instance.GetType(); type is not null; type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(Declared))
+                yield return field;
+        }
+    }
 
     /// <summary>Numbers the subclasses that one copy writes, so that it reads back those and no others.</summary>
     private sealed class TypesSeen : DataContractResolver

@@ -6,6 +6,8 @@ namespace Zelkor;
 /// <summary>Triple DES over a text's UTF-8 bytes, with cipher-block chaining and PKCS #7 padding.</summary>
 public static class TDES
 {
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     private static byte[] key = [], IV = [];
 
     /// <summary>Keeps a key and an IV, both in Base64, for the one-argument forms until the runtime ends.</summary>
@@ -21,16 +23,27 @@ public static class TDES
     /// <summary>The plain text of a cipher text in Base64.</summary>
     public static string Decrypt(string cipherText) => Decrypt(Convert.FromBase64String(cipherText), key, IV);
 
+    // Through the streams rather than the one-shot calls: those refuse a two-key key on some platforms, where the
+    // transform first widens it to three keys, K1 K2 K1.
     public static byte[] Encrypt(string planeText, byte[] key, byte[] IV)
     {
         using var cipher = Create(key, IV);
-        return cipher.EncryptCbc(Encoding.UTF8.GetBytes(planeText), IV);
+        using var encryptor = cipher.CreateEncryptor(key, IV);
+        using var buffer = new MemoryStream();
+        using (var stream = new CryptoStream(buffer, encryptor, CryptoStreamMode.Write, leaveOpen: true))
+        using (var writer = new StreamWriter(stream, Utf8))
+            writer.Write(planeText);
+
+        return buffer.ToArray();
     }
 
     public static string Decrypt(byte[] cipherText, byte[] key, byte[] IV)
     {
         using var cipher = Create(key, IV);
-        return Encoding.UTF8.GetString(cipher.DecryptCbc(cipherText, IV));
+        using var decryptor = cipher.CreateDecryptor(key, IV);
+        using var stream = new CryptoStream(new MemoryStream(cipherText), decryptor, CryptoStreamMode.Read);
+        using var reader = new StreamReader(stream, Utf8, detectEncodingFromByteOrderMarks: false);
+        return reader.ReadToEnd();
     }
 
     private static TripleDES Create(byte[] key, byte[] IV)
@@ -39,7 +52,8 @@ public static class TDES
             throw new CryptographicException("The key must have 16 or 24 bytes, and the IV 8.");
 
         var cipher = TripleDES.Create();
-        cipher.Key = key;
+        cipher.Mode = CipherMode.CBC;
+        cipher.Padding = PaddingMode.PKCS7;
         return cipher;
     }
 }

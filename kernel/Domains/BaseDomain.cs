@@ -34,7 +34,7 @@ public abstract class BaseDomain : IBaseDomain
     public void RequestNextStateImmediate<T>() where T : IDomainState, new()
     {
         MakePending<T>();
-        Gear<IGLateUpdate>().LateUpdate();
+        RequireGear<IGLateUpdate>().LateUpdate();
     }
 
     /// <summary>Drops the pending request, if there is one, to make way for one that matters more.</summary>
@@ -44,7 +44,10 @@ public abstract class BaseDomain : IBaseDomain
 
     public bool EqualsNextState<T>() where T : IDomainState => stateNext?.GetType() == typeof(T);
 
-    public T Gear<T>() where T : class, IGear => gearDict.TryGetValue(typeof(T), out var gear) ? (T)gear : null!;
+    public T? Gear<T>() where T : class, IGear => gearDict.TryGetValue(typeof(T), out var gear) ? (T)gear : null;
+
+    public T RequireGear<T>() where T : class, IGear =>
+        Gear<T>() ?? throw new InvalidOperationException($"{GetType().Name} has no gear {typeof(T).Name}.");
 
     public bool HasGear<T>() where T : class, IGear => gearDict.ContainsKey(typeof(T));
 

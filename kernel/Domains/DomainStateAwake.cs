@@ -13,7 +13,7 @@ public abstract class DomainStateAwake<T> : DomainState<T> where T : BaseDomain
         disposer.Add(
             Z.RegisterUpdate(() => self.Gear<IGUpdate>()?.Update()),
             Z.RegisterFixedUpdate(() => self.Gear<IGFixedUpdate>()?.FixedUpdate()),
-            Z.RegisterLateUpdate(() => self.Gear<IGLateUpdate>().LateUpdate()),
+            Z.RegisterLateUpdate(() => self.RequireGear<IGLateUpdate>().LateUpdate()),
             Z.RegisterApplicationFocusIn(() => self.Gear<IGApplicationFocus>()?.FocusIn()),
             Z.RegisterApplicationFocusOut(() => self.Gear<IGApplicationFocus>()?.FocusOut()));
         EnterDomain();

@@ -6,7 +6,7 @@ public abstract class DomainStateDestroy<T> : DomainState<T> where T : BaseDomai
     public sealed override void Enter()
     {
         EnterDomain();
-        domain.Gear<GDisposer>().Dispose();
+        domain.RequireGear<GDisposer>().Dispose();
         domain.RemoveGear<GDisposer>();
         domain.RemoveGear<GStateSubscriber>();
         domain.RemoveGear<GObjectSwitcher>();

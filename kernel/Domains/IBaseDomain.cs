@@ -15,11 +15,11 @@ public interface IBaseDomain
     /// <summary>Whether the pending state is exactly a <typeparamref name="T"/>.</summary>
     bool EqualsNextState<T>() where T : IDomainState;
 
-    /// <summary>
-    /// The gear of this class or role. It is null when there is none, though typed for the many callers that require
-    /// it; the others ask <see cref="HasGear{T}"/> first.
-    /// </summary>
-    T Gear<T>() where T : class, IGear;
+    /// <summary>The gear of this class or role, or null when there is none.</summary>
+    T? Gear<T>() where T : class, IGear;
+
+    /// <summary>The gear of this class or role, for a caller that needs it: its absence is an error.</summary>
+    T RequireGear<T>() where T : class, IGear;
 
     bool HasGear<T>() where T : class, IGear;
 

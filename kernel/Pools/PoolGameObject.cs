@@ -10,7 +10,7 @@ public sealed class PoolGameObject(Func<SceneObject> generator, int numPreparati
         if (!go.IsAlive)
             return;
 
-        go.Transform.SetParent(ZBehaviour.I.trPool);
+        go.Transform.SetParent(ZBehaviour.Required.trPool);
         go.Active = false;
         base.Return(go);
     }

@@ -5,8 +5,7 @@ public static class Z
 {
     private static int uniqueDomainIdCounter;
 
-    private static ZBehaviour Root =>
-        ZBehaviour.I ?? throw new InvalidOperationException("There is no root object; load the core scene first.");
+    private static ZBehaviour Root => ZBehaviour.Required;
 
     public static int GenerateUniqueDomainId() => ++uniqueDomainIdCounter;
 
@@ -17,11 +16,12 @@ public static class Z
             Cache<T>.Fill(domain);
     }
 
-    /// <summary>
-    /// The registered domain. It is null when there is none, though typed for the many callers that require it;
-    /// the others ask <see cref="HasDomain{T}"/> first.
-    /// </summary>
-    public static T Domain<T>() where T : class => Cache<T>.Value!;
+    /// <summary>The registered domain, or null when there is none.</summary>
+    public static T? Domain<T>() where T : class => Cache<T>.Value;
+
+    /// <summary>The registered domain, for a caller that needs it: its absence is an error that names it.</summary>
+    public static T RequireDomain<T>() where T : class => Cache<T>.Value
+        ?? throw new InvalidOperationException($"There is no {typeof(T).Name}; its module has not woken or is gone.");
 
     public static bool HasDomain<T>() where T : class => Cache<T>.Has();
 

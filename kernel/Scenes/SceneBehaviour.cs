@@ -42,7 +42,7 @@ public abstract class SceneBehaviour<T> : DomainBehaviour<T>, ISceneBehaviour wh
     protected sealed override void OnDestroyDomain() => OnDestroyScene();
 
     private static Wait SwitchHasReached(RequestExperienceState phase) =>
-        Wait.Until(() => Z.Domain<Plemmor>().requestExperienceState >= phase);
+        Wait.Until(() => Z.RequireDomain<Plemmor>().requestExperienceState >= phase);
 }
 
 /// <summary>The usual scene root: Awake and Destroy are entered at once, Ready in the late pass.</summary>

@@ -44,7 +44,7 @@ public sealed class GRequestExperience : Gear<Plemmor>
 
     private Routine Switch(Experience next, int transitionIndex)
     {
-        var (blocker, transition) = (domain.Gear<GTouchBlocker>(), domain.Gear<GTransition>());
+        var (blocker, transition) = (domain.RequireGear<GTouchBlocker>(), domain.RequireGear<GTransition>());
         var uncovered = false;
         try
         {

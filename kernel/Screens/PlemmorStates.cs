@@ -29,8 +29,8 @@ public sealed class PlemmorStateReady : DomainState<Plemmor>
 
         domain.AddGear<GTransition>();
         domain.AddGear<GComputeRealResolution>();
-        domain.Gear<GComputeRealResolution>().Compute();
-        domain.Gear<GTransition>().Setup();
+        domain.RequireGear<GComputeRealResolution>().Compute();
+        domain.RequireGear<GTransition>().Setup();
     }
 
     public override void Exit()
@@ -52,7 +52,7 @@ public sealed class PlemmorStateWork : DomainState<Plemmor>
         domain.AddGear<GObserveOrientation>();
         domain.AddGear<GTransition>();
         domain.AddGear<GUpdateInRun>();
-        domain.Gear<GRequestExperience>().Request(ZDef.BOOT_EXPERIENCE_NAME, transitionIndex: 0, isFirst: true);
+        domain.RequireGear<GRequestExperience>().Request(ZDef.BOOT_EXPERIENCE_NAME, transitionIndex: 0, isFirst: true);
     }
 
     public override void Exit()

@@ -24,12 +24,12 @@ public sealed class GDialogManager : Gear<Plemmor>
 {
     public SceneObject CreateDialog(Template template)
     {
-        domain.Gear<GTouchBlocker>().EnableUrgent();
+        domain.RequireGear<GTouchBlocker>().EnableUrgent();
         return template.Instantiate(domain.trUrgent);
     }
 
     /// <summary>Lets touches through again. Destroying the dialog is left to whoever opened it.</summary>
-    public void CloseDialog() => domain.Gear<GTouchBlocker>().DisableUrgent();
+    public void CloseDialog() => domain.RequireGear<GTouchBlocker>().DisableUrgent();
 }
 
 /// <summary>Shows and hides the waiting caption.</summary>

@@ -29,7 +29,7 @@ public sealed class HalvenorBehaviour
 {
     protected override Routine WarmUpDomain()
     {
-        yield return Z.Domain<Ostrel>().iDomainBehaviour.WaitStart();
+        yield return Z.RequireDomain<Ostrel>().iDomainBehaviour.WaitStart();
     }
 }
 

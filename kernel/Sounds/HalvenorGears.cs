@@ -46,7 +46,7 @@ public sealed class GLoadSound : Gear<Halvenor>
     {
         if (!domain.rHandlerAudioClipDict.TryGetValue(url, out var unit))
         {
-            unit = Z.Domain<Ostrel>().Gear<GLoad>().LoadFromResources<AudioClip>(url);
+            unit = Z.RequireDomain<Ostrel>().RequireGear<GLoad>().LoadFromResources<AudioClip>(url);
             domain.rHandlerAudioClipDict.Add(url, unit);
         }
 

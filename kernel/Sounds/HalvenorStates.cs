@@ -24,8 +24,8 @@ public sealed class HalvenorStateReady : DomainState<Halvenor>
         for (var type = 0; type < HalvenorDef.TypeCount; type++)
         {
             if (App.Store.FindInt(HalvenorDef.PP_KEY_ARR_ENABLE[type]) is null)
-                domain.Gear<GSet>().SetActive(type, true);
-            domain.Gear<GGet>().GetActive(type);
+                domain.RequireGear<GSet>().SetActive(type, true);
+            domain.RequireGear<GGet>().GetActive(type);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class SoundUnit
 {
     private const float UnloadFadeTime = 0.5f;
 
-    private readonly Halvenor halvenor = Z.Domain<Halvenor>();
+    private readonly Halvenor halvenor = Z.RequireDomain<Halvenor>();
     private readonly string url;
     private readonly ResourceUnit<AudioClip> rUnitSound;
     private readonly SoundType soundType;
@@ -22,7 +22,7 @@ public sealed class SoundUnit
     public SoundUnit(SoundType soundType, string url, bool loop, float volume)
     {
         (this.soundType, this.url, this.loop, this.volume) = (soundType, url, loop, volume);
-        rUnitSound = halvenor.Gear<GLoadSound>().GetResourceHandle(url);
+        rUnitSound = halvenor.RequireGear<GLoadSound>().GetResourceHandle(url);
         soundState = rUnitSound.IsReady() ? SoundState.Ready : SoundState.None;
     }
 

@@ -30,9 +30,9 @@ public sealed class GSetStopFlags : Gear<Quellan>
 /// <summary>Keeps <see cref="StopFlags.NoFocus"/> raised while the app is without the focus.</summary>
 internal sealed class GApplicationFocusInWork : Gear<Quellan>, IGApplicationFocus
 {
-    public void FocusIn() => domain.Gear<GSetStopFlags>().Clear(StopFlags.NoFocus);
+    public void FocusIn() => domain.RequireGear<GSetStopFlags>().Clear(StopFlags.NoFocus);
 
-    public void FocusOut() => domain.Gear<GSetStopFlags>().Set(StopFlags.NoFocus);
+    public void FocusOut() => domain.RequireGear<GSetStopFlags>().Set(StopFlags.NoFocus);
 }
 
 /// <summary>Holds the per-frame role. The timers read the clock themselves, so a frame asks nothing of it.</summary>

@@ -12,7 +12,7 @@ public sealed class QuellanStateWork : DomainState<Quellan>
         domain.AddGear<GUpdateInWork>();
         domain.AddGear<GSetStopFlags>();
         domain.AddGear<GGenerateTimer>();
-        domain.Gear<GSetStopFlags>().Set(StopFlags.NotPlayingGame);
+        domain.RequireGear<GSetStopFlags>().Set(StopFlags.NotPlayingGame);
     }
 
     public override void Exit()

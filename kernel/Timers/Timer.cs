@@ -11,7 +11,7 @@ public sealed class Timer
     /// <summary>Sets the mask and joins the timer module.</summary>
     public void Initialize(StopFlags stopFlags)
     {
-        (this.stopFlags, quellan) = (stopFlags, Z.Domain<Quellan>());
+        (this.stopFlags, quellan) = (stopFlags, Z.RequireDomain<Quellan>());
         Check();
         quellan.timerList.Add(this);
     }

@@ -30,7 +30,7 @@ public sealed class Ads : BaseDomain
     internal static IMediationSdk Sdk => App.Service<IMediationSdk>();
 
     /// <summary>For letting go of the SDK, which outlives the module when the first scene is loaded again.</summary>
-    internal void WhenDestroyed(Action letGo) => Gear<GDisposer>().Add(Unsubscriber.Create(letGo));
+    internal void WhenDestroyed(Action letGo) => RequireGear<GDisposer>().Add(Unsubscriber.Create(letGo));
 }
 
 /// <summary>Owns the ad module.</summary>

@@ -23,7 +23,7 @@ public abstract class GFullScreenAd : Gear<Ads>
 
     public AdState AdStateCurrent { get; protected set; }
 
-    private protected static GEventAds Events => Z.Domain<Analytics>().Gear<GEventAds>();
+    private protected static GEventAds Events => Z.RequireDomain<Analytics>().RequireGear<GEventAds>();
 
     public abstract void Create();
 

@@ -15,7 +15,7 @@ public abstract class GAdHelper : Gear<Ads>
     /// </summary>
     protected bool IsWatching => zCoroutine?.GetState() == CoroutineState.Run;
 
-    private protected static GTouchBlocker Blocker => Z.Domain<Plemmor>().Gear<GTouchBlocker>();
+    private protected static GTouchBlocker Blocker => Z.RequireDomain<Plemmor>().RequireGear<GTouchBlocker>();
 
     protected void Watch(Func<Routine> watch) => zCoroutine = Z.StartCoroutine(watch);
 
@@ -27,7 +27,7 @@ public sealed class GInterstitialHelper : GAdHelper
 {
     private bool isFinishWatching;
 
-    private IGInterstitial Interstitial => domain.Gear<IGInterstitial>();
+    private IGInterstitial Interstitial => domain.RequireGear<IGInterstitial>();
 
     /// <summary>Counts a chance for an interstitial, shows one if it is due and at hand, and says if it did.</summary>
     public bool ShowByRule(string placementName)
@@ -74,7 +74,7 @@ public sealed class GInterstitialHelper : GAdHelper
 
     private InterstitialConfig PlayersRule()
     {
-        var situation = Z.Domain<ABTest>().Gear<GGet>().GetIndexSituation(DimensionType.Ads);
+        var situation = Z.RequireDomain<ABTest>().RequireGear<GGet>().GetIndexSituation(DimensionType.Ads);
         return domain.Settings.interstitialConfigArr.ElementAtOrDefault(situation)
             ?? throw new InvalidOperationException($"\"{AdsSettings.Path}\" has no interstitial rule {situation}.");
     }
@@ -94,11 +94,11 @@ public sealed class GInterstitialHelper : GAdHelper
 /// <summary>Shows a rewarded video on request, and tells the caller whether it has paid.</summary>
 public sealed class GRewardBasedVideoHelper : GAdHelper
 {
-    private IGRewardBasedVideo Video => domain.Gear<IGRewardBasedVideo>();
+    private IGRewardBasedVideo Video => domain.RequireGear<IGRewardBasedVideo>();
 
     /// <summary>Reports that the player is being offered a video.</summary>
     public void Appeal(string namePlacement) =>
-        Z.Domain<Analytics>().Gear<GEventAds>().SendRewardBasedVideoAppeal(namePlacement);
+        Z.RequireDomain<Analytics>().RequireGear<GEventAds>().SendRewardBasedVideoAppeal(namePlacement);
 
     /// <summary>Calls back once, when the video has ended, with whether it paid; never if none is at hand.</summary>
     public void Show(string namePlacement, Action<bool>? callback)

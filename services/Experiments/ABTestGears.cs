@@ -14,7 +14,7 @@ public sealed class GSave : Gear<ABTest>
     {
         var dimension = domain.Dimensions[indexDimension];
         dimension.indexSituation = indexSituation;
-        App.Store.SaveInt(domain.Gear<GGenerateText>().GeneratePPKey(dimension), indexSituation);
+        App.Store.SaveInt(domain.RequireGear<GGenerateText>().GeneratePPKey(dimension), indexSituation);
     }
 
     public void SaveIndexSituation(DimensionType type, int indexSituation) =>
@@ -27,7 +27,7 @@ public sealed class GLoad : Gear<ABTest>
     public void LoadIndexSituation(int indexDimension)
     {
         var dimension = domain.Dimensions[indexDimension];
-        dimension.indexSituation = App.Store.GetInt(domain.Gear<GGenerateText>().GeneratePPKey(dimension));
+        dimension.indexSituation = App.Store.GetInt(domain.RequireGear<GGenerateText>().GeneratePPKey(dimension));
     }
 
     public void LoadIndexSituation(DimensionType type) => LoadIndexSituation(domain.IndexOf(type));

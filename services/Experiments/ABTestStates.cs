@@ -25,18 +25,18 @@ public sealed class ABTestStateReady : DomainState<ABTest>
                 throw new FatalException($"Dimension {index} of \"{ABTestSettings.Path}\" has no situations.");
 
             if (!Recall(index, dimension))
-                domain.Gear<GSave>().SaveIndexSituation(index, App.Random.Range(0, names.Length));
-            Z.Domain<Analytics>().Gear<GDimensionSetter>().Set(index, names[dimension.indexSituation]);
+                domain.RequireGear<GSave>().SaveIndexSituation(index, App.Random.Range(0, names.Length));
+            Z.RequireDomain<Analytics>().RequireGear<GDimensionSetter>().Set(index, names[dimension.indexSituation]);
         }
     }
 
     /// <summary>Loads the stored situation; false if there is none, or none that the dimension has.</summary>
     private bool Recall(int index, Dimension dimension)
     {
-        if (!App.Store.HasInt(domain.Gear<GGenerateText>().GeneratePPKey(dimension)))
+        if (!App.Store.HasInt(domain.RequireGear<GGenerateText>().GeneratePPKey(dimension)))
             return false;
 
-        domain.Gear<GLoad>().LoadIndexSituation(index);
+        domain.RequireGear<GLoad>().LoadIndexSituation(index);
         return dimension.indexSituation >= 0 && dimension.indexSituation < dimension.nameArrSituation.Length;
     }
 }

@@ -15,8 +15,8 @@ public sealed class HapticStateReady : DomainState<Haptic>
     public override void Enter()
     {
         if (!App.Store.HasInt(HapticDef.PP_KEY_ENABLE_HAPTIC))
-            domain.Gear<GSet>().SetActive(true);
-        domain.Gear<GGet>().GetActive();
+            domain.RequireGear<GSet>().SetActive(true);
+        domain.RequireGear<GGet>().GetActive();
     }
 }
 

@@ -7,7 +7,7 @@ public sealed class GGenerateText : Gear<HyperCasual>
 
     public string GenerateTitleLevel() => $"LEVEL {domain.level}";
 
-    public string GenerateNameLevelScene() => "Level_" + domain.Gear<GProgress>().GetLevel().FourDigits();
+    public string GenerateNameLevelScene() => "Level_" + domain.RequireGear<GProgress>().GetLevel().FourDigits();
 
     /// <summary>The ad placement for an offer of the skin that <paramref name="skinUnit"/> shows.</summary>
     public string GenerateNamePlacementRewardBasedVideo(

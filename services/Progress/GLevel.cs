@@ -15,7 +15,7 @@ public sealed class GLevel : Gear<HyperCasual>
     /// <summary>Loads the current level and waits until its root, a <typeparamref name="T"/>, is Ready.</summary>
     public Routine Load<T>()
     {
-        var name = domain.sceneNameLevel = domain.Gear<GGenerateText>().GenerateNameLevelScene();
+        var name = domain.sceneNameLevel = domain.RequireGear<GGenerateText>().GenerateNameLevelScene();
         var loading = App.Scenes.LoadAsync(name);
         yield return loading;
 
@@ -44,7 +44,7 @@ public sealed class GLevel : Gear<HyperCasual>
                 throw new FatalException($"Level swap table {index} of \"{HyperCasualSettings.Path}\" {flaw}.");
         }
 
-        var situation = Z.Domain<ABTest>().Gear<GGet>().GetIndexSituation(DimensionType.Level);
+        var situation = Z.RequireDomain<ABTest>().RequireGear<GGet>().GetIndexSituation(DimensionType.Level);
         return tables.ElementAtOrDefault(situation)
             ?? throw new FatalException($"\"{HyperCasualSettings.Path}\" has no level swap table {situation}.");
     }

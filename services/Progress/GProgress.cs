@@ -11,7 +11,7 @@ public sealed class GProgress : Gear<HyperCasual>
     public void SetLevel(int level)
     {
         domain.level = Check.AtLeast(level, 1, nameof(level));
-        domain.Gear<GSave>().SaveLevel();
+        domain.RequireGear<GSave>().SaveLevel();
     }
 
     /// <summary>Moves on a level; the largest that can be stored is played for ever after.</summary>
@@ -19,7 +19,7 @@ public sealed class GProgress : Gear<HyperCasual>
 
     protected override void EnterGear()
     {
-        domain.Gear<GLoad>().LoadLevel();
+        domain.RequireGear<GLoad>().LoadLevel();
         if (domain.level < 1)
             SetLevel(1);
     }

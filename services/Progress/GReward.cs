@@ -56,7 +56,7 @@ public sealed class GReward : Gear<HyperCasual>
         {
             if (!App.Store.HasInt(HyperCasualDef.RewardKey(type)))
                 SetPoints(type, 0);
-            domain.Gear<GLoad>().LoadRewardProgress(type);
+            domain.RequireGear<GLoad>().LoadRewardProgress(type);
         }
     }
 
@@ -67,6 +67,6 @@ public sealed class GReward : Gear<HyperCasual>
     private void SetPoints(RewardPointType type, int points)
     {
         domain.rewardPointArrProgress[(int)type] = points;
-        domain.Gear<GSave>().SaveRewardProgress(type);
+        domain.RequireGear<GSave>().SaveRewardProgress(type);
     }
 }

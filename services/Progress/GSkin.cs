@@ -7,14 +7,15 @@ public sealed class GSkin : Gear<HyperCasual>
 {
     private const int PreparedPerSkin = 2;
 
-    public bool IsUnlocked(SkinType skinType, int index) => domain.Gear<GLoad>().LoadUnlockSkin(skinType, index) == 1;
+    public bool IsUnlocked(SkinType skinType, int index) =>
+        domain.RequireGear<GLoad>().LoadUnlockSkin(skinType, index) == 1;
 
     public bool IsEquipped(SkinType skinType, int index) => domain.indexSkinDictEquip[skinType] == index;
 
     public void Unlock(SkinType skinType, int index, bool doEquip)
     {
-        domain.Gear<GSave>().SaveUnlockSkin(skinType, index);
-        Z.Domain<Analytics>().Gear<GEventSkin>().SendUnlock(skinType);
+        domain.RequireGear<GSave>().SaveUnlockSkin(skinType, index);
+        Z.RequireDomain<Analytics>().RequireGear<GEventSkin>().SendUnlock(skinType);
         if (doEquip)
             Equip(skinType, index);
     }
@@ -26,7 +27,7 @@ public sealed class GSkin : Gear<HyperCasual>
             return;
 
         domain.indexSkinDictEquip[skinType] = index;
-        domain.Gear<GSave>().SaveEquipSkin(skinType);
+        domain.RequireGear<GSave>().SaveEquipSkin(skinType);
     }
 
     /// <summary>The locked skins of the first tier or, once there are none, all the locked skins.</summary>

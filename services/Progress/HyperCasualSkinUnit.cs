@@ -24,7 +24,7 @@ public sealed class HyperCasualSkinUnit
         if (disposableDictTakeOff.ContainsKey(skinType))
             throw new InvalidOperationException("脱衣する前に装着しようとしています.");
 
-        var pool = Z.Domain<HyperCasual>().pGoSkinArrDict[skinType][indexSkinDictEquip[skinType]];
+        var pool = Z.RequireDomain<HyperCasual>().pGoSkinArrDict[skinType][indexSkinDictEquip[skinType]];
         disposableDictTakeOff[skinType] = pool.Get(skin => setup?.Invoke(skin));
     }
 

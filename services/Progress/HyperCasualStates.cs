@@ -20,21 +20,21 @@ public sealed class HyperCasualStateReady : DomainState<HyperCasual>
 {
     public override void Enter()
     {
-        domain.Gear<GLevel>().GenerateLevelOrder();
+        domain.RequireGear<GLevel>().GenerateLevelOrder();
         foreach (var skins in domain.Settings.hyperCasualSkinsArr)
             RestoreEquipped(skins);
     }
 
     private void RestoreEquipped(HyperCasualSkins skins)
     {
-        var skin = domain.Gear<GSkin>();
+        var skin = domain.RequireGear<GSkin>();
         if (!skin.IsUnlocked(skins.skinType, 0))
         {
             skin.Unlock(skins.skinType, 0, doEquip: true);
             return;
         }
 
-        domain.Gear<GLoad>().LoadEquipSkin(skins.skinType);
+        domain.RequireGear<GLoad>().LoadEquipSkin(skins.skinType);
         var index = domain.indexSkinDictEquip[skins.skinType];
         if (index < 0 || index >= skins.goArrPrefabSkin.Length)
             skin.Equip(skins.skinType, 0);

@@ -58,7 +58,7 @@ public sealed class AnalyticsStateWork : DomainState<Analytics>
         domain.AddGear<GEventSkin>();
         domain.AddGear<GRecordDisplay>();
         domain.AddGear<GDimensionSetter>();
-        domain.Gear<GEventLogin>().Send();
+        domain.RequireGear<GEventLogin>().Send();
     }
 
     public override void Exit()

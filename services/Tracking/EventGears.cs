@@ -56,7 +56,7 @@ public sealed class GEventAds : Gear<Analytics>
 
     private static void Send(string prefix, AdOutcome outcome, AdType type, string placementName)
     {
-        var settings = Z.Domain<Ads>().Settings;
+        var settings = Z.RequireDomain<Ads>().Settings;
         var medium = type == AdType.Interstitial ? settings.adMediaInterstitial : settings.adMediaRewardBasedVideo;
         Analytics.Sdk.SendDesignEvent(prefix + placementName, 1);
         Analytics.Sdk.SendAdEvent(outcome, type, medium.ToString(), placementName);

@@ -15,8 +15,8 @@ public sealed class GStart : Gear<Analytics>
         PlayTime.Flags.Clear(StopFlags.NotPlayingGame);
         timer.Start();
 
-        domain.Gear<GEventLevel>().SendStart(level);
-        domain.Gear<GRecordDisplay>().Start();
+        domain.RequireGear<GEventLevel>().SendStart(level);
+        domain.RequireGear<GRecordDisplay>().Start();
     }
 }
 
@@ -38,13 +38,13 @@ public sealed class GFinish : Gear<Analytics>
         PlayTime.Flags.Set(StopFlags.NotPlayingGame);
         PlayTime.Flags.Clear(StopFlags.PlayingGame);
         report?.Invoke(timer.TimeElapsed());
-        domain.Gear<GRecordDisplay>().Stop();
+        domain.RequireGear<GRecordDisplay>().Stop();
         timer.Terminate();
     }
 
     private void Report(FinishType finishType, int level, int seconds)
     {
-        var (playtime, progression) = (domain.Gear<GEventPlaytime>(), domain.Gear<GEventLevel>());
+        var (playtime, progression) = (domain.RequireGear<GEventPlaytime>(), domain.RequireGear<GEventLevel>());
         switch (finishType)
         {
             case FinishType.Success:

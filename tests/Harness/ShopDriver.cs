@@ -34,7 +34,7 @@ public static class ShopDriver
         public void OwnAll(params IEnumerable<SkinType> types)
         {
             foreach (var cell in types.SelectMany(type => game.Cells(type)))
-                game.Progress.Gear<GSkin>().Unlock(cell.skinType, cell.index, doEquip: false);
+                game.Progress.RequireGear<GSkin>().Unlock(cell.skinType, cell.index, doEquip: false);
         }
     }
 }

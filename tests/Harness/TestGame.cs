@@ -20,25 +20,25 @@ public sealed class TestGame : TestApp
 {
     private TestGame(Func<Surroundings, Surroundings>? adjust) : base(GameCatalog.Create(), adjust) { }
 
-    public SGameNormal Level => Z.Domain<SGameNormal>();
+    public SGameNormal Level => Z.RequireDomain<SGameNormal>();
 
-    public SAwait StartHint => Z.Domain<SAwait>();
+    public SAwait StartHint => Z.RequireDomain<SAwait>();
 
-    public SHeader Header => Z.Domain<SHeader>();
+    public SHeader Header => Z.RequireDomain<SHeader>();
 
-    public SFooter Footer => Z.Domain<SFooter>();
+    public SFooter Footer => Z.RequireDomain<SFooter>();
 
-    public SLose Lose => Z.Domain<SLose>();
+    public SLose Lose => Z.RequireDomain<SLose>();
 
-    public SSettings Settings => Z.Domain<SSettings>();
+    public SSettings Settings => Z.RequireDomain<SSettings>();
 
-    public SDebug Developer => Z.Domain<SDebug>();
+    public SDebug Developer => Z.RequireDomain<SDebug>();
 
-    public SReward Reward => Z.Domain<SReward>();
+    public SReward Reward => Z.RequireDomain<SReward>();
 
-    public SShop Shop => Z.Domain<SShop>();
+    public SShop Shop => Z.RequireDomain<SShop>();
 
-    public HyperCasual Progress => Z.Domain<HyperCasual>();
+    public HyperCasual Progress => Z.RequireDomain<HyperCasual>();
 
     /// <param name="level">The level that the player has reached.</param>
     /// <param name="adjust">Changes what the runtime is given.</param>
@@ -76,7 +76,7 @@ public sealed class TestGame : TestApp
         LocalServices.ProvideTo(App);
         prepareAds?.Invoke(this.Mediation);
         this.BootCore();
-        RunUntil(() => Z.Domain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
+        RunUntil(() => Z.RequireDomain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
         return this;
     }
 }

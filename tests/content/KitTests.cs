@@ -26,7 +26,7 @@ public sealed class KitTests : IDisposable
         button.OnClickDown.Subscribe(() => calls.Add("down"));
         button.OnClick.Subscribe(() => calls.Add("click"));
         Show(button);
-        var playing = Zelkor.Z.Domain<Halvenor>().audioSourceListPlayingArr[(int)SoundType.SE];
+        var playing = Zelkor.Z.RequireDomain<Halvenor>().audioSourceListPlayingArr[(int)SoundType.SE];
 
         app.Tap(button);
         app.RunUntil(() => playing.Count == 1, withinSeconds: 0.2f);

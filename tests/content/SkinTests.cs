@@ -23,7 +23,7 @@ public sealed class SkinTests
     public void EveryWorkerCanBeCarriedToTheGoalWithAnItemInHisHand(int number)
     {
         using var game = TestGame.Boot();
-        var skins = game.Progress.Gear<GSkin>();
+        var skins = game.Progress.RequireGear<GSkin>();
         game.OpenShop();
         skins.Unlock(SkinType.Human, number, doEquip: true);
         skins.Unlock(SkinType.Hand, number % Hands.Templates.Count, doEquip: true);

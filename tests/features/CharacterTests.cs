@@ -82,7 +82,7 @@ public sealed class CharacterTests : IDisposable
     [Fact]
     public void BothTurnSlideAlongAWallAndStopInTheCorner()
     {
-        host.Gear<GCharacterKinematicSet>().SetPosition(new Vector3(-3, 0, 7));
+        host.RequireGear<GCharacterKinematicSet>().SetPosition(new Vector3(-3, 0, 7));
         walker.trSelf.Position = new Vector3(3, 0, 7);
         app.Press(Key.Up);
         app.Press(Key.Left);
@@ -149,7 +149,8 @@ public sealed class CharacterTests : IDisposable
     public void RunsOffALedgeAndMayStillJumpWithinTheGraceTime(float grace, bool jumps)
     {
         Data.sharedData.graceTimeJumpPostGrounding = grace;
-        host.Gear<GCharacterKinematicSet>().SetPositionAndRotation(new Vector3(-4.2f, 1.4f, -7), Quaternion.Identity);
+        host.RequireGear<GCharacterKinematicSet>()
+            .SetPositionAndRotation(new Vector3(-4.2f, 1.4f, -7), Quaternion.Identity);
         app.Step(2);
         app.Press(Key.Left);
         app.RunUntil(() => !motor.Ground.IsStable);
@@ -164,8 +165,8 @@ public sealed class CharacterTests : IDisposable
     public void AddedVelocityActsOnceAndIgnoredCollidersDoNotStopIt()
     {
         Data.ignoredColliderList = [app.Block(Place + new Vector3(1, 1, 0), Vector3.One).Get<Collider>()];
-        host.Gear<GCharacterKinematicAddVelocity>().Add(Vector3.Right * 4);
-        host.Gear<GCharacterKinematicAddVelocity>().Add(Vector3.Right * 2);
+        host.RequireGear<GCharacterKinematicAddVelocity>().Add(Vector3.Right * 4);
+        host.RequireGear<GCharacterKinematicAddVelocity>().Add(Vector3.Right * 2);
 
         app.Step();
         Assert.Equal(6, motor.Velocity.X, 0.001f);
@@ -193,7 +194,7 @@ public sealed class CharacterTests : IDisposable
     [Fact]
     public void InputIsClampedAndSurvivesACameraThatLooksStraightDown()
     {
-        var (kinematic, dynamic) = (host.Gear<GCharacterKinematicInput>(), walker.Gear<GInput>());
+        var (kinematic, dynamic) = (host.RequireGear<GCharacterKinematicInput>(), walker.RequireGear<GInput>());
 
         kinematic.Input(1, 1, Quaternion.Euler(90, 45, 0), false, false, false);
         dynamic.Input(1, 1, Quaternion.Euler(90, 45, 0));
@@ -223,7 +224,7 @@ public sealed class CharacterTests : IDisposable
         app.RunUntil(second.EqualsCurrentState<RigidbodyCharacterControllerStateStop>);
         var start = copy.Transform.Position;
 
-        second.Gear<GInput>().Input(1, 0, Quaternion.Identity);
+        second.RequireGear<GInput>().Input(1, 0, Quaternion.Identity);
         app.Run(1);
         AssertNear(start, copy.Transform.Position);
         Assert.False(second.characterMovement.Enabled || second.characterMovement.IsGrounded);

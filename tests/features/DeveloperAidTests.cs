@@ -45,8 +45,8 @@ public sealed class DeveloperAidTests
         app.SetFocus(true);
 
         Assert.Same(first.domain, Z.Domain<Flashlight>());
-        Assert.False(first.domain.Gear<GSwitchFlashlight>().Switch(true));
-        Assert.False(first.domain.Gear<GGetState>().GetState());
+        Assert.False(first.domain.RequireGear<GSwitchFlashlight>().Switch(true));
+        Assert.False(first.domain.RequireGear<GGetState>().GetState());
         first.Owner.DestroyNow();
         Assert.False(Z.HasDomain<Flashlight>());
     }

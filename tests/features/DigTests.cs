@@ -119,6 +119,6 @@ public sealed class DigTests
         var ground = new DigMarchingSquaresBehaviour();
         App.Scenes.Spawn(new SceneObject { Components = [ground], Children = [.. regions.Select(r => r.Owner)] });
         app.RunUntil(ground.domain.EqualsCurrentState<DigMarchingSquaresStateWork>);
-        return ground.domain.Gear<GDig>();
+        return ground.domain.RequireGear<GDig>();
     }
 }

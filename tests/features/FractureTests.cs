@@ -35,6 +35,29 @@ public sealed class FractureTests : IDisposable
     }
 
     [Fact]
+    public void FragmentsOfTheUsualThicknessAreClosedAndFaceOut()
+    {
+        app.Run(0.5f);
+        var all = App.Scenes.Live<FractureDemoBehaviour>().ToList().ConvertAll(host => host.domain);
+        foreach (var ornament in all)
+        {
+            ornament.fractureData.sharedData = new() { timeOutMs = 0 };
+            ornament.RequireGear<IGShatter>().Shatter();
+        }
+
+        var slabs = all.SelectMany(ornament => ornament.fractureData.fractureResult!.goFragments)
+            .Select(fragment => fragment.Get<MeshHolder>().Mesh!)
+            .Where(mesh => mesh.Triangles.Length > 0)
+            .ToList();
+        Assert.True(slabs.Count > 3 * 10);
+        Assert.All(slabs, slab =>
+        {
+            slab.AssertClosed();
+            Assert.True(slab.Volume > 0);
+        });
+    }
+
+    [Fact]
     public void APatchBecomesASlabWithSidesOnlyAtItsOpenEdges()
     {
         // Six triangles make the quota at least 5, so the two of the first submesh stay together.
@@ -42,15 +65,15 @@ public sealed class FractureTests : IDisposable
         var host = Start(square, new() { maxNumFragments = 1, maxArea = 99, minThickness = 1, maxThickness = 1 });
         var materials = host.fractureData.reFracture.Materials;
 
-        host.Gear<IGShatter>().Shatter();
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
 
         var fragments = host.fractureData.fractureResult!.goFragments;
         Assert.Equal(["Source", "1", "2"], host.goSelf.Children.Select(child => child.Name));
         Assert.Equal(materials, fragments.Select(fragment => fragment.Get<Renderer>().Material));
         var slab = fragments[0].Get<MeshHolder>().Mesh!;
         Assert.Equal((8, 2 + 2 + 8), (slab.Vertices.Length, slab.Triangles.Length / 3));
-        Assert.True(slab.Vertices[4].IsNear(new Vector3(0.2f, 0.2f, -1)));
+        Assert.True(slab.Vertices[4].IsNear(new Vector3(0.2f, 0.2f, 1)));
         Assert.True(fragments[0].Get<Collider>().Bounds.Size.IsNear(new Vector3(2, 2, 1) * 0.45f));
         Assert.Equal(new Vector4[8], slab.Tangents);
     }
@@ -60,7 +83,7 @@ public sealed class FractureTests : IDisposable
     {
         var host = Start(Square([0, 1, 2, 0, 2, 3]), new());
 
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
 
         var fronts = host.fractureData.fractureResult!.goFragments
             .Select(fragment => fragment.Get<MeshHolder>().Mesh!)
@@ -81,7 +104,7 @@ public sealed class FractureTests : IDisposable
 
         // The clock is read once a fragment, so each seems to take this long.
         app.Clock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(2);
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
         Assert.Equal(before + 3, App.Scenes.Live<BoxCollider>().Count);
         app.Step();
         Assert.Equal(before + 6, App.Scenes.Live<BoxCollider>().Count);
@@ -96,7 +119,7 @@ public sealed class FractureTests : IDisposable
     {
         var host = Start(Square([0, 1, 2, 0, 2, 3]), new() { timeOutMs = 1 });
         app.Clock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(2);
-        host.Gear<IGShatter>().Shatter();
+        host.RequireGear<IGShatter>().Shatter();
 
         host.RequestNextStateImmediate<FractureDemoStateReady>();
         Assert.Null(host.fractureData.fractureResult);
@@ -113,7 +136,7 @@ public sealed class FractureTests : IDisposable
     {
         var host = Start(Square([0, 1, 2]), new() { maxNumFragments = fragments, maxArea = area });
 
-        Assert.Throws<ArgumentOutOfRangeException>(culprit, host.Gear<IGShatter>().Shatter);
+        Assert.Throws<ArgumentOutOfRangeException>(culprit, host.RequireGear<IGShatter>().Shatter);
         Assert.False(host.fractureData.isFractured);
     }
 

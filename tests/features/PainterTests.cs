@@ -23,7 +23,7 @@ public sealed class PainterTests : IDisposable
 
     private PainterData Data => face.painterData;
 
-    private float Inked => face.Gear<GPainterSurvey>().CheckColor(Palette.Navy, 1);
+    private float Inked => face.RequireGear<GPainterSurvey>().CheckColor(Palette.Navy, 1);
 
     public void Dispose() => app.Dispose();
 
@@ -31,7 +31,7 @@ public sealed class PainterTests : IDisposable
     public void PaintLandsUnderTheFingerAndStays()
     {
         Assert.Equal((0, 0), (Data.numUpdates, Inked));
-        Assert.InRange(face.Gear<GPainterSurvey>().CheckColor(Palette.SkinFair, 1), 0.6f, 0.99f);
+        Assert.InRange(face.RequireGear<GPainterSurvey>().CheckColor(Palette.SkinFair, 1), 0.6f, 0.99f);
 
         app.Tap(OnScreen(LeftCheek));
         Assert.Equal((true, false), (IsInked(LeftCheek), IsInked(RightCheek)));
@@ -66,12 +66,12 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void IslandsAreMarkedUntilTheFourthUpdateAndSpreadByAPixel()
     {
-        face.Gear<GPainterFill>().FillAlbedo(Color.Green);
+        face.RequireGear<GPainterFill>().FillAlbedo(Color.Green);
         Data.shareData.brushColor = Color.Blue;
         for (var update = 1; update <= 4; update++)
         {
-            face.Gear<GPainterUpdate>().Update(Vector4.PositiveInfinity);
-            face.Gear<GPainterUpdate>().Update(OnFace(Chin).AsVector4());
+            face.RequireGear<GPainterUpdate>().Update(Vector4.PositiveInfinity);
+            face.RequireGear<GPainterUpdate>().Update(OnFace(Chin).AsVector4());
             Assert.Equal(update < 4, camera.Commands.Contains(Data.cbMarkingIslands));
             app.Step();
         }
@@ -86,13 +86,13 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void TheSurveyMeasuresWhatWasFilledOrPasted()
     {
-        var survey = face.Gear<GPainterSurvey>();
-        face.Gear<GPainterFill>().FillAlbedo(Color.Red);
+        var survey = face.RequireGear<GPainterSurvey>();
+        face.RequireGear<GPainterFill>().FillAlbedo(Color.Red);
         Assert.Equal((1, 1), (survey.CheckColor(Color.Red, 1), survey.CheckColor(Color.Red, 64)));
         Assert.Equal(0, survey.CheckColor(Color.Blue, 1));
 
         var flag = new Texture(2, 2) { IsSmooth = false, Pixels = [Color.Blue, Color.Red, Color.Red, Color.Red] };
-        face.Gear<GPainterPaste>().PasteAlbedo(flag);
+        face.RequireGear<GPainterPaste>().PasteAlbedo(flag);
         Assert.Equal(0.25f, survey.CheckColor(Color.Blue, 4));
         Assert.Throws<ArgumentOutOfRangeException>(() => survey.CheckColor(Color.Red, 0));
     }
@@ -100,11 +100,11 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void ChoosingAMapThatIsMissingStopsThePainting()
     {
-        face.Gear<GPainterMode>().Change(PainterMode.Metallic);
+        face.RequireGear<GPainterMode>().Change(PainterMode.Metallic);
         app.Tap(OnScreen(LeftCheek));
         Assert.Equal(0, Inked);
 
-        face.Gear<GPainterMode>().Change(PainterMode.Albedo);
+        face.RequireGear<GPainterMode>().Change(PainterMode.Albedo);
         app.Step();
         Assert.True(IsInked(LeftCheek));
     }

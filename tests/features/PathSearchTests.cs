@@ -37,7 +37,7 @@ public sealed class PathSearchTests : IDisposable
     public void SearchesAreThrottledFromTheLastSuccessAndReplacedPathsAreReleased()
     {
         var domain = Working();
-        var search = domain.Gear<GSearchPath>();
+        var search = domain.RequireGear<GSearchPath>();
 
         Assert.Equal(StatusCode.Success, search.Search(Start, DownTheLane));
         Assert.Equal(StatusCode.AlreadySearching, search.Search(Start, DownTheLane));
@@ -66,10 +66,10 @@ public sealed class PathSearchTests : IDisposable
     public void TheHeadingPassesReachedPointsAndTheTurnIsLimited()
     {
         var domain = Working();
-        var (steering, result) = (domain.Gear<GComputeDir>(), Vector3.One);
+        var (steering, result) = (domain.RequireGear<GComputeDir>(), Vector3.One);
         Assert.Equal(StatusCode.NotHadPath, steering.ComputeDegY(Start, Vector3.Forward, ref result, 30));
         Assert.Equal(Vector3.One, result);
-        domain.Gear<GSearchPath>().Search(Start, DownTheLane);
+        domain.RequireGear<GSearchPath>().Search(Start, DownTheLane);
         app.Step();
 
         steering.ComputeDegY(Start, Vector3.Forward, ref result, 30);

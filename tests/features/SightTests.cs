@@ -88,7 +88,7 @@ public sealed class SightTests
         app.RunUntil(() => subject.Gear<GInterceptChecker>()?.unitDomainList.Count == 2);
         screen.DestroyNow();
         app.Step();
-        Assert.Empty(subject.Gear<GInterceptChecker>().unitDomainList);
+        Assert.Empty(subject.RequireGear<GInterceptChecker>().unitDomainList);
     }
 
     [Theory]

@@ -93,7 +93,7 @@ public sealed class ViewerTests
     public void F1StartsTheDemoAfreshAndLeavesNothingBehind()
     {
         using var app = CoreApp.Demo("Viewers");
-        var (objects, root) = (Census(), ZBehaviour.I);
+        var (objects, root) = (Census(), ZBehaviour.Required);
         app.Press(Key.F1);
         var pending = App.Scenes.LoadAsync("Viewers");
         AwaitBoot(app);
@@ -115,7 +115,7 @@ public sealed class ViewerTests
     public void AfterF1TheGameHasItsProgressAndItsAdsAndNoOldListeners()
     {
         using var game = TestGame.Boot(level: 3, coins: 70);
-        var oldVideo = Z.Domain<Ads>().Gear<GRewardBasedVideoMediation>();
+        var oldVideo = Z.RequireDomain<Ads>().RequireGear<GRewardBasedVideoMediation>();
         game.Spawn(new BuildManager());
         game.Step();
         game.Press(Key.F1);
@@ -123,7 +123,7 @@ public sealed class ViewerTests
 
         Assert.Equal(70, game.Progress.currency);
         Assert.True(game.Mediation.Banners.Shown is { IsAlive: true });
-        Assert.True(Z.Domain<Ads>().Gear<GRewardBasedVideoMediation>().TryShow("Trial"));
+        Assert.True(Z.RequireDomain<Ads>().RequireGear<GRewardBasedVideoMediation>().TryShow("Trial"));
         game.Step(2);
         Assert.NotNull(game.Mediation.RewardedVideos.Shown);
         Assert.Equal(AdState.Ready, oldVideo.AdStateCurrent);

@@ -20,7 +20,7 @@ public sealed class WaypointTests : IDisposable
     public void ATracerVisitsThePointsOnTheLevelAndFacingForward(PathType type, string visits)
     {
         var tracer = StartTracer(type);
-        var (gear, self) = (tracer.Gear<GTrace>(), tracer.TrWaypointTracer);
+        var (gear, self) = (tracer.RequireGear<GTrace>(), tracer.TrWaypointTracer);
         foreach (var index in visits.Split(' ').Select(int.Parse))
         {
             var way = (Corners[index] - Corners[gear.currentIndex]) with { Y = 0 };
@@ -115,6 +115,6 @@ public sealed class WaypointTests : IDisposable
 
     private sealed class GStep : Gear<Tracer>, IGFixedUpdate
     {
-        public void FixedUpdate() => domain.Gear<GTrace>().FixedUpdate();
+        public void FixedUpdate() => domain.RequireGear<GTrace>().FixedUpdate();
     }
 }

@@ -15,9 +15,10 @@ namespace Drowsel.Tests;
 
 public sealed class DeveloperPanelTests
 {
-    private static int Situation => Z.Domain<ABTest>().Gear<GGet>().GetIndexSituation(DimensionType.Level);
+    private static int Situation =>
+        Z.RequireDomain<ABTest>().RequireGear<GGet>().GetIndexSituation(DimensionType.Level);
 
-    private static bool IsSwitching => Z.Domain<Plemmor>().requestExperienceState != RequestExperienceState.Done;
+    private static bool IsSwitching => Z.RequireDomain<Plemmor>().requestExperienceState != RequestExperienceState.Done;
 
     [Theory]
     [InlineData("waiting")]
@@ -47,7 +48,7 @@ public sealed class DeveloperPanelTests
         Enter(game, panel.inputFieldStageNo, "4", panel.buttonStageNo);
         game.RunUntil(() => !IsSwitching);
 
-        Assert.Empty(Z.Domain<Analytics>().timerDict);
+        Assert.Empty(Z.RequireDomain<Analytics>().timerDict);
         game.Grab();
         Assert.True(game.IsIn<SGameNormalStatePlay>());
         Assert.Equal("LEVEL 4", game.Header.textLevelInGame.Value);

@@ -82,7 +82,7 @@ public sealed class KeepingProgressTests : RewardTest
     public void AWinIsOnTheDiskWholeOrNotAtAll()
     {
         var during = new List<IReadOnlyDictionary<string, byte[]>>();
-        using (Scene.Gear<GStateSubscriber>().AddEvent<SRewardStateResult>(() => during.Add(Game.StoreOnDisk())))
+        using (Scene.RequireGear<GStateSubscriber>().AddEvent<SRewardStateResult>(() => during.Add(Game.StoreOnDisk())))
             Game.Win(key: true);
         var (pending, after) = (Game.Progress.currencyTemp, Game.StoreOnDisk());
 
@@ -135,7 +135,7 @@ public sealed class KeepingProgressTests : RewardTest
 
         Game.Restart();
         Assert.Equal((int.MaxValue, int.MaxValue), (Game.Progress.level, Coins));
-        Assert.Equal("LEVEL 2147483647", Game.Progress.Gear<GGenerateText>().GenerateTitleLevel());
+        Assert.Equal("LEVEL 2147483647", Game.Progress.RequireGear<GGenerateText>().GenerateTitleLevel());
     }
 
     [Theory]
@@ -172,8 +172,8 @@ public sealed class KeepingProgressTests : RewardTest
         Assert.Equal((7, 530), (Game.Progress.level, Coins));
         Assert.Equal([40, 1, 3], Game.Progress.rewardPointArrProgress);
         Assert.Equal(2, Equipped(SkinType.Human));
-        Assert.Equal([false, false], Z.Domain<Halvenor>().enableArr);
-        Assert.False(Z.Domain<Haptic>().enable);
+        Assert.Equal([false, false], Z.RequireDomain<Halvenor>().enableArr);
+        Assert.False(Z.RequireDomain<Haptic>().enable);
         var login = (App.Store.FindInt(Md5("application_open_count")), App.Store.FindInt(Md5("login_total_days")));
         Assert.Equal((6, 3), login);
         Assert.Empty(Directory.GetFiles(Game.DataFolder, "prefs.damaged-*"));

@@ -1,7 +1,10 @@
 using Drowsel.Desktop.StandIns;
+using Drowsel.Developer;
 using Drowsel.Header;
 using Drowsel.Levels;
+using Drowsel.Lose;
 using Drowsel.Rewards;
+using Drowsel.Settings;
 using Engine.Input;
 using Zelkor;
 using Zelkor.Advertising;
@@ -72,12 +75,12 @@ public sealed class LevelOverlayTests
     public void NoPanelIsDrawnWhileTheScenesStart()
     {
         using var game = TestGame.Boot();
-        var plemmor = Z.Domain<Plemmor>();
-        plemmor.Gear<GRequestExperience>().Request("Main", 0);
+        var plemmor = Z.RequireDomain<Plemmor>();
+        plemmor.RequireGear<GRequestExperience>().Request("Main", 0);
         for (var frame = 0; frame < 90; frame++)
         {
             game.Step();
-            SceneDomain?[] panels = [game.Lose, game.Settings, game.Developer];
+            SceneDomain?[] panels = [Z.Domain<SLose>(), Z.Domain<SSettings>(), Z.Domain<SDebug>()];
             Assert.DoesNotContain(panels, static panel => panel?.zCanvasArr[0].canvasSelf.IsLive ?? false);
         }
 
@@ -111,7 +114,7 @@ public sealed class LevelOverlayTests
         using var game = TestGame.Boot(coins: 599);
         var (closet, shop) = (game.StartHint.recTrSkinCaution, game.Footer.recTrCaution);
         var rest = closet.AnchoredPosition;
-        game.Progress.Gear<GCurrency>().Earn(1);
+        game.Progress.RequireGear<GCurrency>().Earn(1);
         game.Step();
         Assert.Equal("600", game.Header.textCurrency.Value);
         Assert.False(closet.Owner.IsActiveInScene || shop.Owner.IsActiveInScene);
@@ -132,7 +135,7 @@ public sealed class LevelOverlayTests
     public void TheRowShowsTheGroupOfTheLevel(int level, string expected)
     {
         using var game = TestGame.Boot();
-        game.Progress.Gear<GProgress>().SetLevel(level);
+        game.Progress.RequireGear<GProgress>().SetLevel(level);
         VisitShop(game);
 
         var header = game.Header;
@@ -226,7 +229,7 @@ public sealed class LevelOverlayTests
     public void MissesNarrowTheStarsUntilALevelWaitsAgain()
     {
         using var game = TestGame.Boot();
-        game.Header.Gear<GStarSystemReflector>().UpdateNumMisses(3);
+        game.Header.RequireGear<GStarSystemReflector>().UpdateNumMisses(3);
         game.Run(0.2f);
         Assert.Equal(238, game.Header.recTrStarSystemMask.Width);
         VisitShop(game);
@@ -239,7 +242,7 @@ public sealed class LevelOverlayTests
     public void ALostLevelOffersARetryAfterAMoment(bool isAdDue)
     {
         using var game = TestGame.Boot();
-        Z.Domain<Ads>().numAdsTried = isAdDue ? 10 : 0;
+        Z.RequireDomain<Ads>().numAdsTried = isAdDue ? 10 : 0;
         Lose(game);
         Assert.InRange(game.RunUntil(() => game.Lose.buttonRetry.IsLive), 47, 49);
         Assert.Equal([game.Lose.buttonRetry], Offered(game));
@@ -280,7 +283,7 @@ public sealed class LevelOverlayTests
     {
         game.Grab();
         game.LetGo();
-        game.Level.Gear<GReferee>().Lose();
+        game.Level.RequireGear<GReferee>().Lose();
         game.Step();
     }
 }

@@ -37,7 +37,7 @@ public sealed class LevelTests
         game.Run(1);
         game.Level.player.trSelf.Position = new Vector3(0.034650452f, 2, 4.1741643f);
 
-        game.Level.Gear<GReferee>().Win();
+        game.Level.RequireGear<GReferee>().Win();
         game.CollectRewards();
         game.Run(2);
 

@@ -160,7 +160,7 @@ public sealed class PlayTests : IDisposable
         game.RunUntil(() => Hand.stateCurrent!.GetType() == moment);
 
         // The routine that ends Down has yet to run, as it has when the button is clicked in this frame.
-        game.Level.Gear<GReferee>().Miss();
+        game.Level.RequireGear<GReferee>().Miss();
         game.Step();
         game.Cancel();
         game.CollectRewards();
@@ -223,7 +223,7 @@ public sealed class PlayTests : IDisposable
         game.Grab();
         game.Release();
         game.Run(3);
-        var (ragdoll, fallen) = (game.Level.human.Gear<GAnimateRagdoll>(), Worker.trHips.Position);
+        var (ragdoll, fallen) = (game.Level.human.RequireGear<GAnimateRagdoll>(), Worker.trHips.Position);
         using var blending = Z.RegisterLateUpdate(ragdoll.LateUpdate);
 
         ragdoll.GetUp();

@@ -10,9 +10,9 @@ public sealed class SettingsTests
 {
     private static bool[] Choices =>
     [
-        Z.Domain<Haptic>().enable,
-        Z.Domain<Halvenor>().enableArr[(int)SoundType.SE],
-        Z.Domain<Halvenor>().enableArr[(int)SoundType.BGM],
+        Z.RequireDomain<Haptic>().enable,
+        Z.RequireDomain<Halvenor>().enableArr[(int)SoundType.SE],
+        Z.RequireDomain<Halvenor>().enableArr[(int)SoundType.BGM],
     ];
 
     [Theory]

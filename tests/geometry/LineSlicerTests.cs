@@ -43,6 +43,47 @@ public sealed class LineSlicerTests : IDisposable
     }
 
     [Fact]
+    public void StrokesThroughCornersAndAlongEdgesLeaveNoPieceWithoutArea()
+    {
+        const int Size = 4;
+        var random = new SeededRandom(11);
+        List<Vector2> outline = [new(0, 0), new(Size, 0), new(Size, Size), new(0, Size)];
+
+        // Past a corner and along an outer edge with the sheet on either side, along a grid line, along diagonals;
+        // then any line through two corners of cells.
+        List<(Vector2 Through, Vector2 Along)> lines =
+        [
+            (new(0, 0), new(1, -1)), (new(0, 0), new(-1, 1)), (new(0, 2), new(0, 1)), (new(0, 2), new(0, -1)),
+            (new(2, 0), new(0, 1)), (new(0, 0), new(1, 1)), (new(1, 0), new(1, 1)), (new(Size, 1), new(-1, 1)),
+        ];
+        for (var round = 0; round < 40; round++)
+        {
+            var along = new Vector2(random.Range(-2, 3), random.Range(-2, 3));
+            if (along != Vector2.Zero)
+                lines.Add((new Vector2(random.Range(0, Size + 1), random.Range(0, Size + 1)), along));
+        }
+
+        foreach (var (through, along) in lines)
+        {
+            var sheet = Spawn(Grid(Size, random), outline).Get<Paper>();
+
+            // Whole numbers all the way, so that the corners on the line lie exactly on it.
+            var made = sheet.Slice((through - along * 3 * Size).WithZ(), (through + along * 3 * Size).WithZ())!;
+            app.Step();
+
+            var pieces = App.Scenes.Live<Paper>().ToList();
+            float[] sides = [.. outline.Select(corner => Vector2Math.Cross2D(corner - through, along))];
+            var parts = sides.Min() < 0 && sides.Max() > 0 ? 2 : 1;
+            Assert.True(pieces.Count == parts, $"{pieces.Count} pieces through {through} along {along}");
+            Assert.Equal(made.goChildren, pieces.Select(static piece => piece.Owner));
+            var triangles = pieces.SelectMany(static piece => TrianglesOf(piece.Get<MeshHolder>().Mesh!)).ToList();
+            Assert.All(triangles, static area => Assert.True(area > 0));
+            Assert.Equal(Size * Size, triangles.Sum(), 1e-3f);
+            pieces.ForEach(static piece => piece.Owner.DestroyNow());
+        }
+    }
+
+    [Fact]
     public void AStrokeThroughBothArmsOfACupLeavesThreePieces()
     {
         var cup = Spawn(Cup);
@@ -121,13 +162,41 @@ public sealed class LineSlicerTests : IDisposable
     private static Mesh MeshOf(List<Vector2> outline) =>
         new() { Vertices = outline.ToVector3Array(), Triangles = Triangulation2D.Triangulate(outline) };
 
-    /// <summary>Triangles that face away from the camera count against it.</summary>
-    private static float AreaOf(Mesh mesh) =>
-        -mesh.Triangles.Select(index => mesh.Vertices[index].XY).Chunk(3).Sum(AreaPolygon.Area);
+    /// <summary>Square cells of side 1, each split along one or the other diagonal.</summary>
+    private static Mesh Grid(int size, SeededRandom random)
+    {
+        var vertices = new List<Vector3>();
+        for (var y = 0; y <= size; y++)
+        {
+            for (var x = 0; x <= size; x++)
+                vertices.Add(new Vector3(x, y, 0));
+        }
 
-    private SceneObject Spawn(List<Vector2> outline) =>
-        app.Spawn(
-            new MeshHolder { Mesh = MeshOf(outline) }, new PolygonCollider { Paths = [[.. outline]] }, new Paper());
+        var triangles = new List<int>();
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var (a, b) = (y * (size + 1) + x, y * (size + 1) + x + 1);
+                var (c, d) = (b + size + 1, a + size + 1);
+                triangles.AddRange(random.Value < 0.5f ? [a, d, c, a, c, b] : [a, d, b, b, d, c]);
+            }
+        }
+
+        return new Mesh { Vertices = [.. vertices], Triangles = [.. triangles] };
+    }
+
+    /// <summary>The area of each triangle. Those that face away from the camera count against it.</summary>
+    private static IEnumerable<float> TrianglesOf(Mesh mesh) =>
+        mesh.Triangles.Select(index => mesh.Vertices[index].XY).Chunk(3).Select(static t => -AreaPolygon.Area(t));
+
+    /// <summary>The area of all triangles together.</summary>
+    private static float AreaOf(Mesh mesh) => TrianglesOf(mesh).Sum();
+
+    private SceneObject Spawn(List<Vector2> outline) => Spawn(MeshOf(outline), outline);
+
+    private SceneObject Spawn(Mesh mesh, List<Vector2> outline) =>
+        app.Spawn(new MeshHolder { Mesh = mesh }, new PolygonCollider { Paths = [[.. outline]] }, new Paper());
 
     private sealed class Paper : SliceableMesh2D;
 

@@ -144,7 +144,7 @@ public sealed class GestureTests : IDisposable
     [Fact]
     public void TheMouseGearHoversPressesAndReleasesWhenItIsDriven()
     {
-        var input = Z.Domain<Tarvik>();
+        var input = Z.RequireDomain<Tarvik>();
         var heard = new List<string>();
         foreach (var type in new[] { GestureType.Press, GestureType.Move, GestureType.Release })
             Subscribe(type, 0, _ => heard.Add(type.ToString()));
@@ -162,8 +162,9 @@ public sealed class GestureTests : IDisposable
         {
             report(app.Devices);
             app.Step();
-            heard.Add(GMouseButtonRecognizer.MouseButtonStateToString(input.Gear<GMouseButtonRecognizer>().GetState()));
-            input.Gear<GMouseInput>().Update();
+            var state = input.RequireGear<GMouseButtonRecognizer>().GetState();
+            heard.Add(GMouseButtonRecognizer.MouseButtonStateToString(state));
+            input.RequireGear<GMouseInput>().Update();
         }
     }
 
@@ -195,7 +196,7 @@ public sealed class GestureTests : IDisposable
     }
 
     private static IDisposable Subscribe(GestureType type, int fingers, ZEventHandler<GestureEventArgs> handler) =>
-        Z.Domain<Tarvik>().Gear<GSubscribeGesture>().Subscribe(type, fingers, handler);
+        Z.RequireDomain<Tarvik>().RequireGear<GSubscribeGesture>().Subscribe(type, fingers, handler);
 
     private void Report(char move, int finger, Dictionary<int, Vector2> positions)
     {

@@ -21,7 +21,7 @@ public sealed class OrbitCameraTests : IDisposable
         Work.Setup();
     }
 
-    private GCameraWork Work => orbiter.Gear<GCameraWork>();
+    private GCameraWork Work => orbiter.RequireGear<GCameraWork>();
 
     public void Dispose() => app.Dispose();
 

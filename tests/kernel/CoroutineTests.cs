@@ -59,10 +59,65 @@ public sealed class CoroutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AKilledRoutineCleansUpOnceFromItsInnermostStepOut()
+    {
+        var handle = Handle(() => Guarded("outer", Wait.For(Guarded("nested", Wait.Until(() => false)))));
+        handle.Start();
+        app.Step(2);
+
+        handle.Kill();
+        app.Step(2);
+        handle.Kill();
+
+        Assert.Equal(["start", "nested cleaned", "outer cleaned", "kill"], calls);
+    }
+
+    [Fact]
+    public void ARoutineThatKillsItselfCleansUpOnceItsStepIsOver()
+    {
+        ZCoroutine handle = null!;
+        handle = Handle(Quit);
+
+        handle.Start();
+        app.Step(3);
+
+        Assert.Equal(["start", "kill", "quit", "cleaned"], calls);
+
+        Routine Quit()
+        {
+            try
+            {
+                yield return Wait.Frame;
+                handle.Kill();
+                calls.Add("quit");
+                yield return Wait.Frame;
+                calls.Add("went on");
+            }
+            finally
+            {
+                calls.Add("cleaned");
+            }
+        }
+    }
+
     private ZCoroutine Handle(Func<Routine> creator) => new ZCoroutine(creator, app.Spawn(new Probe()).Get<Probe>())
         .OnStart(() => calls.Add("start"))
         .OnComplete(() => calls.Add("complete"))
         .OnKill(() => calls.Add("kill"));
+
+    private Routine Guarded(string name, params IEnumerable<Wait> waits)
+    {
+        try
+        {
+            foreach (var wait in waits)
+                yield return wait;
+        }
+        finally
+        {
+            calls.Add($"{name} cleaned");
+        }
+    }
 
     private Routine Tick()
     {

@@ -38,6 +38,40 @@ public sealed class DataHelperTests
         Assert.ThrowsAny<CryptographicException>(() => TDES.Decrypt(cipher[..8], key, zeros));
     }
 
+    // Cipher texts made apart from this code, in the standard two- and three-key CBC modes.
+    private const string TwoKeys = "8F1D6E2C4B0A7935D2C7E4F6A1B38590", ThreeKeys = TwoKeys + "3A6B5C4D7E8F9012";
+    private const string IV = "1F2E3D4C5B6A7988";
+
+    [Theory]
+    [InlineData(TwoKeys, "", "52KlXvpJLR4=")]
+    [InlineData(TwoKeys, "The worker dozes at his desk.", "pZPTrbjid7BilhBuEOQO2TeIoSiCZh306jcFek9cmow=")]
+    [InlineData(TwoKeys, "眠い社員、ねむい", "qVcNafOjVwiwBQxwi4u52/ArU4IGej91rK59g6zJJ54=")]
+    [InlineData(ThreeKeys, "", "K9lFQbxw97w=")]
+    [InlineData(ThreeKeys, "The worker dozes at his desk.", "qVajNS0w9pzIzIRhG0N2hFZCeNpe6tJaaWYgpfTlA30=")]
+    [InlineData(ThreeKeys, "眠い社員、ねむい", "/Tn6vV7bwRRGh+2YEyqXYsYM5MaMPggTaA7/ZcGXw6w=")]
+    public void TheCipherAgreesWithTheStandardForTwoAndThreeKeys(string key, string plain, string cipher)
+    {
+        var (keyBytes, iv) = (Convert.FromHexString(key), Convert.FromHexString(IV));
+
+        Assert.Equal(cipher, Convert.ToBase64String(TDES.Encrypt(plain, keyBytes, iv)));
+        Assert.Equal(plain, TDES.Decrypt(Convert.FromBase64String(cipher), keyBytes, iv));
+    }
+
+    [Theory]
+    [InlineData(TwoKeys, "e227893faec5ac9c26f6e0bfc5315e49f813a5285c34d30be81dbc9e1f56cec7")]
+    [InlineData(ThreeKeys, "d0ee9fde678a5bc91e7bdd9b7620d76c7456b50b7a7b4e5dbd3786a1ee269ed4")]
+    public void ALongTextIsEncryptedAsTheStandardDoesAndComesBackWhole(string key, string cipherDigest)
+    {
+        // 6500 bytes: several times what the streams buffer, with characters that straddle their edges.
+        var plain = string.Concat(Enumerable.Repeat("眠いworker ", 500));
+        var (keyBytes, iv) = (Convert.FromHexString(key), Convert.FromHexString(IV));
+
+        var cipher = TDES.Encrypt(plain, keyBytes, iv);
+
+        Assert.Equal(cipherDigest, Convert.ToHexStringLower(SHA256.HashData(cipher)));
+        Assert.Equal(plain, TDES.Decrypt(cipher, keyBytes, iv));
+    }
+
     [Fact]
     public void ADeepCopyKeepsGridsAndCyclesAndSharesNothingThatCanChange()
     {
@@ -51,6 +85,25 @@ public sealed class DataHelperTests
         Assert.Same(copy, copy.drawers[1, 2]!.neighbour);
         Assert.NotSame(source.drawers[1, 2], copy.drawers[1, 2]);
         Assert.Equal([1, 2], copy.papers);
+    }
+
+    [Fact]
+    public void CopiesKeepWhatABaseClassHoldsPrivately()
+    {
+        var source = new CabinetDrawer { Cabinet = 7 };
+        source.Fill(3, 1, 2);
+
+        var copy = CopyHelper.DeepCopy(source);
+        var filled = new CabinetDrawer();
+        CopyHelper.DeepCopy(source, filled);
+        Drawer shallow = new CabinetDrawer();
+        CopyHelper.DataCopy(source, ref shallow);
+        source.Inside.Papers.Add(9);
+
+        Assert.All([copy, filled, (CabinetDrawer)shallow],
+            drawer => Assert.Equal((7, 3), (drawer.Cabinet, drawer.Inside.Number)));
+        Assert.All([copy, filled], drawer => Assert.Equal([1, 2], drawer.Inside.Papers));
+        Assert.Same(source.Inside.Papers, shallow.Inside.Papers);
     }
 
     [Fact]
@@ -110,6 +163,25 @@ public sealed class DataHelperTests
 
     [Serializable]
     public sealed class StandingDesk : Desk;
+
+    public class Drawer
+    {
+        private int number;
+
+        private List<int> Papers { get; set; } = [];
+
+        public (int Number, List<int> Papers) Inside => (number, Papers);
+
+        public void Fill(int number, params int[] papers) => (this.number, Papers) = (number, [.. papers]);
+    }
+
+    public sealed class CabinetDrawer : Drawer
+    {
+        // A field of the same name as the base's, which hides nothing: each class keeps its own.
+        private int number;
+
+        public int Cabinet { get => number; init => number = value; }
+    }
 
     public sealed class Label
     {

@@ -36,6 +36,64 @@ public sealed class DomainTests : IDisposable
         Assert.Equal(BehaviourState.None, doomed.currentBehaviourState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnObjectIsWarmReadyAndWorkingInTheThreeFramesAfterTheOneItWasMadeIn(bool madeInAFrame)
+    {
+        var (owner, made) = (new ToyBehaviour(), -1);
+        void Make()
+        {
+            made = App.Time.Frame;
+            app.Spawn(owner);
+        }
+
+        if (madeInAFrame)
+        {
+            app.Spawn(new Probe(callback =>
+            {
+                if (callback == "update" && made < 0)
+                    Make();
+            }));
+        }
+        else
+        {
+            Make();
+        }
+
+        var seen = new List<(int, BehaviourState, string?)>();
+        while (seen.Count < 3)
+        {
+            app.Step();
+            if (made >= 0 && App.Time.Frame > made)
+                seen.Add((App.Time.Frame - made, owner.currentBehaviourState, owner.domain.stateCurrent?.GetType().Name));
+        }
+
+        var (warm, ready, start) = (BehaviourState.WarmUp, BehaviourState.Ready, BehaviourState.Start);
+        Assert.Equal([(1, warm, "Awake"), (2, ready, "Ready"), (3, start, "Work")], seen);
+    }
+
+    [Fact]
+    public void AWaiterOnAStartGoesOnInThatFrameOnceTheWorkingStateIsEntered()
+    {
+        var (owner, made, seen) = (new ToyBehaviour(), App.Time.Frame, new List<(string, int, bool)>());
+
+        // One waits from before the object's start routine began, the other from after it.
+        Z.StartCoroutine(() => AwaitStart("earlier"));
+        app.Spawn(owner);
+        app.Step(2);
+        Z.StartCoroutine(() => AwaitStart("later"));
+        app.Step(2);
+
+        Assert.Equal([("earlier", 3, true), ("later", 3, true)], seen);
+
+        Routine AwaitStart(string waiter)
+        {
+            yield return owner.WaitStart();
+            seen.Add((waiter, App.Time.Frame - made, owner.domain.EqualsCurrentState<Toy.Work>()));
+        }
+    }
+
     [Fact]
     public void OnlyOneRequestMayBePendingAndItCanBeDropped()
     {
@@ -60,7 +118,7 @@ public sealed class DomainTests : IDisposable
     [Fact]
     public void FollowersHearOfAStateAfterItIsEnteredAndNeverOfOneLeftInsideItsEnter()
     {
-        var states = toy.Gear<GStateSubscriber>();
+        var states = toy.RequireGear<GStateSubscriber>();
         states.AddEvent<Toy.Work>(() => toy.Diary.Add("saw Work"));
         states.AddEvent<Nap>(() => toy.Diary.Add("saw Nap"));
         states.AddEvent<Yawn>(() => toy.Diary.Add("saw Yawn"));
@@ -74,7 +132,7 @@ public sealed class DomainTests : IDisposable
     public void AnOwnerDestroyedWithARequestPendingStillTearsDown()
     {
         toy.AddGear<Alarm>();
-        toy.Gear<GDisposer>().Add(
+        toy.RequireGear<GDisposer>().Add(
             Unsubscriber.Create(() => toy.Diary.Add("disposed")), null, Unsubscriber.Create(Fail));
         toy.RequestNextState<Nap>();
 

@@ -14,10 +14,10 @@ public sealed class ResourceModuleTests : IDisposable
     private const string Coin = "Sprites/Coin";
 
     private readonly CoreApp app = new();
-    private readonly Ostrel ostrel = Z.Domain<Ostrel>();
+    private readonly Ostrel ostrel = Z.RequireDomain<Ostrel>();
     private readonly TcpListener server = new(IPAddress.Loopback, port: 0);
 
-    private GLoad Loads => ostrel.Gear<GLoad>();
+    private GLoad Loads => ostrel.RequireGear<GLoad>();
 
     public void Dispose()
     {
@@ -46,15 +46,15 @@ public sealed class ResourceModuleTests : IDisposable
     [Fact]
     public void AUnitIsReusedReloadedAndUnloadedByItsPath()
     {
-        Assert.Throws<InvalidOperationException>(() => ostrel.Gear<GReuse>().Reuse<Sprite>(Coin));
-        Assert.Throws<InvalidOperationException>(() => ostrel.Gear<GReload>().Reload<Sprite>(Coin));
+        Assert.Throws<InvalidOperationException>(() => ostrel.RequireGear<GReuse>().Reuse<Sprite>(Coin));
+        Assert.Throws<InvalidOperationException>(() => ostrel.RequireGear<GReload>().Reload<Sprite>(Coin));
         var unit = Loads.LoadFromResources<Sprite>(Coin);
         app.RunUntil(unit.IsReady);
-        var sprite = ostrel.Gear<GReuse>().Reuse<Sprite>(Coin).Value!;
+        var sprite = ostrel.RequireGear<GReuse>().Reuse<Sprite>(Coin).Value!;
 
-        Assert.False(ostrel.Gear<GReload>().Reload<Sprite>(Coin).IsReady());
+        Assert.False(ostrel.RequireGear<GReload>().Reload<Sprite>(Coin).IsReady());
         app.Step();
-        ostrel.Gear<GUnload>().Unload(Coin);
+        ostrel.RequireGear<GUnload>().Unload(Coin);
         app.Step(2);
         Assert.Equal((ResourceState.Unloaded, false), (unit.CurrentResourceState, sprite.IsAlive));
 

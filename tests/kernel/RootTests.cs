@@ -1,8 +1,11 @@
 using Drowsel.Content;
 using Drowsel.Content.Core;
 using Drowsel.Desktop.StandIns;
+using Engine.UI;
 using Zelkor;
 using Zelkor.Screens;
+using Zelkor.Sounds;
+using Zelkor.Widgets;
 
 namespace Drowsel.Tests;
 
@@ -15,8 +18,9 @@ public sealed class RootTests
         LocalServices.ProvideTo(App);
         App.Scenes.LoadAsync(CoreScene.Path);
         app.Step();
-        var owners = ZBehaviour.I.objectBehaviourArrRequired.Cast<BaseBehaviour>().ToDictionary(o => o.Owner.Name);
-        Assert.Equal(["Plemmor", .. ZBehaviour.I.settings.prefabStartups.Select(t => t.Name)], owners.Keys);
+        var owners =
+            ZBehaviour.Required.objectBehaviourArrRequired.Cast<BaseBehaviour>().ToDictionary(o => o.Owner.Name);
+        Assert.Equal(["Plemmor", .. ZBehaviour.Required.settings.prefabStartups.Select(t => t.Name)], owners.Keys);
         (string Later, string Earlier)[] waits =
         [
             ("Halvenor", "Ostrel"), ("Ads", "Ostrel"), ("Analytics", "Ostrel"),
@@ -61,8 +65,31 @@ public sealed class RootTests
 
         app.Reboot();
         Assert.NotSame(plemmor, Z.Domain<Plemmor>());
-        Assert.Equal(1, Z.Domain<Plemmor>().uniqueDomainId);
+        Assert.Equal(1, Z.RequireDomain<Plemmor>().uniqueDomainId);
         Assert.Equal("眠い", TDES.Decrypt(TDES.Encrypt("眠い")));
+    }
+
+    [Fact]
+    public void WhatCantDoWithoutAModuleOrAGearNamesTheOneThatIsMissing()
+    {
+        using var app = new CoreApp();
+        var sounds = Assert.IsType<Halvenor>(Z.Domain<Halvenor>());
+        sounds.RemoveGear<GGenerateSoundUnit>();
+
+        Assert.Equal("Halvenor has no gear GGenerateSoundUnit.",
+            Assert.Throws<InvalidOperationException>(NewButton().Press).Message);
+
+        sounds.AddGear<GGenerateSoundUnit>();
+        app.Reopen();
+
+        Assert.Null(Z.Domain<Halvenor>());
+        Assert.StartsWith("There is no Halvenor;", Assert.Throws<InvalidOperationException>(NewButton().Press).Message);
+        Assert.StartsWith("There is no ZBehaviour;",
+            Assert.Throws<InvalidOperationException>(() => Z.RegisterUpdate(() => { })).Message);
+
+        static ZButton NewButton() => App.Scenes
+            .Spawn(new SceneObject("Button", new RectTransform()) { Components = [new ZButton()] })
+            .Get<ZButton>();
     }
 
     [Fact]
@@ -89,7 +116,7 @@ public sealed class RootTests
         var skin = wearer.Children[0];
         loans[0].Dispose();
         loans[0].Dispose();
-        Assert.Equal((3, false, ZBehaviour.I.trPool), (made, skin.Active, skin.Transform.Parent));
+        Assert.Equal((3, false, ZBehaviour.Required.trPool), (made, skin.Active, skin.Transform.Parent));
 
         wearer.Children[0].DestroyNow();
         loans[1].Dispose();

@@ -26,12 +26,12 @@ public sealed class SceneSetTests : IDisposable
         {
             Catalog = core.Catalog with { Scenes = [.. core.Catalog.Scenes, .. scenes] },
         });
-        plemmor = Z.Domain<Plemmor>();
+        plemmor = Z.RequireDomain<Plemmor>();
         plemmor.experienceDict["Office"] = new Experience { Name = "Office", scenePaths = ["Quick", "Slow", "Plain"] };
         plemmor.experienceDict["Yard"] = new Experience { Name = "Yard", scenePaths = ["Plain"] };
     }
 
-    private GRequestExperience Requests => plemmor.Gear<GRequestExperience>();
+    private GRequestExperience Requests => plemmor.RequireGear<GRequestExperience>();
 
     private bool IsDone => plemmor.requestExperienceState == RequestExperienceState.Done;
 
@@ -82,7 +82,7 @@ public sealed class SceneSetTests : IDisposable
         app.RunUntil(() => rooms[0].WaitStart().IsDone);
         Assert.True(rooms[1].WaitStart().IsDone);
 
-        rooms[0].domain.Gear<GSetActiveCanvas>().SetActiveAll(false);
+        rooms[0].domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
         Assert.Equal([false, true], rooms.Select(room => room.domain.zCanvasArr[0].canvasSelf.IsLive));
     }
 
@@ -110,12 +110,42 @@ public sealed class SceneSetTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Transitions.Instant, 0)]
+    [InlineData(Transitions.Progress, 9, 0f)]
+    [InlineData(Transitions.Progress, 9 + 6)]
+    [InlineData(Transitions.Fade, 24 + 24)]
+    public void ACoverAndItsUncoverTakeTheFramesOfTheirSeconds(int transition, int frames, float? barOut = null)
+    {
+        App.Time.Scale = 0;
+        if (barOut is { } seconds)
+            ((TransitionProgress)plemmor.transitionArr[transition]).durationOut = seconds;
+
+        // Frame times round differently from one moment to the next, so the cycle runs a few times over.
+        var (gear, took) = (plemmor.RequireGear<GTransition>(), new List<int>());
+        while (took.Count < 4)
+        {
+            var cycle = Z.StartCoroutine(() => CoverAndUncover(gear, transition));
+            took.Add(app.RunUntil(() => cycle.GetState() == CoroutineState.Complete));
+            Assert.False(((Transition)plemmor.transitionArr[transition]).Owner.Active);
+            app.Step(took.Count);
+        }
+
+        Assert.Equal([frames, frames, frames, frames], took);
+
+        static Routine CoverAndUncover(GTransition gear, int transition)
+        {
+            yield return Wait.For(gear.In(transition));
+            yield return Wait.For(gear.Out(transition));
+        }
+    }
+
     [Fact]
     public void HalfwayThroughTheFadeItsShaderCoversTheTopAlone()
     {
         App.Scenes.Spawn(new SceneCanvas("Page") { Content = [Kit.Backdrop(Color.White)] }.Root);
 
-        Z.StartCoroutine(() => plemmor.Gear<GTransition>().In(Transitions.Fade));
+        Z.StartCoroutine(() => plemmor.RequireGear<GTransition>().In(Transitions.Fade));
         app.Run(0.2f);
 
         var picture = app.Screenshot();
@@ -126,7 +156,7 @@ public sealed class SceneSetTests : IDisposable
     [Fact]
     public void ADialogTakesTouchesWhileNothingBehindItDoes()
     {
-        var dialogs = plemmor.Gear<GDialogManager>();
+        var dialogs = plemmor.RequireGear<GDialogManager>();
         var page = App.Scenes.Spawn(new SceneCanvas("Page") { Content = [Kit.Backdrop(Color.White)] }.Root);
 
         var dialog = dialogs.CreateDialog(
@@ -138,9 +168,9 @@ public sealed class SceneSetTests : IDisposable
         dialog.DestroyNow();
         Assert.True(page.CanBeTouched);
 
-        plemmor.Gear<GWaitingFor>().Enable("Saving");
+        plemmor.RequireGear<GWaitingFor>().Enable("Saving");
         Assert.False(page.CanBeTouched);
-        plemmor.Gear<GWaitingFor>().Disable();
+        plemmor.RequireGear<GWaitingFor>().Disable();
         Assert.True(page.CanBeTouched);
     }
 

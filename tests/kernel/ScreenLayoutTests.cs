@@ -16,7 +16,7 @@ public sealed class ScreenLayoutTests
         int width, int height, float shortSide, float longSide, float splash, ResolutionCategory category)
     {
         using var app = On(width, height);
-        var plemmor = Z.Domain<Plemmor>();
+        var plemmor = Z.RequireDomain<Plemmor>();
 
         Assert.Equal(new Vector2(shortSide, longSide), plemmor.realResolutionPortrait);
         Assert.Equal(new Vector2(longSide, shortSide), plemmor.realResolutionLandscape);
@@ -33,10 +33,10 @@ public sealed class ScreenLayoutTests
         ignored.Owner.domain.interiorLayoutOrigin = ScreenInteriorLayout.Ignore;
         App.Scenes.Load("Canvases", center.Root, header.Root, footer.Root, ignored.Root);
         app.Step(5);
-        var plemmor = Z.Domain<Plemmor>();
+        var plemmor = Z.RequireDomain<Plemmor>();
 
         AssertUpright();
-        plemmor.zPevAdjustScreen.Invoke(plemmor.Gear<GObserveOrientation>().CreateAdjustScreenEvent());
+        plemmor.zPevAdjustScreen.Invoke(plemmor.RequireGear<GObserveOrientation>().CreateAdjustScreenEvent());
         AssertUpright();
 
         app.Resize(3840, 1920);
@@ -67,7 +67,7 @@ public sealed class ScreenLayoutTests
         app.Resize(960, 540);
         Assert.Equal(new Vector2(-1920, 0), domain.rectTrViewArea.AnchoredPosition);
 
-        domain.Gear<GMoveViewArea>().MoveWithAnimation(ScreenExteriorLayout.Center, 1);
+        domain.RequireGear<GMoveViewArea>().MoveWithAnimation(ScreenExteriorLayout.Center, 1);
         app.Run(0.5f);
         Assert.Equal(-1920 / 8f, domain.rectTrViewArea.AnchoredPosition.X, 1f);
     }
@@ -76,8 +76,8 @@ public sealed class ScreenLayoutTests
     public void PointsConvertBetweenScreenCanvasAndWorld()
     {
         using var app = On(540, 960);
-        var plemmor = Z.Domain<Plemmor>();
-        var convert = plemmor.Gear<GScreenManager>();
+        var plemmor = Z.RequireDomain<Plemmor>();
+        var convert = plemmor.RequireGear<GScreenManager>();
         var (onScreen, onCanvas) = (new Vector2(405, 240), new Vector2(270, -480));
         var inWorld = convert.ScreenToWorldPoint(onScreen);
 

@@ -8,7 +8,7 @@ public sealed class SoundModuleTests : IDisposable
 {
     private readonly CoreApp app = new();
 
-    private static Halvenor Halvenor => Z.Domain<Halvenor>();
+    private static Halvenor Halvenor => Z.RequireDomain<Halvenor>();
 
     private static List<AudioSource> Effects => Halvenor.audioSourceListPlayingArr[(int)SoundType.SE];
 
@@ -72,7 +72,7 @@ public sealed class SoundModuleTests : IDisposable
         Click(loop: true);
         app.RunUntil(() => Effects.Count == 1);
 
-        Halvenor.Gear<GSet>().SetActive(SoundType.SE, false);
+        Halvenor.RequireGear<GSet>().SetActive(SoundType.SE, false);
         Click();
         Assert.Equal([(true, true), (true, true)], Effects.Select(source => (source.Mute, source.IsPlaying)));
 
@@ -82,7 +82,7 @@ public sealed class SoundModuleTests : IDisposable
 
     private static SoundUnit Click(bool loop = false)
     {
-        var unit = Halvenor.Gear<GGenerateSoundUnit>().GenerateSE(Sound.SE_Button_0001, 1, loop);
+        var unit = Halvenor.RequireGear<GGenerateSoundUnit>().GenerateSE(Sound.SE_Button_0001, 1, loop);
         unit.Play();
         return unit;
     }

@@ -9,8 +9,9 @@ public sealed class TimerModuleTests
     public void ATimerCountsWholeSecondsOnlyWhileStartedAndNoFlagOfItsMaskIsRaised()
     {
         using var app = new CoreApp();
-        var flags = Z.Domain<Quellan>().Gear<GSetStopFlags>();
-        var timer = Z.Domain<Quellan>().Gear<GGenerateTimer>().Generate(StopFlags.NoFocus | StopFlags.NotPlayingGame);
+        var flags = Z.RequireDomain<Quellan>().RequireGear<GSetStopFlags>();
+        var timer = Z.RequireDomain<Quellan>().RequireGear<GGenerateTimer>()
+            .Generate(StopFlags.NoFocus | StopFlags.NotPlayingGame);
 
         After(timer.Start, counts: 0);
         After(() => flags.Clear(StopFlags.NotPlayingGame), counts: 10);

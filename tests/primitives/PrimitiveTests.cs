@@ -29,8 +29,41 @@ public sealed class PrimitiveTests : IDisposable
         box.Initialize();
 
         Assert.NotSame(first, MeshOf(box));
-        Assert.True(first.IsAlive);
+        Assert.False(first.IsAlive);
         Assert.Equal(3, box.Owner.Components.Count);
+    }
+
+    [Fact]
+    public void RebuildsReleaseTheMeshesTheyReplaceUnlessOthersUseThem()
+    {
+        var box = Spawn(new PrimitiveBox { properties = { controlCollider = true } });
+        var sphere = Spawn(new PrimitiveSphere());
+        var live = App.Graphics.LiveMeshCount;
+        for (var i = 0; i < 1000; i++)
+        {
+            (box.properties.width, sphere.properties.radius) = (1 + i % 3, i % 2 - 0.5f);
+            box.Initialize();
+            sphere.NotifySettingsEdited();
+            sphere.Initialize();
+        }
+
+        Assert.Equal(live, App.Graphics.LiveMeshCount);
+
+        // Shown by another object, held by a collider that has been switched off, or built by the original of a copy.
+        var shown = MeshOf(box);
+        var twin = app.Spawn(new MeshHolder { Mesh = shown });
+        box.Initialize();
+        var held = MeshOf(box);
+        box.properties.enableCollider = false;
+        box.Initialize();
+        var copy = App.Scenes.Spawn(box.Owner.Copy()).Get<PrimitiveBox>();
+        box.Initialize();
+        copy.Initialize();
+
+        Assert.All([shown, held], static mesh => Assert.True(mesh.IsAlive));
+        Assert.Same(held, box.Get<MeshCollider>().Mesh);
+        Assert.Same(shown, twin.Get<MeshHolder>().Mesh);
+        Assert.Equal(live + 3, App.Graphics.LiveMeshCount);
     }
 
     [Fact]
@@ -49,6 +82,27 @@ public sealed class PrimitiveTests : IDisposable
         sphere.properties.icosphere.subdivisions = 1;
         sphere.RebuildGeometry();
         mesh.AssertClosed();
+    }
+
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(1, float.NaN)]
+    public void ARefusedBuildLeavesTheListsAsTheyWere(int subdivisions, float offset)
+    {
+        var sphere = Spawn(new PrimitiveSphere());
+        var (vertices, faces) = (sphere.vertices.ToList(), FacesOf(sphere));
+        (sphere.properties.icosphere.subdivisions, sphere.properties.offset) = (subdivisions, new Vector3(offset));
+
+        Assert.All<Action>([sphere.BuildGeometry, sphere.RebuildGeometry, () => sphere.CreateMesh()], build =>
+        {
+            Assert.Throws<ArgumentException>(build);
+            Assert.Equal(vertices, sphere.vertices);
+            Assert.Equal(faces, FacesOf(sphere));
+        });
+        Assert.Equal(MeshOf(sphere).Vertices, vertices);
+
+        static List<(int, int, int)> FacesOf(PrimitiveSphere sphere) =>
+            sphere.faces.ConvertAll(static t => (t.v1, t.v2, t.v3));
     }
 
     [Fact]

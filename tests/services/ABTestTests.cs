@@ -70,7 +70,7 @@ public sealed class ABTestTests : IDisposable
         app.Start();
         var other = 1 - Situation(DimensionType.Level);
 
-        Z.Domain<ABTest>().Gear<GSave>().SaveIndexSituation(DimensionType.Level, other);
+        Z.RequireDomain<ABTest>().RequireGear<GSave>().SaveIndexSituation(DimensionType.Level, other);
 
         Assert.Equal(other, Situation(DimensionType.Level));
         app.Restart();
@@ -96,7 +96,8 @@ public sealed class ABTestTests : IDisposable
         Assert.Contains(ABTestSettings.Path, Assert.Throws<FatalException>(app.Start).Message);
     }
 
-    private static int Situation(DimensionType type) => Z.Domain<ABTest>().Gear<GGet>().GetIndexSituation(type);
+    private static int Situation(DimensionType type) =>
+        Z.RequireDomain<ABTest>().RequireGear<GGet>().GetIndexSituation(type);
 
     private void WriteTests(int version)
     {

@@ -16,17 +16,17 @@ public sealed class AdsTests : IDisposable
 
     public enum Ending { Watched, ClosedEarly, ClickedThenWatched, FailedToDisplay }
 
-    private static Ads Ads => Z.Domain<Ads>();
+    private static Ads Ads => Z.RequireDomain<Ads>();
 
     private static LocalMediation Sdk => (LocalMediation)App.Service<IMediationSdk>();
 
-    private static GInterstitialHelper Interstitials => Ads.Gear<GInterstitialHelper>();
+    private static GInterstitialHelper Interstitials => Ads.RequireGear<GInterstitialHelper>();
 
-    private static GRewardBasedVideoHelper Videos => Ads.Gear<GRewardBasedVideoHelper>();
+    private static GRewardBasedVideoHelper Videos => Ads.RequireGear<GRewardBasedVideoHelper>();
 
-    private static bool IsBlocked => Z.Domain<Plemmor>().imageSystemTouchBlocker.Enabled;
+    private static bool IsBlocked => Z.RequireDomain<Plemmor>().imageSystemTouchBlocker.Enabled;
 
-    private static bool IsWatching => Z.Domain<Quellan>().stopFlagsCurrent.HasFlag(StopFlags.WatchingAds);
+    private static bool IsWatching => Z.RequireDomain<Quellan>().stopFlagsCurrent.HasFlag(StopFlags.WatchingAds);
 
     public void Dispose() => app.Dispose();
 
@@ -59,7 +59,7 @@ public sealed class AdsTests : IDisposable
 
         Assert.Equal([pays], payments);
         Assert.False(IsBlocked || IsWatching);
-        Assert.True(Ads.Gear<IGRewardBasedVideo>().IsReady);
+        Assert.True(Ads.RequireGear<IGRewardBasedVideo>().IsReady);
         Assert.Equal(ending == Ending.ClickedThenWatched ? 1 : null, App.Store.FindInt("num_click_reward_based_video"));
     }
 
@@ -91,7 +91,7 @@ public sealed class AdsTests : IDisposable
 
         Assert.True(finished.IsDone);
         Assert.False(IsBlocked || IsWatching);
-        Assert.Equal(AdState.Ready, Ads.Gear<IGInterstitial>().AdStateCurrent);
+        Assert.Equal(AdState.Ready, Ads.RequireGear<IGInterstitial>().AdStateCurrent);
         Assert.Equal(ending == Ending.ClickedThenWatched ? 1 : null, App.Store.FindInt("num_click_interstitial"));
     }
 
@@ -114,7 +114,7 @@ public sealed class AdsTests : IDisposable
         Videos.Show("AddCurrency", null);
         app.Step();
 
-        Z.Domain<Plemmor>().Gear<GTouchBlocker>().Disable();
+        Z.RequireDomain<Plemmor>().RequireGear<GTouchBlocker>().Disable();
 
         var ad = Sdk.RewardedVideos.Shown!.Owner;
         Assert.All([Vector2.One, App.Screen.Size / 2, App.Screen.Size - Vector2.One],
@@ -133,7 +133,7 @@ public sealed class AdsTests : IDisposable
         Videos.Show("Offer", payments.Add);
         Assert.False(Interstitials.Show("Break") || IsBlocked);
         Assert.Equal(1, Sdk.RewardedVideos.LoadRequests);
-        var loaded = Ads.Gear<IGRewardBasedVideo>().WaitUntilLoaded();
+        var loaded = Ads.RequireGear<IGRewardBasedVideo>().WaitUntilLoaded();
         app.RunUntil(() => loaded.IsDone);
         Assert.Equal(4, Sdk.RewardedVideos.LoadRequests);
         Assert.Empty(payments);
@@ -166,7 +166,7 @@ public sealed class AdsTests : IDisposable
         Assert.Equal([1, 2, 4, 8, 16, 32, 60], pauses);
 
         Sdk.RewardedVideos.FailingLoads = 0;
-        app.RunUntil(() => Ads.Gear<IGRewardBasedVideo>().IsReady, withinSeconds: 60);
+        app.RunUntil(() => Ads.RequireGear<IGRewardBasedVideo>().IsReady, withinSeconds: 60);
         Videos.Show("Offer", payments.Add);
         app.Step();
         app.Run(3.1f);
@@ -175,7 +175,7 @@ public sealed class AdsTests : IDisposable
         Sdk.RewardedVideos.FailingLoads = 2;
         app.Tap(Sdk.RewardedVideos.Shown!.CloseButton);
         Assert.Equal([0, 1, 2], LoadPauses(seconds: 5));
-        Assert.True(Ads.Gear<IGRewardBasedVideo>().IsReady);
+        Assert.True(Ads.RequireGear<IGRewardBasedVideo>().IsReady);
     }
 
     [Theory]
@@ -192,9 +192,9 @@ public sealed class AdsTests : IDisposable
         var shown = "";
         for (var level = 1; level <= expected.Length; level++)
         {
-            Z.Domain<Analytics>().Gear<GStart>().StartGame("Main", level);
+            Z.RequireDomain<Analytics>().RequireGear<GStart>().StartGame("Main", level);
             app.Clock.Advance(TimeSpan.FromSeconds(25));
-            Z.Domain<Analytics>().Gear<GFinish>().FinishGame("Main", level, FinishType.Success);
+            Z.RequireDomain<Analytics>().RequireGear<GFinish>().FinishGame("Main", level, FinishType.Success);
             app.Clock.Advance(TimeSpan.FromHours(1));
 
             shown += Interstitials.ShowByRule("DefaultInterstitial") ? 'x' : '-';
@@ -214,7 +214,7 @@ public sealed class AdsTests : IDisposable
     public void WithinALevelTheQuietTimeComesFirst(int only, int interval, int quiet, int total, int inGame, bool due)
     {
         app.Start();
-        Z.Domain<Analytics>().Gear<GStart>().StartGame("Main", 1);
+        Z.RequireDomain<Analytics>().RequireGear<GStart>().StartGame("Main", 1);
         app.Clock.Advance(TimeSpan.FromSeconds(total - inGame));
         Ads.timerInGame.Start();
         app.Clock.Advance(TimeSpan.FromSeconds(inGame));
@@ -234,7 +234,7 @@ public sealed class AdsTests : IDisposable
     {
         Sdk.Banners.FailingLoads = int.MaxValue;
         app.Start();
-        var banner = Ads.Gear<IGBanner>();
+        var banner = Ads.RequireGear<IGBanner>();
 
         banner.Show("DefaultBanner");
         banner.Hide();
@@ -288,8 +288,8 @@ public sealed class AdsTests : IDisposable
         app.Write("Ads/Pacing/EveryFourthWin", $"{{ {rule} }}");
         App.Store.Set(Md5("AB_TEST_Ads_0001"), 1);
         app.Start();
-        Ads.Gear<IGInterstitial>().Load();
-        Ads.Gear<IGRewardBasedVideo>().Load();
+        Ads.RequireGear<IGInterstitial>().Load();
+        Ads.RequireGear<IGRewardBasedVideo>().Load();
         app.Step();
     }
 

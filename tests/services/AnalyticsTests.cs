@@ -9,7 +9,7 @@ public sealed class AnalyticsTests : IDisposable
 {
     private readonly ServicesApp app = new();
 
-    private static Analytics Analytics => Z.Domain<Analytics>();
+    private static Analytics Analytics => Z.RequireDomain<Analytics>();
 
     public void Dispose() => app.Dispose();
 
@@ -52,27 +52,27 @@ public sealed class AnalyticsTests : IDisposable
         app.Start();
         File.Delete(app.EventFile);
 
-        Analytics.Gear<GStart>().StartGame("Main", 7);
-        Assert.Throws<ArgumentException>(() => Analytics.Gear<GStart>().StartGame("Main", 7));
+        Analytics.RequireGear<GStart>().StartGame("Main", 7);
+        Assert.Throws<ArgumentException>(() => Analytics.RequireGear<GStart>().StartGame("Main", 7));
         app.Run(2);
         app.SetFocus(false);
         app.Run(5);
         app.SetFocus(true);
         app.Run(1.5f);
-        Analytics.Gear<GFinish>().FinishGame("Main", 7, finish);
+        Analytics.RequireGear<GFinish>().FinishGame("Main", 7, finish);
 
         var lines = app.Events().Select(line => $"{line["id"]} {line["value"]}{line["status"]}");
         Assert.Equal($"0007 Start, {ending}", string.Join(", ", lines));
-        Assert.Throws<KeyNotFoundException>(() => Analytics.Gear<GFinish>().FinishGame("Main", 7, finish));
+        Assert.Throws<KeyNotFoundException>(() => Analytics.RequireGear<GFinish>().FinishGame("Main", 7, finish));
     }
 
     [Fact]
     public void OpeningsAreCountedAcrossRestarts()
     {
         app.Start();
-        Analytics.Gear<GEventOpen>().SendOpen("Skin");
+        Analytics.RequireGear<GEventOpen>().SendOpen("Skin");
         app.Restart();
-        Analytics.Gear<GEventOpen>().SendOpen("Skin");
+        Analytics.RequireGear<GEventOpen>().SendOpen("Skin");
 
         Assert.Equal(["Open:Skin:0001", "Open:Skin:0002"], app.Ids("design")[^2..]);
         Assert.Equal(2, App.Store.FindInt(Md5("Event_Open_Header_Skin")));
@@ -92,7 +92,7 @@ public sealed class AnalyticsTests : IDisposable
         app.Clock.Advance(TimeSpan.FromHours(1));
         app.Restart();
         Assert.Equal((3, 1), Counts());
-        Assert.Equal(new DateTime(2030, 3, 4, 9, 30, 0), Analytics.Gear<GEventLogin>().firstLogin);
+        Assert.Equal(new DateTime(2030, 3, 4, 9, 30, 0), Analytics.RequireGear<GEventLogin>().firstLogin);
         Assert.Equal("2030-03-04T09:30:00Z", App.Store.FindString(Md5("first_open_date")));
 
         App.Store.Set(Md5("last_login"), "the other day");
@@ -113,7 +113,7 @@ public sealed class AnalyticsTests : IDisposable
             """);
         app.Stop();
         app.Start();
-        Analytics.Gear<GEventOpen>().SendOpen("Skin");
+        Analytics.RequireGear<GEventOpen>().SendOpen("Skin");
 
         Assert.Equal(int.MaxValue, App.Store.FindInt(Md5("application_open_count")));
         Assert.Equal(int.MaxValue, App.Store.FindInt(Md5("Event_Open_Header_Skin")));

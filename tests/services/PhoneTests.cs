@@ -13,7 +13,7 @@ public sealed class PhoneTests : IDisposable
 {
     private readonly ServicesApp app = new();
 
-    private static IGPushLocal Push => Z.Domain<Notification>().Gear<IGPushLocal>();
+    private static IGPushLocal Push => Z.RequireDomain<Notification>().RequireGear<IGPushLocal>();
 
     private static LocalNotificationCenter Center => (LocalNotificationCenter)App.Service<INotificationCenter>();
 
@@ -23,21 +23,21 @@ public sealed class PhoneTests : IDisposable
     public void HapticsAreOnUntilThePlayerSwitchesThemOff()
     {
         app.Start();
-        Assert.True(Z.Domain<Haptic>().enable);
+        Assert.True(Z.RequireDomain<Haptic>().enable);
         Assert.Equal(1, App.Store.FindInt(Md5("enable_haptic")));
 
-        Z.Domain<Haptic>().Gear<GSet>().SetActive(false);
+        Z.RequireDomain<Haptic>().RequireGear<GSet>().SetActive(false);
         app.Restart();
 
-        Assert.False(Z.Domain<Haptic>().enable);
+        Assert.False(Z.RequireDomain<Haptic>().enable);
     }
 
     [Fact]
     public void EachDemoButtonAsksForItsKindOfVibration()
     {
         app.Start();
-        Z.Domain<Haptic>().RemoveGear<IGFeedback>();
-        var motor = Z.Domain<Haptic>().AddGear<Motor>();
+        Z.RequireDomain<Haptic>().RemoveGear<IGFeedback>();
+        var motor = Z.RequireDomain<Haptic>().AddGear<Motor>();
         var buttons = Enumerable.Range(0, 9).Select(_ => app.Spawn(new Button()).Get<Button>()).ToArray();
         app.Spawn(new Demo_HapticFeedback { buttons = buttons });
         app.Step();
@@ -79,6 +79,20 @@ public sealed class PhoneTests : IDisposable
     }
 
     [Fact]
+    public void AScheduleThatCantBeKeptIsToldOfThoughTheLoggerIsOff()
+    {
+        app.Start();
+        var file = Path.Combine(app.DataFolder, LocalNotificationCenter.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        Push.Set(TimeSpan.FromHours(2), repeats: true, "Boss!", "He’s been lazy!", 1);
+
+        Assert.False(App.Log.Enabled);
+        Assert.StartsWith(file, app.ErrorOutput.ToString());
+    }
+
+    [Fact]
     public void SharesCarryTheirExtrasAndAMissingImageIsNotShared()
     {
         var image = Path.Combine(app.DataFolder, "shot.png");
@@ -116,9 +130,9 @@ public sealed class PhoneTests : IDisposable
     {
         app.Start();
         var remote = app.Spawn(new RemoteBehaviour()).Get<RemoteBehaviour>().domain;
-        var (getter, setter) = (remote.Gear<IGRemoteGetter>(), remote.Gear<IGRemoteSetter>());
+        var (getter, setter) = (remote.RequireGear<IGRemoteGetter>(), remote.RequireGear<IGRemoteSetter>());
 
-        Assert.True(remote.Gear<GDefaultValues>().EnableShowAds() && getter.GetBool("Show_Interstitial_1_2_3"));
+        Assert.True(remote.RequireGear<GDefaultValues>().EnableShowAds() && getter.GetBool("Show_Interstitial_1_2_3"));
         setter.Set("long", 5L).Set("int", 5);
         Assert.Throws<ArgumentException>(() => setter.Set("long", 6L));
         Assert.Equal((5L, "5"), (getter.GetLong("long"), getter.GetString("int")));

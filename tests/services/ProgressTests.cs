@@ -9,13 +9,13 @@ public sealed class ProgressTests : IDisposable
 {
     private readonly ServicesApp app = new();
 
-    private static HyperCasual Progress => Z.Domain<HyperCasual>();
+    private static HyperCasual Progress => Z.RequireDomain<HyperCasual>();
 
-    private static GCurrency Coins => Progress.Gear<GCurrency>();
+    private static GCurrency Coins => Progress.RequireGear<GCurrency>();
 
-    private static GReward Reward => Progress.Gear<GReward>();
+    private static GReward Reward => Progress.RequireGear<GReward>();
 
-    private static GSkin Skin => Progress.Gear<GSkin>();
+    private static GSkin Skin => Progress.RequireGear<GSkin>();
 
     public void Dispose() => app.Dispose();
 
@@ -48,7 +48,7 @@ public sealed class ProgressTests : IDisposable
         try
         {
             app.Start();
-            Progress.Gear<GProgress>().GoNextLevel();
+            Progress.RequireGear<GProgress>().GoNextLevel();
             Coins.Earn(700);
             Coins.Spend(600);
             Reward.ClaimPoints(RewardPointType.Key, 2);
@@ -156,8 +156,8 @@ public sealed class ProgressTests : IDisposable
 
         Assert.Equal(order, string.Join(' ', Progress.levelArrSwapped));
 
-        Progress.Gear<GProgress>().SetLevel(18);
-        var text = Progress.Gear<GGenerateText>();
+        Progress.RequireGear<GProgress>().SetLevel(18);
+        var text = Progress.RequireGear<GGenerateText>();
         Assert.Equal(from == "2" ? "Level_12345" : "Level_0002", text.GenerateNameLevelScene());
         Assert.Equal(("LEVEL 18", "18"), (text.GenerateTitleLevel(), text.GenerateDisplayLevel()));
     }
@@ -180,7 +180,7 @@ public sealed class ProgressTests : IDisposable
     public void UnloadingAndLoadingAtOnceGivesAFreshReadyCopyOfTheLevel()
     {
         app.Start();
-        var level = Progress.Gear<GLevel>();
+        var level = Progress.RequireGear<GLevel>();
         Assert.Null(level.Get<BareLevel>());
 
         app.Finish(level.Load<BareLevel>());
@@ -232,13 +232,14 @@ public sealed class ProgressTests : IDisposable
         var error = Assert.Throws<InvalidOperationException>(() => units[0].PutOn(SkinType.Hand, null));
         Assert.Equal("脱衣する前に装着しようとしています.", error.Message);
         Assert.Equal("Surprise_Skin1",
-            Progress.Gear<GGenerateText>().GenerateNamePlacementRewardBasedVideo("Surprise", SkinType.Hand, units[0]));
+            Progress.RequireGear<GGenerateText>()
+                .GenerateNamePlacementRewardBasedVideo("Surprise", SkinType.Hand, units[0]));
 
         var worn = wearer.Children.ToArray();
         units[0].TakeOff(SkinType.Human);
         foreach (var unit in units)
             unit.TakeOff(SkinType.Hand);
-        Assert.All(worn, skin => Assert.Equal((false, ZBehaviour.I.trPool.Owner), (skin.Active, skin.Parent)));
+        Assert.All(worn, skin => Assert.Equal((false, ZBehaviour.Required.trPool.Owner), (skin.Active, skin.Parent)));
         units[0].PutOn(SkinType.Hand, skin => Assert.Contains(skin, worn));
 
         Skin.DestroyPool();

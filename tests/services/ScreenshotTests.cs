@@ -12,7 +12,7 @@ public sealed class ScreenshotTests : IDisposable
 
     public ScreenshotTests() => app.Start();
 
-    private static Screenshot Module => Z.Domain<Screenshot>();
+    private static Screenshot Module => Z.RequireDomain<Screenshot>();
 
     public void Dispose() => app.Dispose();
 
@@ -24,8 +24,8 @@ public sealed class ScreenshotTests : IDisposable
         app.StartDrawing();
 
         var area = new Rect(App.Screen.Size / 2 - new Vector2(60, 10), new Vector2(100, 50));
-        var capture = Module.Gear<GCapture>().CapturePartialScreen(area)!;
-        Assert.Null(Module.Gear<GCaptureWithCamera>().CaptureFullScreen(corner));
+        var capture = Module.RequireGear<GCapture>().CapturePartialScreen(area)!;
+        Assert.Null(Module.RequireGear<GCaptureWithCamera>().CaptureFullScreen(corner));
         app.Step();
 
         Assert.True(capture.WaitCapture().IsDone);
@@ -37,7 +37,7 @@ public sealed class ScreenshotTests : IDisposable
         capture.Unload();
         app.Step();
         Assert.False(picture.IsAlive);
-        Assert.NotNull(Module.Gear<GCapture>().CaptureFullScreen());
+        Assert.NotNull(Module.RequireGear<GCapture>().CaptureFullScreen());
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class ScreenshotTests : IDisposable
         app.StartDrawing();
 
         var area = new Rect(new Vector2(20), new Vector2(100, 50));
-        var capture = Module.Gear<GCaptureWithCamera>().CapturePartialScreen(camera, area)!;
+        var capture = Module.RequireGear<GCaptureWithCamera>().CapturePartialScreen(camera, area)!;
         app.Step();
         Assert.True(Red.LooksLike(app.Screenshot().At(0.9f, 0.9f)));
         app.Step();
@@ -65,10 +65,10 @@ public sealed class ScreenshotTests : IDisposable
         var camera = Paint(Red, Rect.Unit);
         app.StartDrawing();
 
-        var empty = Module.Gear<GCapture>().CapturePartialScreen(default)!;
+        var empty = Module.RequireGear<GCapture>().CapturePartialScreen(default)!;
         app.Step();
         app.TakeFault<ArgumentOutOfRangeException>();
-        var orphan = Module.Gear<GCaptureWithCamera>().CaptureFullScreen(camera)!;
+        var orphan = Module.RequireGear<GCaptureWithCamera>().CaptureFullScreen(camera)!;
         camera.Owner.Destroy();
         app.Step(2);
 
@@ -101,7 +101,7 @@ public sealed class ScreenshotTests : IDisposable
         var plugin = new Plugin(answer);
         App.Provide<IClassBridge>(plugin);
 
-        var run = ZBehaviour.I.StartRoutine(TextureWriter.Save(Texture.White, "shot", ImageType.PNG));
+        var run = ZBehaviour.Required.StartRoutine(TextureWriter.Save(Texture.White, "shot", ImageType.PNG));
 
         Assert.Equal(seconds * 60, app.RunUntil(() => run.IsDone, withinSeconds: 20));
         Assert.Equal((end, calls), (TextureWriter.CurrentSaveState, plugin.Calls));

@@ -61,7 +61,7 @@ public sealed class ServicesApp : TestApp
     /// <summary>Runs a routine to its end.</summary>
     public void Finish(Routine routine)
     {
-        var run = ZBehaviour.I.StartRoutine(routine);
+        var run = ZBehaviour.Required.StartRoutine(routine);
         RunUntil(() => run.IsDone);
     }
 

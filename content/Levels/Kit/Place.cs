@@ -18,7 +18,7 @@ public sealed record Place(Func<Model> Floor, Func<Model> Walls)
 
         protected override void OnAwake()
         {
-            var room = Z.Domain<SGameNormal>();
+            var room = Z.RequireDomain<SGameNormal>();
             room.goFloor.Get<MeshHolder>().Mesh = Own(Place.Floor().Bake());
             room.goWall.Get<MeshHolder>().Mesh = Own(Place.Walls().Bake());
         }

@@ -34,12 +34,13 @@ public sealed class GCharacterKinematic : CharacterKinematicGear, IMotorDriver
     }
 
     public void UpdateRotation(ref Quaternion currentRotation, float deltaTime) =>
-        domain.Gear<GCharacterKinematicUpdateRotate>().Update(ref currentRotation, deltaTime);
+        domain.RequireGear<GCharacterKinematicUpdateRotate>().Update(ref currentRotation, deltaTime);
 
     public void UpdateVelocity(ref Vector3 currentVelocity, float deltaTime) =>
-        domain.Gear<GCharacterKinematicUpdateMove>().Update(ref currentVelocity, deltaTime);
+        domain.RequireGear<GCharacterKinematicUpdateMove>().Update(ref currentVelocity, deltaTime);
 
-    public void AfterStep(float deltaTime) => domain.Gear<GCharacterKinematicUpdateAfter>().UpdateAfter(deltaTime);
+    public void AfterStep(float deltaTime) =>
+        domain.RequireGear<GCharacterKinematicUpdateAfter>().UpdateAfter(deltaTime);
 
     protected override void EnterGear()
     {

@@ -12,7 +12,7 @@ public sealed class ZCameraMain : ZCamera
     internal void ReturnToOrigin()
     {
         (trSelf.Position, trSelf.Rotation) = (posOrigin, rotOrigin);
-        Gear<GCameraWork>().Setup();
+        RequireGear<GCameraWork>().Setup();
     }
 }
 
@@ -21,6 +21,6 @@ public sealed class ZCameraMainBehaviour
 {
     protected override Routine WarmUpDomain()
     {
-        yield return Z.Domain<SGameNormal>().iDomainBehaviour.WaitReady();
+        yield return Z.RequireDomain<SGameNormal>().iDomainBehaviour.WaitReady();
     }
 }

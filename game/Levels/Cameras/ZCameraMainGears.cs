@@ -29,7 +29,7 @@ public sealed class GUpdateInPlay : Gear<ZCameraMain>, IGUpdate
     {
         var step = domain.scrPos - domain.scrPosPrevious;
         if (domain.gestureState == GestureState.Ongoing)
-            domain.Gear<GCameraWork>().Update(step.X, step.Y, 0);
+            domain.RequireGear<GCameraWork>().Update(step.X, step.Y, 0);
     }
 }
 

@@ -25,6 +25,6 @@ public sealed class GUpdateInPlay : Gear<Goal>, IGUpdate
     {
         // The goal stays in Play through a retry, when the referee has already left.
         if (domain.isInRange && App.Time.Now - domain.timeStart >= Def.TIME_TO_WIN)
-            Z.Domain<SGameNormal>().Gear<GReferee>()?.Win();
+            Z.RequireDomain<SGameNormal>().Gear<GReferee>()?.Win();
     }
 }

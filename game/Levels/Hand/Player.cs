@@ -31,7 +31,7 @@ public sealed class Player : BaseDomain
     public Vector3 dirMove;
 
     /// <summary>Where the worker is held, in the world.</summary>
-    internal static Vector3 GrabPoint => Z.Domain<SGameNormal>().human.ragdollParts.trGrab.Position;
+    internal static Vector3 GrabPoint => Z.RequireDomain<SGameNormal>().human.ragdollParts.trGrab.Position;
 
     /// <summary>Puts the equipped skin on, hidden until the hand next comes down.</summary>
     internal void Dress()

@@ -10,7 +10,7 @@ public sealed class GJoystickInAwait : Gear<Player>, IGJoystick
     public void Joystick(GestureEventArgs args)
     {
         if (args.gestureState == GestureState.Begin && !args.IsOverInterface)
-            Z.Domain<SGameNormal>().TryRequestNextState<SGameNormalStatePlay>();
+            Z.RequireDomain<SGameNormal>().TryRequestNextState<SGameNormalStatePlay>();
     }
 }
 
@@ -70,7 +70,7 @@ public sealed class GFixedUpdateInDown : Gear<Player>, IGFixedUpdate
             return;
 
         domain.trSelf.SetPositionY(Player.GrabPoint.Y);
-        Z.Domain<SGameNormal>().human.RequestNextState<HumanStateMove>();
+        Z.RequireDomain<SGameNormal>().human.RequestNextState<HumanStateMove>();
         domain.RequestNextState<PlayerStateUp>();
     }
 }
@@ -113,7 +113,7 @@ public sealed class GTapInPlay : Gear<Player>, IGTap
         if (args.IsOverInterface)
             return;
 
-        var ray = Z.Domain<SGameNormal>().zCameraMain.camera.ScreenToRay(args.Pixels);
+        var ray = Z.RequireDomain<SGameNormal>().zCameraMain.camera.ScreenToRay(args.Pixels);
         if (App.Physics.CastRay(ray, Reach, Def.LAYER_FLAGS_HUMAN) is { } hit)
             hit.Collider.Owner.Destroy();
     }

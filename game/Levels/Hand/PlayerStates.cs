@@ -59,7 +59,7 @@ public sealed class PlayerStateDown : DomainState<Player>
         domain.Appear(Player.GrabPoint.Y, Def.ANIMATION_TRIGGER_HAND_GRAB);
 
         // Held only once the hand rose, a falling worker would drop out of it for a frame and be wrenched back.
-        Z.Domain<SGameNormal>().human.RequestNextState<HumanStateMove>();
+        Z.RequireDomain<SGameNormal>().human.RequestNextState<HumanStateMove>();
         zCoroutine = Z.StartCoroutine(Lift);
     }
 
@@ -104,7 +104,7 @@ public sealed class PlayerStateUpSlow : DomainState<Player>
 {
     public override void Enter()
     {
-        Z.Domain<SGameNormal>().human.RequestNextState<HumanStateMove>();
+        Z.RequireDomain<SGameNormal>().human.RequestNextState<HumanStateMove>();
         domain.handParts.aniHand.Trigger(Def.ANIMATION_TRIGGER_HAND_GRAB);
         domain.AddGear<GFixedUpdateInUp>();
     }
@@ -143,7 +143,7 @@ public sealed class PlayerStateRelease : DomainState<Player>
 
     public override void Enter()
     {
-        Z.Domain<SGameNormal>().human.RequestNextState<HumanStateStop>();
+        Z.RequireDomain<SGameNormal>().human.RequestNextState<HumanStateStop>();
         domain.posStartGrabbing = Vector3.Zero;
         domain.handParts.aniHand.Trigger(Def.ANIMATION_TRIGGER_HAND_IDLE);
         zCoroutine = Z.StartCoroutine(Withdraw);

@@ -19,7 +19,7 @@ public sealed class Human : BaseDomain
     {
         hyperCasualSkinUnit.CopyFrom(Modules.Progress.indexSkinDictEquip);
         ragdollParts = hyperCasualSkinUnit.PutWorkerOn(trSelf);
-        Gear<GAnimateRagdoll>().Init();
+        RequireGear<GAnimateRagdoll>().Init();
         hyperCasualSkinUnit.HandItemTo(this);
     }
 }

@@ -9,7 +9,7 @@ public sealed class GFixedUpdateInMove : Gear<Human>, IGFixedUpdate
     {
         foreach (var body in domain.ragdollParts.rbBodyParts)
             body.Velocity *= VelocityKeptEachStep;
-        domain.ragdollParts.trGrab.Position = Z.Domain<SGameNormal>().player.trSelf.Position;
+        domain.ragdollParts.trGrab.Position = Z.RequireDomain<SGameNormal>().player.trSelf.Position;
     }
 }
 

@@ -31,7 +31,7 @@ public sealed class HumanStateAwait : DomainState<Human>
 {
     public override void Enter()
     {
-        domain.Gear<GAnimateRagdoll>().Start(Human.Laying);
+        domain.RequireGear<GAnimateRagdoll>().Start(Human.Laying);
         domain.ragdollParts.trRoot.Rotation = Quaternion.Euler(0, 180, 0);
     }
 }
@@ -41,7 +41,7 @@ public sealed class HumanStateMove : DomainState<Human>
 {
     public override void Enter()
     {
-        domain.Gear<GAnimateRagdoll>().Stop();
+        domain.RequireGear<GAnimateRagdoll>().Stop();
         domain.ragdollParts.trGrab.Get<Body>().IsKinematic = true;
         domain.AddGear<GFixedUpdateInMove>();
     }
@@ -62,7 +62,7 @@ public abstract class HumanStateUndressed : DomainState<Human>
 {
     public sealed override void Enter()
     {
-        domain.Gear<GAnimateRagdoll>().Start(Human.Laying);
+        domain.RequireGear<GAnimateRagdoll>().Start(Human.Laying);
         domain.hyperCasualSkinUnit.TakeOff(SkinType.Human);
         domain.hyperCasualSkinUnit.TakeOff(SkinType.Item);
     }

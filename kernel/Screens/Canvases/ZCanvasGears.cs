@@ -28,7 +28,7 @@ public sealed class GMoveViewArea : Gear<ZCanvas>
     }
 
     public Vector2 GetMovePosition(ScreenExteriorLayout exteriorLayout) =>
-        Z.Domain<Plemmor>().realResolutionCurrent * exteriorLayout switch
+        Z.RequireDomain<Plemmor>().realResolutionCurrent * exteriorLayout switch
         {
             ScreenExteriorLayout.Left => -Vector2.UnitX,
             ScreenExteriorLayout.Right => Vector2.UnitX,
@@ -55,14 +55,14 @@ public sealed class GAdjustViewArea : Gear<ZCanvas>
     public void AdjustTargets(AdjustScreenEventArgs args)
     {
         this.args = args;
-        domain.Gear<GMoveViewArea>().Move(domain.exteriorLayout);
+        domain.RequireGear<GMoveViewArea>().Move(domain.exteriorLayout);
         foreach (var target in targetList)
             target.Adjust(args.isPortrait ? viewAreaOffsetPortrait : viewAreaOffsetLandscape);
     }
 
     protected override void EnterGear()
     {
-        var plemmor = Z.Domain<Plemmor>();
+        var plemmor = Z.RequireDomain<Plemmor>();
         var offsets = plemmor.plemmorSettings.screenTypeOffsetsDefault;
         viewAreaOffsetPortrait = offsets.GetViewAreaOffset(plemmor.resolutionCategory, isPortrait: true);
         viewAreaOffsetLandscape = offsets.GetViewAreaOffset(plemmor.resolutionCategory, isPortrait: false);

@@ -12,7 +12,7 @@ public sealed class ZSceneStateAwake : DomainStateAwake<ZCanvas>
         domain.rectTrViewArea = Child(domain.trSelf, ZCanvas.ViewArea);
         domain.rectTrViewAreaVertical = Child(domain.rectTrViewArea, ZCanvas.Vertical);
         domain.rectTrViewAreaHorizontal = Child(domain.rectTrViewAreaVertical, ZCanvas.Horizontal);
-        domain.canvasSelf.Camera = Z.Domain<Plemmor>().cameraScreen;
+        domain.canvasSelf.Camera = Z.RequireDomain<Plemmor>().cameraScreen;
     }
 
     private RectTransform Child(Transform parent, string name) => parent.Owner.FindChild(name)?.RectTransform
@@ -46,8 +46,9 @@ public sealed class ZSceneStateWork : DomainState<ZCanvas>
         domain.RemoveGear<GMoveViewArea>();
     }
 
-    private void FollowScreen(ZEventHandler<AdjustScreenEventArgs> handler, int priority) => domain.Gear<GDisposer>()
-        .Add(Z.Domain<Plemmor>().Gear<GScreenManager>().SubscribeAdjustScreenEvent(handler, priority));
+    private void FollowScreen(ZEventHandler<AdjustScreenEventArgs> handler, int priority) =>
+        domain.RequireGear<GDisposer>().Add(
+            Z.RequireDomain<Plemmor>().RequireGear<GScreenManager>().SubscribeAdjustScreenEvent(handler, priority));
 }
 
 public sealed class ZSceneStateDestroy : DomainStateDestroy<ZCanvas>;

@@ -52,7 +52,7 @@ public sealed class GObserveOrientation : Gear<Plemmor>
 /// <summary>Checks the orientation each frame.</summary>
 internal sealed class GUpdateInRun : Gear<Plemmor>, IGUpdate
 {
-    public void Update() => domain.Gear<GObserveOrientation>().Check();
+    public void Update() => domain.RequireGear<GObserveOrientation>().Check();
 }
 
 /// <summary>Offers the orientation event, and converts points. Canvas points count from the screen's middle.</summary>
@@ -63,7 +63,7 @@ public sealed class GScreenManager : Gear<Plemmor>
     /// <summary>Calls the handler at once, and then at each change of orientation.</summary>
     public IDisposable SubscribeAdjustScreenEvent(ZEventHandler<AdjustScreenEventArgs> handler, int priority)
     {
-        handler(domain.Gear<GObserveOrientation>().CreateAdjustScreenEvent());
+        handler(domain.RequireGear<GObserveOrientation>().CreateAdjustScreenEvent());
         return domain.zPevAdjustScreen.Subscribe(handler, priority);
     }
 

@@ -14,12 +14,12 @@ public abstract class Transition : Component, ITransition
     /// <summary>From the next frame on, shows the curve at the share of the time that has passed.</summary>
     protected static Routine Follow(Curve curve, float seconds, Action<float> show)
     {
-        var start = App.Time.UnscaledNow;
-        for (var elapsed = 0f; elapsed < seconds;)
+        var start = App.Time.PreciseUnscaledNow;
+        for (var elapsed = 0.0; !Clock.HasPassed(elapsed, seconds);)
         {
             yield return Wait.Frame;
-            elapsed = App.Time.UnscaledNow - start;
-            show(curve.Evaluate(elapsed / seconds));
+            elapsed = App.Time.PreciseUnscaledNow - start;
+            show(curve.Evaluate((float)(elapsed / seconds)));
         }
     }
 }

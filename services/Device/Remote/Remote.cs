@@ -13,7 +13,7 @@ public sealed class RemoteBehaviour : DomainBehaviour<Remote>
 
     protected override Routine WarmUpDomain()
     {
-        yield return domain.Gear<IGRemoteSetter>().Fetch();
+        yield return domain.RequireGear<IGRemoteSetter>().Fetch();
     }
 
     // This domain has no late pass of its own, so a plain request would stay pending for ever.

@@ -66,11 +66,11 @@ public sealed class GDefaultValues : Gear<Remote>
     /// <summary>The key of the switch for interstitials; every version of the app has its own.</summary>
     public string remoteNameShowInterstitial = "";
 
-    public bool EnableShowAds() => domain.Gear<IGRemoteGetter>().GetBool(remoteNameShowInterstitial);
+    public bool EnableShowAds() => domain.RequireGear<IGRemoteGetter>().GetBool(remoteNameShowInterstitial);
 
     protected override void EnterGear()
     {
         remoteNameShowInterstitial = "Show_Interstitial_" + App.Catalog.Version.Replace('.', '_');
-        domain.Gear<IGRemoteSetter>().Set(remoteNameShowInterstitial, true);
+        domain.RequireGear<IGRemoteSetter>().Set(remoteNameShowInterstitial, true);
     }
 }

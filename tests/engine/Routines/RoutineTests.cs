@@ -25,13 +25,23 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void AWaiterSeesAnotherRoutinesWorkOnlyAfterThatFramesLatePass()
     {
-        var setter = host.StartRoutine(Yield(Wait.Frame));
-        var waiter = host.StartRoutine(Yield(setter));
+        var seen = new List<string>();
+        app.Spawn(new Probe(callback =>
+        {
+            if (callback == "late")
+                seen.Add(callback);
+        }));
+        var setter = host.StartRoutine(Note("setter", Wait.Frame));
+        host.StartRoutine(Note("waiter", setter));
 
         app.Step();
-        Assert.Equal((true, false), (setter.IsDone, waiter.IsDone));
-        app.Step();
-        Assert.True(waiter.IsDone);
+        Assert.Equal(["setter", "late", "waiter"], seen);
+
+        Routine Note(string name, Wait wait)
+        {
+            yield return wait;
+            seen.Add(name);
+        }
     }
 
     [Fact]

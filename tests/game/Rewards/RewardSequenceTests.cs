@@ -52,7 +52,7 @@ public sealed class RewardSequenceTests : RewardTest
         Game.TapWhenOffered(Scene.buttonClaimCurrencyX2);
         Game.TapWhenOffered(Scene.buttonClaimCurrencyX2);
         Game.Mediation.RewardedVideos.FailingLoads = 0;
-        Game.RunUntil(() => Z.Domain<Ads>().Gear<IGRewardBasedVideo>().IsReady);
+        Game.RunUntil(() => Z.RequireDomain<Ads>().RequireGear<IGRewardBasedVideo>().IsReady);
         Assert.Contains("RewardBasedVideo:Failure:CurrencyX3", Events);
         Assert.True(Game.Shows<SRewardStateWin>());
         Assert.Equal(0, Coins);
@@ -102,7 +102,7 @@ public sealed class RewardSequenceTests : RewardTest
     [Fact]
     public void AnInterstitialThatFailsToOpenDoesNotHoldTheRewardsUp()
     {
-        Z.Domain<Ads>().numAdsTried = 10;
+        Z.RequireDomain<Ads>().numAdsTried = 10;
         Game.Mediation.Interstitials.FailingDisplays = 1;
         Game.Win(key: false);
         Game.CollectRewards();

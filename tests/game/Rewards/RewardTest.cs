@@ -18,7 +18,7 @@ public abstract class RewardTest : IDisposable
         },
     });
 
-    protected static GSkin Skins => Z.Domain<HyperCasual>().Gear<GSkin>();
+    protected static GSkin Skins => Z.RequireDomain<HyperCasual>().RequireGear<GSkin>();
 
     protected TestGame Game { get; }
 
@@ -51,7 +51,8 @@ public abstract class RewardTest : IDisposable
 
     protected int Points(RewardPointType type) => Game.Progress.rewardPointArrProgress[(int)type];
 
-    protected void Give(RewardPointType type, int points) => Game.Progress.Gear<GReward>().ClaimPoints(type, points);
+    protected void Give(RewardPointType type, int points) =>
+        Game.Progress.RequireGear<GReward>().ClaimPoints(type, points);
 
     /// <summary>Gives the level up, and waits until it can be played again.</summary>
     protected void Retry()
@@ -89,7 +90,7 @@ public abstract class RewardTest : IDisposable
     protected List<string> RecordScreens()
     {
         var screens = new List<string>();
-        var states = Scene.Gear<GStateSubscriber>();
+        var states = Scene.RequireGear<GStateSubscriber>();
         states.AddEvent<SRewardStateBoxItem>(() => screens.Add("BoxItem"));
         states.AddEvent<SRewardStateSurpriseItem>(() => screens.Add("SurpriseItem"));
         states.AddEvent<SRewardStateWin>(() => screens.Add("Win"));

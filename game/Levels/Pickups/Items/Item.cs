@@ -21,5 +21,5 @@ public sealed class GTriggerInPlay : GPickUp<Item>
 {
     protected override SceneObject Model => domain.goPivot;
 
-    protected override void Report() => Z.Domain<SReward>().Gear<GItem>().PickUp();
+    protected override void Report() => Z.RequireDomain<SReward>().RequireGear<GItem>().PickUp();
 }

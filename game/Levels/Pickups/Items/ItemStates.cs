@@ -17,7 +17,7 @@ public sealed class ItemStateReady : DomainState<Item>
 
     public override void Enter()
     {
-        Z.Domain<SReward>().Gear<GItem>().Setup(domain.trPivot);
+        Z.RequireDomain<SReward>().RequireGear<GItem>().Setup(domain.trPivot);
         domain.FollowLevel<SGameNormalStateAwait, ItemStateAwait>();
         domain.FollowLevel<SGameNormalStatePlay, ItemStatePlay>();
         domain.FollowLevel<SGameNormalStateWin, ItemStateWin>();
@@ -50,7 +50,7 @@ public sealed class ItemStateLose : DomainState<Item>;
 
 public sealed class ItemStateReset : DomainState<Item>
 {
-    public override void Enter() => Z.Domain<SReward>().Gear<GItem>().Clear();
+    public override void Enter() => Z.RequireDomain<SReward>().RequireGear<GItem>().Clear();
 }
 
 public sealed class ItemStateDestroy : DomainStateDestroy<Item>;

@@ -20,5 +20,5 @@ public sealed class GTriggerInPlay : GPickUp<Key>
 {
     protected override SceneObject Model => domain.goKey;
 
-    protected override void Report() => Z.Domain<SReward>().Gear<GKey>().PickUp();
+    protected override void Report() => Z.RequireDomain<SReward>().RequireGear<GKey>().PickUp();
 }
