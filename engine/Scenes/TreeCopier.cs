@@ -14,6 +14,13 @@ internal sealed class TreeCopier
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Finds the scene data of these types now, on any thread, rather than during a copy.</summary>
+    public static void Learn(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+            _ = MembersOf(type);
+    }
+
     public SceneObject Copy(SceneObject root)
     {
         var copy = CopyShape(root);
