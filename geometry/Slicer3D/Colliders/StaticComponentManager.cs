@@ -58,15 +58,16 @@ public class StaticComponentManager : IComponentManager
         SceneObject resultNeg, SceneObject resultPos, List<Collider> collidersNeg, List<Collider> collidersPos)
     {
         // Counterparts are found by their places among those that are not doomed, before any is destroyed here.
+        // Plain arrays and loops: enumerating pairs would compile code for them during the first cut of a run.
         var standing = _colliderResults.Where(static entry => !entry.collider.IsDoomed).ToArray();
-        var counterparts = Array.ConvertAll(standing, entry => (
-            Neg: MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, resultNeg),
-            Pos: MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, resultPos)));
+        var negs = Array.ConvertAll(standing, CounterpartOn(resultNeg));
+        var poss = Array.ConvertAll(standing, CounterpartOn(resultPos));
         var (standInsNeg, standInsPos) = (new List<Collider>(), new List<Collider>());
-        foreach (var (entry, (neg, pos)) in standing.Zip(counterparts))
+        for (var i = 0; i < standing.Length; i++)
         {
-            Repair(neg, entry.meshDissector.SliceResultNeg, collidersNeg, standInsNeg, otherSide: Side.Right);
-            Repair(pos, entry.meshDissector.SliceResultPos, collidersPos, standInsPos, otherSide: Side.Left);
+            var entry = standing[i];
+            Repair(negs[i], entry.meshDissector.SliceResultNeg, collidersNeg, standInsNeg, otherSide: Side.Right);
+            Repair(poss[i], entry.meshDissector.SliceResultPos, collidersPos, standInsPos, otherSide: Side.Left);
 
             void Repair(
                 Collider old, DetailMesh piece, List<Collider> reaching, List<Collider> standIns, Side otherSide)
@@ -87,6 +88,9 @@ public class StaticComponentManager : IComponentManager
         }
 
         (_standIns[resultNeg], _standIns[resultPos]) = (standInsNeg, standInsPos);
+
+        Converter<SlicedCollider, Collider> CounterpartOn(SceneObject piece) =>
+            entry => MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, piece);
     }
 
     private static SlicedCollider[] SliceColliders(Plane plane, Collider[] colliders) =>
