@@ -54,7 +54,7 @@ public sealed class Clock
     public int TargetFrameRate { get; set => field = Check.AtLeast(value, 1); } = 60;
 
     /// <summary><see cref="Now"/> in full, for deadlines that must stay exact after hours of play.</summary>
-    internal double PreciseNow => now;
+    public double PreciseNow => now;
 
     /// <summary><see cref="UnscaledNow"/> in full, for deadlines that must stay exact after hours of play.</summary>
     public double PreciseUnscaledNow => unscaledNow;

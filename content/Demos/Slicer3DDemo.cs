@@ -20,14 +20,20 @@ internal static class Slicer3DDemo
                 (new(0.2f, 1.2f, -2.5f), new(-0.4f, -0.3f, -2.5f)),
             ],
         };
-        return new DemoStage("Swipe through them to cut", width: 5, pitch: 38, focus: new(0, 0.7f, 0)).With(
+        SceneObject[] foods =
+        [
             Food("Cheese", new(0.3f, 0.8f, 3.6f), Cube.Create(new(1.6f), Vector3.Zero),
                 new BoxCollider { Size = new(1.6f) }, Palette.Orange, Palette.Butter),
             Food("Melon", new(0, 0.9f, 0), IcoSphere.Create(0.9f, Vector3.Zero, recursionLevel: 3),
                 new SphereCollider { Radius = 0.9f }, Palette.Fern, Palette.Tomato),
             Food("Aubergine", new(0, 0.45f, -2.5f), log,
                 new CapsuleCollider { Radius = 0.45f, Height = 2.6f, Direction = 0 }, Palette.Grape, Palette.Cream),
-            new SceneObject("Knife") { Components = [knife] });
+        ];
+
+        // Beside the scene's start: the first cut would otherwise compile the slicer while the player waits.
+        SlicerWarmUp.Start(foods);
+        return new DemoStage("Swipe through them to cut", width: 5, pitch: 38, focus: new(0, 0.7f, 0))
+            .With([.. foods, new SceneObject("Knife") { Components = [knife] }]);
     }
 
     private static SceneObject Food(string name, Vector3 at, Mesh mesh, Collider shape, Color skin, Color flesh) =>

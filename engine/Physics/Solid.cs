@@ -45,7 +45,7 @@ public readonly record struct Solid
         new() { Center = center, Rotation = Quaternion.Identity, Extents = Vector3.Abs(size) / 2 };
 
     /// <summary>The convex hull of the points.</summary>
-    internal static Solid Around(Vector3[] points)
+    public static Solid Around(Vector3[] points)
     {
         var bounds = Bounds.Around(points);
         var box = Box(bounds.Center, bounds.Size);

@@ -3,13 +3,20 @@ namespace Engine.Scenes;
 /// <summary>Something whose life the engine ends on request: a scene object, a component or an asset.</summary>
 public abstract class Destructible
 {
-    private bool dying;
+    private bool dying, doomed;
 
     /// <summary>False once destruction has finished. A dead thing can still be read, but is never called.</summary>
     public bool IsAlive { get; private set; } = true;
 
+    /// <summary>Whether destruction has been asked for: from then on this is as good as gone, alive or not.</summary>
+    public bool IsDoomed => doomed || dying;
+
     /// <summary>Destroys this after the frame's late callbacks, before anything is drawn.</summary>
-    public void Destroy() => App.Scenes.DestroyLater(this);
+    public void Destroy()
+    {
+        doomed = true;
+        App.Scenes.DestroyLater(this);
+    }
 
     /// <summary>Destroys this at once. Destroying it again does nothing.</summary>
     public void DestroyNow()

@@ -73,4 +73,17 @@ public sealed partial class SceneObject
     /// copied, and those that point into the tree point into the copy.
     /// </summary>
     public SceneObject Copy() => new TreeCopier().Copy(this);
+
+    /// <summary>
+    /// Learns on a pool thread what <see cref="Copy"/> must copy of each kind of component in the tree, which the first
+    /// copy would otherwise spend milliseconds of its frame on.
+    /// </summary>
+    public Task PrepareCopy()
+    {
+        var kinds = FindAllInChildren<Component>(includeInactive: true)
+            .Select(static part => part.GetType())
+            .Distinct()
+            .ToArray();
+        return Task.Run(() => TreeCopier.Learn(kinds));
+    }
 }

@@ -14,11 +14,22 @@ internal sealed class TreeCopier
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Finds the scene data of these types now, on any thread, rather than during a copy.</summary>
+    public static void Learn(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+            _ = MembersOf(type);
+    }
+
     public SceneObject Copy(SceneObject root)
     {
         var copy = CopyShape(root);
         foreach (var component in root.FindAllInChildren<Component>(includeInactive: true))
-            CopyData(component, copies[component]);
+        {
+            if (copies.TryGetValue(component, out var blank))
+                CopyData(component, blank);
+        }
+
         return copy;
     }
 
@@ -29,8 +40,9 @@ internal sealed class TreeCopier
             Layer = source.Layer,
             Tag = source.Tag,
             Active = source.Active,
-            Components = [.. source.Components.Select(Blank)],
-            Children = [.. source.Children.Select(CopyShape)],
+            // What is to be destroyed at the end of the frame would otherwise live on in the copy.
+            Components = [.. source.Components.Where(static component => !component.IsDoomed).Select(Blank)],
+            Children = [.. source.Children.Where(static child => !child.IsDoomed).Select(CopyShape)],
         };
         copies.Add(source, copy);
         return copy;

@@ -38,7 +38,8 @@ public sealed class GSearchPath : Gear<AstarPathfinding>
     {
         if (!domain.seeker.IsDone)
             return StatusCode.AlreadySearching;
-        if (domain.settings.intervalTimeSearchForPath > App.Time.UnscaledNow - domain.timeLastSearchForPath)
+        var sinceLast = App.Time.UnscaledNow - domain.timeLastSearchForPath;
+        if (!Clock.HasPassed(sinceLast, domain.settings.intervalTimeSearchForPath))
             return StatusCode.SearchInterval;
 
         domain.hasReachedEndOfPath = false;

@@ -7,16 +7,15 @@ public sealed partial class AssistDetailMesh
     private readonly Welder welder = new(meshData.Vertices);
 
     /// <summary>
-    /// Closes each loop of the cut with a flat cap, all in one new submesh, and hands the caps back. A loop within
-    /// another is capped like any other, so the hollow of a tube is covered.
+    /// Closes the cut with flat caps, all in one new submesh, and hands the caps back. A loop within another is a hole
+    /// in that one's cap, so a cut tube shows its hollow; a loop within that hole has a cap of its own.
     /// </summary>
     public List<SlicedMesh> CapSlice(Material? capMaterial)
     {
         var outward = _adapter.IsMirrored ? -_planeLocal.Normal : _planeLocal.Normal;
         List<SlicedMesh> caps =
         [
-            .. from loop in GetEdgeLoops()
-               let polygon = new DetailPolygon(_meshData, loop, outward, _adapter)
+            .. from polygon in DetailPolygon.Fill(_meshData, GetEdgeLoops(), outward, _adapter)
                where polygon.Created
                select polygon.GetMeshData(),
         ];
@@ -29,13 +28,14 @@ public sealed partial class AssistDetailMesh
         return caps;
     }
 
-    /// <summary>Appends caps as one submesh, and shifts their own indices to point into the piece.</summary>
+    /// <summary>Appends caps as one submesh. Each cap keeps its own triangles, over its own vertices.</summary>
     public void AddMeshes(List<SlicedMesh> meshes)
     {
+        List<int> triangles = [];
         foreach (var cap in meshes)
         {
-            foreach (ref var index in cap.triangles.AsSpan())
-                index += _meshData.Vertices.Count;
+            var offset = _meshData.Vertices.Count;
+            triangles.AddRange(cap.triangles.Select(index => index + offset));
             for (var i = 0; i < cap.vertices.Length; i++)
             {
                 var skin = cap.boneWeights.ElementAtOrDefault(i);
@@ -43,7 +43,7 @@ public sealed partial class AssistDetailMesh
             }
         }
 
-        _meshData.SubMeshes = [.. _meshData.SubMeshes, [.. meshes.SelectMany(static cap => cap.triangles)]];
+        _meshData.SubMeshes = [.. _meshData.SubMeshes, [.. triangles]];
     }
 
     /// <summary>The loops that caps are made from: joined, without repeated places, of three corners or more.</summary>

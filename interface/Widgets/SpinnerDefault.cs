@@ -18,7 +18,7 @@ public sealed class SpinnerDefault : Behaviour, IUpdate
 
     public void Update()
     {
-        if (App.Time.Now - _startTime < timeStep)
+        if (!Clock.HasPassed(App.Time.Now - _startTime, timeStep))
             return;
 
         rectTransformMainIcon.AddLocalEulerAnglesZ(stepAngle);

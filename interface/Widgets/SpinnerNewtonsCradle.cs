@@ -27,7 +27,7 @@ public sealed class SpinnerNewtonsCradle : Behaviour, IUpdate
 
     public void Update()
     {
-        if (App.Time.Now - startTime > runDuration + walkDuration)
+        if (Clock.HasPassed(App.Time.Now - startTime, runDuration + walkDuration))
             Reset();
 
         var time = App.Time.Now - startTime;

@@ -24,6 +24,25 @@ public sealed class GeometryDemoTests
     }
 
     [Fact]
+    public void HalvesOfRoundFoodRestOnTheFloorNotInIt()
+    {
+        using var app = CoreApp.Demo("Slicer3D");
+
+        Stroke(app, new(0, 1.9f, 0), new(0, 0, 0));
+        Stroke(app, new(0.2f, 1.2f, -2.5f), new(-0.2f, -0.3f, -2.5f));
+        var pieces = App.Scenes.Live<SliceableObject>().ToList();
+        Assert.Equal(
+            ["Aubergine_neg", "Aubergine_pos", "Cheese", "Melon_neg", "Melon_pos"],
+            pieces.Select(static piece => piece.Owner.Name).Order());
+        app.RunUntil(() => pieces.TrueForAll(static piece => piece.Get<Body>().IsSleeping), withinSeconds: 20);
+
+        Assert.All(pieces, static piece => Assert.InRange(
+            piece.Get<MeshHolder>().Mesh!.Vertices.Min(point => piece.Transform.TransformPoint(point).Y),
+            -0.005f,
+            1));
+    }
+
+    [Fact]
     public void LeftAloneTheScissorsCutTheCupAndTheRope()
     {
         using var app = CoreApp.Demo("Slicer2D");

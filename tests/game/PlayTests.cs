@@ -175,16 +175,22 @@ public sealed class PlayTests : IDisposable
         Assert.InRange(Quaternion.Angle(camera.trSelf.Rotation, camera.rotOrigin), 0.1f, 4);
     }
 
-    [Fact]
-    public void LeavingTheGoalStartsItsCountAgain()
+    // Float times round differently from one moment to the next, and worst where they cross a power of two: the
+    // count must not. Waiting first puts the chest's second entry around the 32nd second of play.
+    public static TheoryData<int> FramesOut => [.. Enumerable.Range(30, 20)];
+
+    [Theory]
+    [MemberData(nameof(FramesOut))]
+    public void LeavingTheGoalStartsItsCountAgain(int framesOut)
     {
+        game.Run(26);
         game.Grab();
         SteerUntil(Vector2.UnitY, () => game.Goal.isInRange);
         SteerUntil(-Vector2.UnitY, () => !game.Goal.isInRange);
-        game.Run(0.5f);
+        game.Step(framesOut);
         SteerUntil(Vector2.UnitY, () => game.Goal.isInRange);
 
-        Assert.InRange(game.RunUntil(() => game.IsWon), 90, 91);
+        Assert.Equal(90, game.RunUntil(() => game.IsWon));
         Assert.All(game.Goal.psArrConfetti, static confetti => Assert.True(confetti.IsPlaying));
     }
 

@@ -8,6 +8,7 @@ namespace Drowsel.Tests;
 public sealed class SliceableObjectTests : IDisposable
 {
     private static readonly Plane Upright = new(Vector3.Right, 0), Far = new(Vector3.Up, -50);
+    private static readonly Plane[] Thirds = [Upright, new(Vector3.Up, 0), new(Vector3.Forward, 0)];
 
     private readonly TestApp app = new();
     private readonly Loaf loaf = new() { materialSection = Material.Lit(Color.Red) };
@@ -28,7 +29,7 @@ public sealed class SliceableObjectTests : IDisposable
 
         var result = Assert.Single(results);
         Assert.True(result.sliced);
-        Assert.Equal([result.goLeft, result.goRight], shelf.Children);
+        Assert.Equal([result.goLeft!, result.goRight!], shelf.Children);
         Assert.Equal(["Block_neg", "Block_pos"], shelf.Children.Select(static piece => piece.Name));
         Assert.True(result.slicedMeshGroups is [{ slicedMeshLeft: [_], slicedMeshRight: [_] }, null]);
         foreach (var (piece, volume) in shelf.Children.Zip([0.25f, 0.75f]))
@@ -71,7 +72,6 @@ public sealed class SliceableObjectTests : IDisposable
         loaf.Slice(Upright, results.Add);
         loaf.Transform.Position = new Vector3(9, 0, 0);
 
-        loaf.Work(1);
         app.Step(3);
         Assert.Empty(results);
 
@@ -80,8 +80,12 @@ public sealed class SliceableObjectTests : IDisposable
         app.Step();
         app.TakeFault<IOException>();
         Assert.True(results is [{ sliced: false }]);
+
+        // The second waited for the first, and is worked on the block as the first left it.
+        loaf.Fails = false;
+        loaf.Work(1);
         app.Step();
-        Assert.True(results is [_, { sliced: true }]);
+        Assert.True(results is [_, { sliced: true, parts: [] }]);
     }
 
     [Fact]
@@ -99,6 +103,47 @@ public sealed class SliceableObjectTests : IDisposable
         loaf.DestroyNow();
         loaf.Slice(Upright, results.Add);
         Assert.Empty(results);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void CutsAskedForWhileOneIsAtWorkCutItsPieces(int cuts)
+    {
+        App.Scenes.Spawn(Block(Vector3.Zero, loaf, new BoxCollider()));
+        loaf.asynchronously = true;
+        foreach (var plane in Thirds[..cuts])
+            loaf.Cut(plane, results.Add);
+
+        // Where the knife went on the block counts, not where the block has gone since.
+        loaf.Transform.Position = new Vector3(9, 0, 0);
+        for (var frames = 0; frames < 10 && results.Count < cuts; frames++)
+        {
+            loaf.WorkAll();
+            app.Step();
+        }
+
+        AssertPiecesFillTheBlock([.. Enumerable.Repeat(1f / (1 << cuts), 1 << cuts)]);
+        Assert.Equal(cuts, results.Count);
+        foreach (var (made, result) in results.Index())
+        {
+            // A cut that waited tells of every piece it met, each cut in two.
+            var parts = made == 0 ? [] : Enumerable.Repeat(true, 1 << made);
+            Assert.Equal(parts, result.parts.Select(static part => part.sliced));
+        }
+    }
+
+    [Fact]
+    public void TwoCutsInOneFrameLeaveNoDeadColliderBehind()
+    {
+        App.Scenes.Spawn(Block(Vector3.Zero, loaf, new BoxCollider()));
+
+        loaf.Cut(Thirds[0], results.Add);
+        loaf.Cut(Thirds[1], results.Add);
+        app.Step();
+
+        Assert.True(results is [{ sliced: true }, { sliced: true }]);
+        AssertPiecesFillTheBlock(0.25f, 0.25f, 0.5f);
     }
 
     [Fact]
@@ -138,6 +183,45 @@ public sealed class SliceableObjectTests : IDisposable
         }
     }
 
+    [Fact]
+    public void CutCollidersStillHoldTheMeshesTheyStandFor()
+    {
+        (Mesh Mesh, Collider Collider)[] foods =
+        [
+            (Cube.Create(new(1, 2, 3), Vector3.Zero), new BoxCollider { Size = new(1, 2, 3) }),
+            (IcoSphere.Create(0.9f, Vector3.Zero, 4), new SphereCollider { Radius = 0.9f }),
+            (Capsule.Create(0.45f, 2.6f, 0, Vector3.Zero, 48, 12),
+                new CapsuleCollider { Radius = 0.45f, Height = 2.6f, Direction = 0 }),
+            (Capsule.Create(0.5f, 0.6f, 2, Vector3.Zero, 48, 12),
+                new CapsuleCollider { Radius = 0.5f, Height = 0.6f, Direction = 2 }),
+        ];
+        foreach (var (mesh, collider) in foods)
+        {
+            var food = new Loaf { materialSection = loaf.materialSection };
+            App.Scenes.Spawn(new SceneObject
+            {
+                Position = new(0.1f, 0, 0),
+                Angles = new(20, 35, 0),
+                Components = [new MeshHolder { Mesh = mesh }, new MeshRenderer(), collider, food],
+            });
+            food.Cut(Plane.Through(Vector3.Zero, new(1, 0.3f, 0.2f)), results.Add);
+        }
+
+        app.Step();
+        Assert.Equal(2 * foods.Length, App.Scenes.Live<Loaf>().Count);
+        foreach (var piece in App.Scenes.Live<Loaf>())
+        {
+            var hull = piece.Get<MeshCollider>().Mesh!;
+            var faces = hull.Triangles.Chunk(3)
+                .Select(t => (hull.Vertices[t[0]], hull.Vertices[t[1]], hull.Vertices[t[2]]))
+                .Select(static t => (Corner: t.Item1, Out: Vector3.Cross(t.Item2 - t.Item1, t.Item3 - t.Item1)))
+                .Where(static face => face.Out.Length() > 1e-6f)
+                .ToList();
+            Assert.All(piece.Get<MeshHolder>().Mesh!.Vertices, point => Assert.All(faces, face =>
+                Assert.InRange(Vector3.Dot(face.Out.Normalized, point - face.Corner), float.MinValue, 1e-4f)));
+        }
+    }
+
     [Theory]
     [InlineData(1, 2, Side.Right)]
     [InlineData(0, 2, Side.OnLine)]
@@ -146,6 +230,20 @@ public sealed class SliceableObjectTests : IDisposable
         Assert.Equal(
             expected,
             Capsule.IntersectsPlane(new SceneObject().Transform, 0.5f, 4, direction, new(x, 0, 0), Upright));
+
+    /// <summary>The pieces' meshes, and each one's collider, have these volumes, and so fill the unit block.</summary>
+    private static void AssertPiecesFillTheBlock(params float[] volumes)
+    {
+        var pieces = App.Scenes.Live<Loaf>().ToList().OrderBy(static piece => piece.Get<MeshHolder>().Mesh!.Volume);
+        foreach (var (piece, volume) in pieces.Zip(volumes, static (piece, volume) => (piece, volume)))
+        {
+            var collider = Assert.IsType<MeshCollider>(Assert.Single(piece.Owner.FindAll<Collider>()));
+            Assert.Equal(volume, piece.Get<MeshHolder>().Mesh!.Volume, 1e-5f);
+            Assert.Equal(volume, collider.Mesh!.Volume, 1e-5f);
+        }
+
+        Assert.Equal(volumes.Length, pieces.Count());
+    }
 
     private static SceneObject Block(Vector3 at, params Component[] more) => new("Block")
     {
@@ -160,7 +258,9 @@ public sealed class SliceableObjectTests : IDisposable
 
     private sealed class Loaf : SliceableObject
     {
-        private readonly List<Task> jobs = [];
+        // Shared with the pieces, which are copies.
+        [SceneData]
+        private readonly Workshop workshop = new();
 
         public SlicedResult? Heard { get; private set; }
 
@@ -175,11 +275,22 @@ public sealed class SliceableObjectTests : IDisposable
         /// <summary>Lets one request be worked on a pool thread, and waits for that.</summary>
         public void Work(int request)
         {
-            jobs[request].Start();
-            jobs[request].Wait();
+            workshop.jobs[request].Start();
+            workshop.jobs[request].Wait();
         }
 
-        protected override void StartWorker(Action<object> method, object obj) => jobs.Add(new Task(() => method(obj)));
+        /// <summary>Works every request that has been handed over and not yet worked, in the order they came.</summary>
+        public void WorkAll()
+        {
+            foreach (var job in workshop.jobs.Where(static job => job.Status == TaskStatus.Created).ToList())
+            {
+                job.Start();
+                job.Wait();
+            }
+        }
+
+        protected override void StartWorker(Action<object> method, object obj) =>
+            workshop.jobs.Add(new Task(() => method(obj)));
 
         protected override void OnSliceFinishedWorkerThread(bool sliced)
         {
@@ -188,5 +299,10 @@ public sealed class SliceableObjectTests : IDisposable
         }
 
         protected override void OnSliceFinished(SlicedResult result) => Heard = result;
+
+        private sealed class Workshop
+        {
+            public readonly List<Task> jobs = [];
+        }
     }
 }

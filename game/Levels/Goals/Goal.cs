@@ -18,8 +18,11 @@ public sealed class Goal : BaseDomain
     /// <summary>Whether the chest is inside.</summary>
     public bool isInRange;
 
-    /// <summary>The game time at which the chest came in; the largest float while it is outside.</summary>
-    public float timeStart;
+    /// <summary>
+    /// The game time at which the chest came in, in full so that the dwell stays whole frames late in play; the
+    /// largest float while it is outside.
+    /// </summary>
+    public double timeStart;
 }
 
 public sealed class GoalBehaviour

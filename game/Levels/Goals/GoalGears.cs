@@ -8,7 +8,7 @@ public sealed class GTriggerInPlay : Gear<Goal>, IGTrigger
     public void Enter(Collider other)
     {
         if (other.Owner.Tag == Def.TAG_CHEST)
-            (domain.isInRange, domain.timeStart, domain.goPin.Active) = (true, App.Time.Now, false);
+            (domain.isInRange, domain.timeStart, domain.goPin.Active) = (true, App.Time.PreciseNow, false);
     }
 
     public void Exit(Collider other)
@@ -24,7 +24,7 @@ public sealed class GUpdateInPlay : Gear<Goal>, IGUpdate
     public void Update()
     {
         // The goal stays in Play through a retry, when the referee has already left.
-        if (domain.isInRange && App.Time.Now - domain.timeStart >= Def.TIME_TO_WIN)
+        if (domain.isInRange && Clock.HasPassed(App.Time.PreciseNow - domain.timeStart, Def.TIME_TO_WIN))
             Z.RequireDomain<SGameNormal>().Gear<GReferee>()?.Win();
     }
 }

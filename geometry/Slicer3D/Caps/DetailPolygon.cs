@@ -1,8 +1,9 @@
 namespace Zelkor.Wendrak.MeshSlicer;
 
-/// <summary>The triangles that fill one loop of a cut, all facing along a normal.</summary>
+/// <summary>The triangles that fill one loop of a cut, less its holes, all facing along a normal.</summary>
 public sealed class DetailPolygon
 {
+    // The corners of the outer loop and then of each hole, as indices of the piece and as points in the plane.
     private readonly int[] _edgeLoop;
     private readonly Vector2[] _polyVertices2D;
     private readonly DetailMesh _meshData;
@@ -10,10 +11,36 @@ public sealed class DetailPolygon
 
     /// <param name="normal">In world space.</param>
     public DetailPolygon(DetailMesh meshData, LinkedLoop<int> edgeLoop, Vector3 normal, ISliceAdaptor adaptor)
+        : this(meshData, [edgeLoop], Lay(meshData, [edgeLoop], normal, adaptor)) { }
+
+    /// <param name="edgeLoops">The outer loop, then the loops of its holes.</param>
+    /// <param name="flat">The loops laid into the plane.</param>
+    private DetailPolygon(DetailMesh meshData, IReadOnlyList<LinkedLoop<int>> edgeLoops, Vector2[][] flat)
     {
-        (_meshData, _edgeLoop) = (meshData, [.. edgeLoop.Nodes().Select(static node => node.value)]);
-        _polyVertices2D = ConvertV3ToV2(adaptor, normal);
-        _newTriangles = new EarClipper(_polyVertices2D).MakeMesh();
+        _meshData = meshData;
+        _edgeLoop = [.. edgeLoops.SelectMany(static loop => loop.Nodes().Select(static node => node.value))];
+        _polyVertices2D = [.. flat.SelectMany(static points => points)];
+        var outlines = Outline.Numbered(flat);
+        var ring = Holes.Join(outlines[0], outlines[1..]);
+        _newTriangles = [.. new EarClipper([.. ring.Select(corner => _polyVertices2D[corner])]).MakeMesh()
+            .Select(place => ring[place])];
+    }
+
+    /// <summary>
+    /// The polygons that fill the loops of a cut: one for each loop that is not a hole, in the order of the loops,
+    /// less the holes that lie straight within it.
+    /// </summary>
+    /// <param name="normal">In world space.</param>
+    public static IEnumerable<DetailPolygon> Fill(
+        DetailMesh meshData, IReadOnlyList<LinkedLoop<int>> edgeLoops, Vector3 normal, ISliceAdaptor adaptor)
+    {
+        var flat = Lay(meshData, edgeLoops, normal, adaptor);
+        foreach (var (outer, holes) in Holes.Group(Outline.Numbered(flat)))
+        {
+            int[] chosen = [outer, .. holes];
+            yield return new DetailPolygon(
+                meshData, [.. chosen.Select(loop => edgeLoops[loop])], [.. chosen.Select(loop => flat[loop])]);
+        }
     }
 
     /// <summary>Whether the loop encloses anything.</summary>
@@ -45,11 +72,17 @@ public sealed class DetailPolygon
     // Unlike Normalized, this finds the direction of a tiny cap too.
     private static Vector3 Normalize(Vector3 v) => v.LengthSquared() > 0 ? Vector3.Normalize(v) : Vector3.Forward;
 
-    private Vector2[] ConvertV3ToV2(ISliceAdaptor adaptor, Vector3 normal)
+    // Every loop is laid into the plane by the same turn.
+    private static Vector2[][] Lay(
+        DetailMesh meshData, IReadOnlyList<LinkedLoop<int>> edgeLoops, Vector3 normal, ISliceAdaptor adaptor)
     {
         var turn = Quaternion.FromTo(normal, Vector3.Forward);
-        return Array.ConvertAll(_edgeLoop, index => (turn * adaptor.GetWorldPos(_meshData, index)).XY);
+        return [.. edgeLoops.Select(loop => ConvertV3ToV2(meshData, loop, adaptor, turn))];
     }
+
+    private static Vector2[] ConvertV3ToV2(
+        DetailMesh meshData, LinkedLoop<int> loop, ISliceAdaptor adaptor, Quaternion turn) =>
+        [.. loop.Nodes().Select(node => (turn * adaptor.GetWorldPos(meshData, node.value)).XY)];
 
     /// <summary>The corners that some triangle uses, their indices in the piece, and the triangles over them.</summary>
     private (Vector2[] Points, int[] EdgeValues, int[] Triangles) OptimizeData()

@@ -6,6 +6,9 @@ namespace Zelkor.Wendrak.MeshSlicer;
 /// </summary>
 internal sealed class EarClipper
 {
+    // Up to so many corners that could block an ear are simply tried one by one.
+    private const int FewDents = 16;
+
     private readonly Vector2[] points;
     private readonly LinkedLoop<int> ring;
     private readonly List<int> triangles = [];
@@ -16,6 +19,12 @@ internal sealed class EarClipper
     // If any corner lies within an ear, one that doesn't point outward does; so only those need be tried.
     private readonly HashSet<int> dents = [];
 
+    // The ends of the bridges to holes lie twice in one place, and may block an ear whichever way they point.
+    private readonly HashSet<int> joints = [];
+
+    // An outline with holes has many dents, of which an ear then looks only at those near it.
+    private PointGrid? grid;
+
     public EarClipper(Vector2[] points)
     {
         this.points = points;
@@ -23,6 +32,8 @@ internal sealed class EarClipper
         right = ring.Nodes().Sum(node => SideOfLine(points[0], At(node), At(node.next))) > 0;
         foreach (var node in ring.Nodes())
             Classify(node);
+        foreach (var twins in ring.Nodes().GroupBy(At).Where(static twins => twins.Skip(1).Any()))
+            joints.UnionWith(twins.Select(static node => node.value));
     }
 
     /// <summary>Three positions in the outline for each triangle.</summary>
@@ -70,17 +81,15 @@ internal sealed class EarClipper
         if (Bulge(tip) <= 0)
             return false;
 
-        var (before, corner, after) = (At(tip.previous), At(tip), At(tip.next));
-        foreach (var dent in dents)
-        {
-            // A dent on the new edge would pinch the outline, and a later ear could reach across the pinch.
-            var point = points[dent];
-            var isOnNewEdge = SideOfLine(point, after, before) == 0 && Vector2.Dot(point - before, point - after) < 0;
-            if (isOnNewEdge || PointInTriangle(point, before, corner, after))
-                return false;
-        }
+        var ear = new Ear(At(tip.previous), At(tip), At(tip.next));
+        if (dents.Count + joints.Count > FewDents)
+            grid ??= new PointGrid(points);
+        return grid is null
+            ? !dents.Any(Blocks) && !joints.Any(Blocks)
+            : !grid.Any(ear.Low, ear.High, corner => MayBlock(corner) && Blocks(corner));
 
-        return true;
+        bool MayBlock(int corner) => dents.Contains(corner) || joints.Contains(corner);
+        bool Blocks(int corner) => ear.IsBlockedBy(points[corner]);
     }
 
     // Rounding can knot an outline, so that it has no ear. Giving up there would leave the piece open.
@@ -100,9 +109,28 @@ internal sealed class EarClipper
     {
         node.Remove();
         dents.Remove(node.value);
+        joints.Remove(node.value);
         Classify(node.previous);
         Classify(node.next);
         return node.next;
+    }
+
+    /// <summary>The triangle that clipping a corner would cut off.</summary>
+    private readonly struct Ear(Vector2 before, Vector2 corner, Vector2 after)
+    {
+        public Vector2 Low { get; } = Vector2.Min(Vector2.Min(before, corner), after);
+
+        public Vector2 High { get; } = Vector2.Max(Vector2.Max(before, corner), after);
+
+        // A corner on the new edge would pinch the outline, and a later ear could reach across the pinch.
+        public bool IsBlockedBy(Vector2 point)
+        {
+            if (point.X < Low.X || point.Y < Low.Y || point.X > High.X || point.Y > High.Y)
+                return false;
+
+            var isOnNewEdge = SideOfLine(point, after, before) == 0 && Vector2.Dot(point - before, point - after) < 0;
+            return isOnNewEdge || PointInTriangle(point, before, corner, after);
+        }
     }
 
     private void Classify(LoopNode<int> node)

@@ -9,7 +9,7 @@ public sealed class SlicedMesh
     public Vector3[] normals = [];
     public Vector2[] uv = [];
 
-    /// <summary>Once the cap is on its piece, these are shifted by the vertices that the piece had then.</summary>
+    /// <summary>Three indices into <see cref="vertices"/> for each triangle.</summary>
     public int[] triangles = [];
 
     /// <summary>Empty if the piece has no skin.</summary>

@@ -12,12 +12,16 @@ public class StaticComponentManager : IComponentManager
     private readonly SceneObject _originalObject;
     private readonly SlicedCollider[] _colliderResults;
 
-    /// <param name="colliders">On <paramref name="go"/> or below it.</param>
+    // What stands for the colliders on each piece, once they have been repaired.
+    private readonly Dictionary<SceneObject, List<Collider>> _standIns = [];
+
+    /// <param name="colliders">On <paramref name="go"/> or below; any that is to be destroyed takes no part.</param>
     public StaticComponentManager(SceneObject go, Plane plane, Collider[] colliders)
     {
         foreach (var collider in colliders)
             MeshSlicerDef.ThrowIfOutside(collider, go, nameof(colliders));
-        (_originalObject, _colliderResults) = (go, SliceColliders(plane, colliders));
+        _originalObject = go;
+        _colliderResults = SliceColliders(plane, [.. colliders.Where(static collider => !collider.IsDoomed)]);
     }
 
     public bool Success => _colliderResults is not [];
@@ -35,6 +39,15 @@ public class StaticComponentManager : IComponentManager
         SceneObject resultObjNeg, SceneObject resultObjPos, Renderer[] renderersNeg, Renderer[] renderersPos) =>
         RepairColliders(resultObjNeg, resultObjPos, [], []);
 
+    public IComponentManager Follow(SceneObject piece, Plane plane)
+    {
+        var colliders = _standIns.TryGetValue(piece, out var standIns)
+            ? standIns
+            : _colliderResults.Select(entry =>
+                MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, piece));
+        return new StaticComponentManager(piece, plane, [.. colliders.Where(static collider => collider.IsAlive)]);
+    }
+
     /// <param name="mesh">The collider's shape in its object's own space.</param>
     protected static SlicedCollider PrepareSliceCollider(Collider collider, Mesh mesh, Plane plane) => new(
         new MeshDissector(mesh, plane, materials: null, new ColliderSliceAdaptor(mesh.Vertices, collider.Owner)),
@@ -44,16 +57,28 @@ public class StaticComponentManager : IComponentManager
     protected void RepairColliders(
         SceneObject resultNeg, SceneObject resultPos, List<Collider> collidersNeg, List<Collider> collidersPos)
     {
-        foreach (var entry in _colliderResults)
+        // Counterparts are found by their places among those that are not doomed, before any is destroyed here.
+        // Plain arrays and loops: enumerating pairs would compile code for them during the first cut of a run.
+        var standing = _colliderResults.Where(static entry => !entry.collider.IsDoomed).ToArray();
+        var negs = Array.ConvertAll(standing, CounterpartOn(resultNeg));
+        var poss = Array.ConvertAll(standing, CounterpartOn(resultPos));
+        var (standInsNeg, standInsPos) = (new List<Collider>(), new List<Collider>());
+        for (var i = 0; i < standing.Length; i++)
         {
-            Repair(resultNeg, entry.meshDissector.SliceResultNeg, collidersNeg, otherSide: Side.Right);
-            Repair(resultPos, entry.meshDissector.SliceResultPos, collidersPos, otherSide: Side.Left);
+            var entry = standing[i];
+            Repair(negs[i], entry.meshDissector.SliceResultNeg, collidersNeg, standInsNeg, otherSide: Side.Right);
+            Repair(poss[i], entry.meshDissector.SliceResultPos, collidersPos, standInsPos, otherSide: Side.Left);
 
-            void Repair(SceneObject result, DetailMesh piece, List<Collider> reaching, Side otherSide)
+            void Repair(
+                Collider old, DetailMesh piece, List<Collider> reaching, List<Collider> standIns, Side otherSide)
             {
-                var old = MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, result);
                 if (entry.side == Side.OnLine)
-                    AddCollider(new MeshColliderConf(piece.GenerateMesh(), entry.collider.Material), old.Owner, old);
+                {
+                    var conf = new MeshColliderConf(piece.GenerateMesh(), entry.collider.Material);
+                    standIns.Add(AddCollider(conf, old.Owner, old));
+                }
+                else if (entry.side != otherSide)
+                    standIns.Add(old);
 
                 if (entry.side == otherSide)
                     old.Destroy();
@@ -61,6 +86,11 @@ public class StaticComponentManager : IComponentManager
                     reaching.Add(old);
             }
         }
+
+        (_standIns[resultNeg], _standIns[resultPos]) = (standInsNeg, standInsPos);
+
+        Converter<SlicedCollider, Collider> CounterpartOn(SceneObject piece) =>
+            entry => MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, piece);
     }
 
     private static SlicedCollider[] SliceColliders(Plane plane, Collider[] colliders) =>
@@ -69,17 +99,17 @@ public class StaticComponentManager : IComponentManager
     private static Mesh ShapeOf(Collider collider) => collider switch
     {
         BoxCollider box => Cube.Create(box.Size, box.Center),
-        SphereCollider sphere => IcoSphere.Create(sphere.Radius, sphere.Center, recursionLevel: 1),
-        CapsuleCollider capsule =>
-            Capsule.Create(capsule.Radius, capsule.Height, capsule.Direction, capsule.Center, nbLong: 12, nbLat: 4),
+        SphereCollider sphere => IcoSphere.CreateAround(sphere.Radius, sphere.Center, recursionLevel: 1),
+        CapsuleCollider capsule => Capsule.CreateAround(
+            capsule.Radius, capsule.Height, capsule.Direction, capsule.Center, nbLong: 12, nbLat: 4),
         MeshCollider shaped => shaped.Mesh ?? new Mesh(),
         _ => throw new NotSupportedException($"Not supported collider type '{collider.GetType().Name}'"),
     };
 
-    private static void AddCollider(MeshColliderConf colliderConf, SceneObject go, Collider originalCollider)
+    private static MeshCollider AddCollider(MeshColliderConf colliderConf, SceneObject go, Collider originalCollider)
     {
         originalCollider.Destroy();
-        go.Add(new MeshCollider
+        return go.Add(new MeshCollider
         {
             Material = colliderConf.Material,
             Mesh = colliderConf.Mesh,

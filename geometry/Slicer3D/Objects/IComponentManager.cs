@@ -14,4 +14,11 @@ public interface IComponentManager
     /// <summary>Called when the two objects exist, before their meshes are replaced.</summary>
     void OnSlicedMainThread(
         SceneObject resultObjNeg, SceneObject resultObjPos, Renderer[] renderersNeg, Renderer[] renderersPos);
+
+    /// <summary>
+    /// For a request that waited for an earlier cut: the manager that does this one's work on a piece of that cut, by
+    /// the plane where the piece stands now. When this manager did that cut, it knows what it left on the piece;
+    /// otherwise the piece is its object or a copy of it. Null when there is nothing to do there.
+    /// </summary>
+    IComponentManager? Follow(SceneObject piece, Plane plane) => null;
 }

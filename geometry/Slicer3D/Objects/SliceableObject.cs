@@ -5,9 +5,9 @@ namespace Zelkor.Wendrak.MeshSlicer;
 
 /// <summary>
 /// Lets a plane cut the meshes on and below its object. The object becomes the left piece and a copy of it the right;
-/// a subclass says what happens to them next.
+/// a subclass says what happens to them next. A request made while another is at work waits for its pieces.
 /// </summary>
-public abstract class SliceableObject : Behaviour, ISliceableObject, IUpdate
+public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUpdate
 {
     /// <summary>The material of the caps; required.</summary>
     [SceneData]
@@ -36,7 +36,27 @@ public abstract class SliceableObject : Behaviour, ISliceableObject, IUpdate
         (this.plane, _lastSliceTime) = (plane, App.Time.Now);
         if (materialSection is null)
             throw new InvalidOperationException("切断面用の Material が設定されていません.");
-        StartSlice(callBack);
+
+        var request = new SlicedRendererGroup
+        {
+            callBack = callBack,
+            componentManager = componentManager,
+            plane = plane,
+            onWorker = asynchronously,
+        };
+        if (_sliceTrys.Count > 0)
+        {
+            Wait(request);
+        }
+        else if (asynchronously)
+        {
+            _sliceTrys.Enqueue(request);
+            StartSlice(request);
+        }
+        else
+        {
+            SliceAtOnce(request);
+        }
     }
 
     void IUpdate.Update()
@@ -76,36 +96,44 @@ public abstract class SliceableObject : Behaviour, ISliceableObject, IUpdate
         [.. slicedRenderer.meshDissector.slicedMeshLefts], rendererLeft,
         [.. slicedRenderer.meshDissector.slicedMeshRights], rendererRight);
 
-    private void StartSlice(Action<SlicedResult>? callBack)
+    // A renderer that is to be destroyed at the end of the frame is not copied, so it takes no part either.
+    private static Renderer[] Renderers(SceneObject piece) =>
+        [.. piece.FindAllInChildren<Renderer>().Where(static renderer => !renderer.IsDoomed)];
+
+    /// <summary>Copies what the work needs from the engine, and has the request at the queue's head worked.</summary>
+    private void StartSlice(SlicedRendererGroup request)
     {
-        var request = new SlicedRendererGroup
-        {
-            slicedRenderers = Array.ConvertAll(Owner.FindAllInChildren<Renderer>(), Prepare),
-            callBack = callBack,
-            componentManager = componentManager,
-            plane = plane,
-        };
-        if (asynchronously)
-        {
+        Prepare(request);
+        if (request.onWorker)
             StartWorker(WorkForWorker, request);
-            _sliceTrys.Enqueue(request);
-        }
         else
-        {
-            Work(request);
-            Finished(request);
-        }
+            WorkForWorker(request);
     }
 
-    private SlicedRenderer? Prepare(Renderer renderer)
+    private void SliceAtOnce(SlicedRendererGroup request)
     {
-        if (renderer is not MeshRenderer || renderer.Find<MeshHolder>()?.Mesh is not { } mesh)
-            return null;
+        Prepare(request);
+        Work(request);
+        Finished(request);
+    }
 
-        var adaptor = new MeshFilterSliceAdaptor(mesh.Vertices, renderer.Owner);
-        var dissector =
-            new MeshDissector(mesh, plane, renderer.Materials, adaptor) { materialSection = materialSection };
-        return new SlicedRenderer(dissector, renderer);
+    private void Prepare(SlicedRendererGroup request)
+    {
+        request.slicedRenderers = Array.ConvertAll(Renderers(Owner), Slot);
+        request.IsStarted = true;
+
+        SlicedRenderer? Slot(Renderer renderer)
+        {
+            if (renderer is not MeshRenderer || renderer.Find<MeshHolder>()?.Mesh is not { } mesh)
+                return null;
+
+            var adaptor = new MeshFilterSliceAdaptor(mesh.Vertices, renderer.Owner);
+            var dissector = new MeshDissector(mesh, request.plane, renderer.Materials, adaptor)
+            {
+                materialSection = materialSection,
+            };
+            return new SlicedRenderer(dissector, renderer);
+        }
     }
 
     private void WorkForWorker(object obj)
@@ -145,20 +173,20 @@ public abstract class SliceableObject : Behaviour, ISliceableObject, IUpdate
             App.Log.Fault(failure);
 
         var result = (request.sliced ? ApplyChanges(request) : null) ?? new SlicedResult(sliced: false);
-        if (result.sliced)
+        HandOnWaiting(request, result);
+        if (result is { sliced: true, goLeft: { } left, goRight: { } right })
         {
-            result.goLeft.Get<SliceableObject>().OnSliceFinished(result);
-            result.goRight.Get<SliceableObject>().OnSliceFinished(result);
+            left.Get<SliceableObject>().OnSliceFinished(result);
+            right.Get<SliceableObject>().OnSliceFinished(result);
         }
 
-        request.callBack?.Invoke(result);
+        request.Answer(result);
     }
 
     private SlicedResult? ApplyChanges(SlicedRendererGroup request)
     {
         GetNewObjects(out var neg, out var pos);
-        var (slots, lefts, rights) =
-            (request.slicedRenderers, neg.FindAllInChildren<Renderer>(), pos.FindAllInChildren<Renderer>());
+        var (slots, lefts, rights) = (request.slicedRenderers, Renderers(neg), Renderers(pos));
         if (lefts.Length != slots.Length || rights.Length != slots.Length)
             return null;
 

@@ -32,4 +32,60 @@ public sealed class SlicedRendererGroup
 
     /// <summary>What ended the work early. The log belongs to the main thread, so it waits here.</summary>
     internal Exception? Failure { get; set; }
+
+    /// <summary>Whether the slots have been filled and the work handed out; a request that waits has neither.</summary>
+    internal bool IsStarted { get; set; }
+
+    /// <summary>Whether a pool thread works it: the object's choice when it was asked for.</summary>
+    internal bool onWorker;
+
+    /// <summary>While the request waits, its plane in the space of the object it waits on.</summary>
+    internal Plane planeLocal;
+
+    // Once a waiting request has been given to two pieces, it answers through the join, as the part at its path.
+    private SliceJoin? join;
+    private string path = "";
+
+    /// <summary>Tells the caller of the outcome, or the join of a request that was given to several pieces.</summary>
+    internal void Answer(SlicedResult result)
+    {
+        if (join is null)
+            callBack?.Invoke(result);
+        else
+            join.Deliver(path, result);
+    }
+
+    /// <summary>Makes this waiting request the left piece's part, and hands back the right piece's.</summary>
+    internal SlicedRendererGroup Split()
+    {
+        join ??= new SliceJoin(callBack);
+        join.Split(path);
+        var right = (SlicedRendererGroup)MemberwiseClone();
+        (path, right.path) = (path + "0", path + "1");
+        return right;
+    }
+}
+
+/// <summary>Gathers what one request did to each of the pieces it was given to, and tells of it once.</summary>
+internal sealed class SliceJoin(Action<SlicedResult>? callBack)
+{
+    // Paths of 0 for left and 1 for right, so that ordinal order runs from the leftmost piece to the rightmost.
+    private readonly SortedDictionary<string, SlicedResult?> parts = new(StringComparer.Ordinal) { [""] = null };
+
+    public void Split(string path)
+    {
+        parts.Remove(path);
+        parts.Add(path + "0", null);
+        parts.Add(path + "1", null);
+    }
+
+    public void Deliver(string path, SlicedResult result)
+    {
+        parts[path] = result;
+        if (parts.ContainsValue(null))
+            return;
+
+        SlicedResult[] all = [.. parts.Values.OfType<SlicedResult>()];
+        callBack?.Invoke(new SlicedResult(all.Any(static part => part.sliced)) { parts = all });
+    }
 }

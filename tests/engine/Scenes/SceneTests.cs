@@ -123,6 +123,26 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsToBeDestroyedStaysTillTheFrameEndsButIsNotCopied()
+    {
+        var (kept, doomed) = (new Holder(), new Probe());
+        var whole = app.Spawn(doomed, kept);
+        whole.Add(new SceneObject("gone"));
+        whole.Add(new SceneObject("stays"));
+        doomed.Destroy();
+        whole.FindChild("gone")!.Destroy();
+
+        var copy = whole.Copy();
+
+        Assert.Equal((true, true, false), (doomed.IsAlive, doomed.IsDoomed, kept.IsDoomed));
+        Assert.Same(doomed, whole.Find<Probe>());
+        Assert.Equal([typeof(Holder)], copy.Components.Select(static component => component.GetType()));
+        Assert.Equal(["stays"], copy.Children.Select(static child => child.Name));
+        app.Step();
+        Assert.Equal((false, true), (doomed.IsAlive, doomed.IsDoomed));
+    }
+
+    [Fact]
     public void TransformsComposeLeftHandedAndCanKeepTheirWorldPlacement()
     {
         var parent = new SceneObject { Position = new(1, 0, 0), Angles = new(0, 90, 0), Scale = new(2) };
