@@ -121,6 +121,7 @@ public sealed class PlayTests : IDisposable
         var (turn, bytes, swing, reach) = (0f, 0L, 0f, (Left: 0f, Right: 0f));
         game.Grab();
         Carry();
+        Carry();
         game.FrameBeginning += () => bytes -= GC.GetAllocatedBytesForCurrentThread();
         game.FrameEnded += () =>
         {
@@ -130,8 +131,8 @@ public sealed class PlayTests : IDisposable
         };
 
         // The solver keeps the records that it makes for contacts and islands, and makes more only for a case larger
-        // than any it has met. Which cases come first hangs on the order in which it visits the bodies, so warming up
-        // may take a few passes more; but a frame that allocated anything would spoil every pass.
+        // than any it has met: when the swinging worker knocks things into a new heap, a pass may still add a few
+        // hundred bytes. A frame that allocated anything at all would show in every pass.
         List<long> passes = [];
         do
         {
@@ -139,10 +140,12 @@ public sealed class PlayTests : IDisposable
             Carry();
             passes.Add(bytes);
         }
-        while (bytes > 0 && passes.Count < 4);
+        while (bytes > 0 && passes.Count < 6);
 
         Assert.IsType<PlayerStateCarry>(Hand.stateCurrent);
-        Assert.True(passes[^1] == 0, $"Bytes allocated in each pass: {string.Join(", ", passes)}.");
+        Assert.True(
+            passes is [.., 0] && passes.TrueForAll(static pass => pass < 1024),
+            $"Bytes allocated in each pass: {string.Join(", ", passes)}.");
         Assert.InRange(swing, 0.3f, 2);
         Assert.True(reach is { Left: < 0.6f - Room.HalfWidth, Right: > Room.HalfWidth - 0.6f }, $"{reach}");
 
