@@ -9,6 +9,7 @@ public sealed class TarvikStateAwake : SemiSingletonStateAwake<Tarvik>
         domain.touchInput = new TouchInput(domain.recognizer);
         domain.gestures = new Gesture[(int)GestureType.Max][];
         domain.AddGear<GMouseButtonRecognizer>();
+        domain.AddGear<GMouseInput>();
     }
 }
 
@@ -64,5 +65,9 @@ public sealed class TarvikStateRun : TarvikStateStart;
 
 public sealed class TarvikStateDestroy : SemiSingletonStateDestroy<Tarvik>
 {
-    protected override void EnterSemiSingleton() => domain.RemoveGear<GMouseButtonRecognizer>();
+    protected override void EnterSemiSingleton()
+    {
+        domain.RemoveGear<GMouseButtonRecognizer>();
+        domain.RemoveGear<GMouseInput>();
+    }
 }

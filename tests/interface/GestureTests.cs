@@ -164,6 +164,33 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void TheMouseGearHoversPressesAndReleasesWhenItIsDriven()
+    {
+        var input = Z.RequireDomain<Tarvik>();
+        var heard = new List<string>();
+        foreach (var type in new[] { GestureType.Press, GestureType.Move, GestureType.Release })
+            Subscribe(type, 0, _ => heard.Add(type.ToString()));
+
+        Drive(devices => devices.MoveMouse(Spot));
+        Drive(devices => devices.MoveMouse(Spot * 2));
+        Drive(devices => devices.Report(MouseButton.Right, isDown: true));
+        Drive(_ => { });
+        Drive(devices => devices.Report(MouseButton.Right, isDown: false));
+        app.Step();
+
+        Assert.Equal("----- ----- Move -_--- Press -2--- -^--- Release", string.Join(' ', heard));
+
+        void Drive(Action<InputSource> report)
+        {
+            report(app.Devices);
+            app.Step();
+            var state = input.RequireGear<GMouseButtonRecognizer>().GetState();
+            heard.Add(GMouseButtonRecognizer.MouseButtonStateToString(state));
+            input.RequireGear<GMouseInput>().Update();
+        }
+    }
+
+    [Fact]
     public void TheLeftButtonIsFingerZeroAndEveryButtonReadsAsItsFlags()
     {
         var buttons = Z.RequireDomain<Tarvik>().RequireGear<GMouseButtonRecognizer>();
