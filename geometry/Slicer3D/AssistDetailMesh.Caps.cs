@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Zelkor.Wendrak.MeshSlicer;
@@ -46,13 +47,13 @@ public sealed partial class AssistDetailMesh
         _meshData.SubMeshes = [.. _meshData.SubMeshes, [.. triangles]];
     }
 
-    /// <summary>The loops that caps are made from: joined, without repeated places, of three corners or more.</summary>
-    public List<LinkedLoop<int>> GetEdgeLoops()
-    {
-        var loops = GetEdgeLoopsByIndex();
-        EdgeLoops_JoinBySameValue(loops);
-        return [.. loops.SelectMany(Untangle).Where(static loop => loop.size >= 3)];
-    }
+    /// <summary>
+    /// The loops that caps are made from, each run the way its cut edges run, without repeated places, of three corners
+    /// or more. Two edges that run both ways along one stretch cancel: the piece is closed there by its own faces, as
+    /// where a cut holds the rim of a hollow.
+    /// </summary>
+    public List<LinkedLoop<int>> GetEdgeLoops() =>
+        [.. FollowEdges().SelectMany(Untangle).Where(static loop => loop.size >= 3)];
 
     /// <summary>The cut edges chained by their indices. A chain that closes has the same index at both ends.</summary>
     /// <param name="firstEdge">How many of <see cref="CapEdges"/> to pass over.</param>
@@ -121,10 +122,72 @@ public sealed partial class AssistDetailMesh
         }
     }
 
+    // Chains the cut edges head to tail, by place, so that a chain may pass a seam; where more than one edge leaves a
+    // place, the one cut first is taken.
+    private IEnumerable<LinkedLoop<int>> FollowEdges()
+    {
+        var open = Uncancelled();
+        var leaving = open.ToLookup(place => SpotOf(CapEdges[place].indexA));
+        var (taken, next) = (new bool[CapEdges.Count], new Dictionary<int, int>());
+        foreach (var start in open)
+        {
+            if (taken[start])
+                continue;
+
+            var (loop, end) = (new LinkedLoop<int>(), start);
+            for (int? place = start; place is { } edge; place = Leaving(SpotOf(CapEdges[edge].indexB)))
+            {
+                (taken[edge], end) = (true, edge);
+                loop.AddLast(CapEdges[edge].indexA);
+            }
+
+            // A chain that stops short, where the mesh was open, still ends at its last edge's end.
+            if (SpotOf(CapEdges[end].indexB) != SpotOf(loop.first))
+                loop.AddLast(CapEdges[end].indexB);
+            yield return loop;
+        }
+
+        int? Leaving(int spot)
+        {
+            var edges = leaving[spot];
+            ref var skip = ref CollectionsMarshal.GetValueRefOrAddDefault(next, spot, out _);
+            foreach (var edge in edges.Skip(skip))
+            {
+                skip++;
+                if (!taken[edge])
+                    return edge;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The places of the cut edges that have length and no partner running back along them.</summary>
+    private List<int> Uncancelled()
+    {
+        var waiting = new Dictionary<(int From, int To), Stack<int>>();
+        var cancelled = new bool[CapEdges.Count];
+        for (var place = 0; place < CapEdges.Count; place++)
+        {
+            var (from, to) = (SpotOf(CapEdges[place].indexA), SpotOf(CapEdges[place].indexB));
+            if (from == to)
+                cancelled[place] = true;
+            else if (waiting.GetValueOrDefault((to, from)) is { Count: > 0 } back)
+                cancelled[place] = cancelled[back.Pop()] = true;
+            else
+                (CollectionsMarshal.GetValueRefOrAddDefault(waiting, (from, to), out _) ??= []).Push(place);
+        }
+
+        return [.. Enumerable.Range(0, CapEdges.Count).Where(place => !cancelled[place])];
+    }
+
     // Where the plane passes through a corner or along an edge, a loop can come back to a place that it has been to.
-    // What it ran round in between is a loop of its own, which may turn either way.
+    // What it ran round in between is a loop of its own, which runs the same way as its edges.
     private IEnumerable<LinkedLoop<int>> Untangle(LinkedLoop<int> loop)
     {
+        if (loop.size == 0)
+            yield break;
+
         var (path, visited, before) = (new List<int>(), new HashSet<int>(), SpotOf(loop.last));
         foreach (var node in loop.Nodes())
         {
@@ -149,4 +212,6 @@ public sealed partial class AssistDetailMesh
     }
 
     private int SpotOf(LoopNode<int>? node) => welder.SpotOf(node!.value);
+
+    private int SpotOf(int vertex) => welder.SpotOf(vertex);
 }
