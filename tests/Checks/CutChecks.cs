@@ -48,14 +48,16 @@ internal static class CutChecks
     public static bool IsClear(Mesh mesh, Plane plane) =>
         mesh.Vertices.All(vertex => MathF.Abs(plane.DistanceTo(vertex)) is < 2e-6f or > 1e-4f);
 
-    /// <summary>Whether a point in the plane of a cap lies inside one of its triangles.</summary>
+    /// <summary>Whether a point in the plane of a cap lies within one of its triangles, or on an edge of one.</summary>
     public static bool Covers(SlicedMesh cap, Vector3 point) => cap.triangles.Chunk(3).Any(t =>
     {
         var (a, b, c) = (cap.vertices[t[0]], cap.vertices[t[1]], cap.vertices[t[2]]);
         var facing = Vector3.Cross(b - a, c - a);
-        return Vector3.Dot(Vector3.Cross(b - a, point - a), facing) > 0
-            && Vector3.Dot(Vector3.Cross(c - b, point - b), facing) > 0
-            && Vector3.Dot(Vector3.Cross(a - c, point - c), facing) > 0;
+        return facing.LengthSquared() > 0 && Within(a, b) && Within(b, c) && Within(c, a);
+
+        // On the inner side of the edge, or no more than rounding outside it.
+        bool Within(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), facing)
+            >= -1e-6f * Vector3.Distance(from, to) * facing.Length();
     });
 
     /// <summary>The area of the cap's triangles, counted against any that face the other way.</summary>

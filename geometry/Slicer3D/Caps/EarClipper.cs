@@ -22,7 +22,8 @@ internal sealed class EarClipper
     // The ends of the bridges to holes lie twice in one place, and may block an ear whichever way they point.
     private readonly HashSet<int> joints = [];
 
-    // An outline with holes has many dents, of which an ear then looks only at those near it.
+    // An outline with holes has many dents, of which an ear then looks only at those near it. Clipping ears rarely
+    // makes a dent, but when it does the grid is filed anew.
     private PointGrid? grid;
 
     public EarClipper(Vector2[] points)
@@ -49,7 +50,7 @@ internal sealed class EarClipper
             else if (node == ring.first && IsOneDirection(At(tip) - At(node), At(node) - At(node.previous)))
                 node = Remove(node);
             else if (IsAllowedToCreateTriangle(tip))
-                (node, fails) = (Clip(tip), 0);
+                (node, fails) = (Clip(tip).previous, 0);
             else if (++fails <= ring.size)
                 node = tip;
             else
@@ -83,10 +84,10 @@ internal sealed class EarClipper
 
         var ear = new Ear(At(tip.previous), At(tip), At(tip.next));
         if (dents.Count + joints.Count > FewDents)
-            grid ??= new PointGrid(points);
+            grid ??= new PointGrid(points, [.. dents.Union(joints)]);
         return grid is null
             ? !dents.Any(Blocks) && !joints.Any(Blocks)
-            : !grid.Any(ear.Low, ear.High, corner => MayBlock(corner) && Blocks(corner));
+            : !grid.Any(At(tip.previous), At(tip), At(tip.next), corner => MayBlock(corner) && Blocks(corner));
 
         bool MayBlock(int corner) => dents.Contains(corner) || joints.Contains(corner);
         bool Blocks(int corner) => ear.IsBlockedBy(points[corner]);
@@ -137,7 +138,7 @@ internal sealed class EarClipper
     {
         if (Bulge(node) > 0)
             dents.Remove(node.value);
-        else
-            dents.Add(node.value);
+        else if (dents.Add(node.value))
+            grid = null;
     }
 }

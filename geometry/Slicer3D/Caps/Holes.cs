@@ -93,19 +93,21 @@ internal static class Holes
     /// </summary>
     private static (int Place, int Start)? Touch(Ring ring, Outline hole)
     {
-        var (around, (low, high), margin) = (hole.Points.Length, hole.Bounds, new Vector2(1e-5f));
+        var ((low, high), margin, corners) = (hole.Bounds, new Vector2(1e-5f), new PointGrid(hole.Points));
         for (var place = 0; place < ring.Count; place++)
         {
             var (ringBefore, point, ringAfter) = ring.Around(place);
-            if (Vector2.Clamp(point, low - margin, high + margin) != point)
-                continue;
+            var start = -1;
+            if (Vector2.Clamp(point, low - margin, high + margin) == point
+                && corners.Any(point - margin, point + margin, corner => Meets(corner, ringBefore, ringAfter)))
+                return (place, start);
 
-            for (var start = 0; start < around; start++)
+            bool Meets(int corner, Vector2 ringBefore, Vector2 ringAfter)
             {
-                var (before, at, after) = Around(hole.Points, start);
-                if (point.IsNear(at) && Opens(at, ringBefore, ringAfter, before)
-                    && Opens(at, ringBefore, ringAfter, after))
-                    return (place, start);
+                var (before, at, after) = Around(hole.Points, corner);
+                start = corner;
+                return point.IsNear(at) && Opens(at, ringBefore, ringAfter, before)
+                    && Opens(at, ringBefore, ringAfter, after);
             }
         }
 
