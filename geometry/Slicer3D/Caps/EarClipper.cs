@@ -50,7 +50,7 @@ internal sealed class EarClipper
             else if (node == ring.first && IsOneDirection(At(tip) - At(node), At(node) - At(node.previous)))
                 node = Remove(node);
             else if (IsAllowedToCreateTriangle(tip))
-                (node, fails) = (Clip(tip).previous, 0);
+                (node, fails) = (Clip(tip), 0);
             else if (++fails <= ring.size)
                 node = tip;
             else
