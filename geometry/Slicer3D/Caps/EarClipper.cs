@@ -9,6 +9,11 @@ internal sealed class EarClipper
     // Up to so many corners that could block an ear are simply tried one by one.
     private const int FewDents = 16;
 
+    // Once an ear took longer than this to find, as when all that are left lie at the front of those clipped round a
+    // bridged hole, which moves both ways round the outline, the corners on either side of each ear are tried first.
+    // Sooner would make fans of long thin triangles, which rounding can fold over.
+    private const int LongSearch = 64;
+
     private readonly Vector2[] points;
     private readonly LinkedLoop<int> ring;
     private readonly List<int> triangles = [];
@@ -40,6 +45,7 @@ internal sealed class EarClipper
     /// <summary>Three positions in the outline for each triangle.</summary>
     public List<int> MakeMesh()
     {
+        var follow = false;
         for (var (node, fails) = (ring.first!, 0); ring.size >= 3;)
         {
             var (tip, after) = (node.next, node.next.next);
@@ -50,7 +56,10 @@ internal sealed class EarClipper
             else if (node == ring.first && IsOneDirection(At(tip) - At(node), At(node) - At(node.previous)))
                 node = Remove(node);
             else if (IsAllowedToCreateTriangle(tip))
-                (node, fails) = (Clip(tip), 0);
+            {
+                follow |= fails > LongSearch;
+                (node, fails) = (follow ? Clip(tip).previous.previous : Clip(tip), 0);
+            }
             else if (++fails <= ring.size)
                 node = tip;
             else
