@@ -126,24 +126,25 @@ public sealed partial class AssistDetailMesh
     // place, the one cut first is taken.
     private IEnumerable<LinkedLoop<int>> FollowEdges()
     {
-        var open = Uncancelled();
-        var leaving = open.ToLookup(place => SpotOf(CapEdges[place].indexA));
-        var (taken, next) = (new bool[CapEdges.Count], new Dictionary<int, int>());
+        var edges = Split(CapEdges);
+        var open = Uncancelled(edges, SpotOf);
+        var leaving = open.ToLookup(place => SpotOf(edges[place].indexA));
+        var (taken, next) = (new bool[edges.Count], new Dictionary<int, int>());
         foreach (var start in open)
         {
             if (taken[start])
                 continue;
 
             var (loop, end) = (new LinkedLoop<int>(), start);
-            for (int? place = start; place is { } edge; place = Leaving(SpotOf(CapEdges[edge].indexB)))
+            for (int? place = start; place is { } edge; place = Leaving(SpotOf(edges[edge].indexB)))
             {
                 (taken[edge], end) = (true, edge);
-                loop.AddLast(CapEdges[edge].indexA);
+                loop.AddLast(edges[edge].indexA);
             }
 
             // A chain that stops short, where the mesh was open, still ends at its last edge's end.
-            if (SpotOf(CapEdges[end].indexB) != SpotOf(loop.first))
-                loop.AddLast(CapEdges[end].indexB);
+            if (SpotOf(edges[end].indexB) != SpotOf(loop.first))
+                loop.AddLast(edges[end].indexB);
             yield return loop;
         }
 
@@ -162,14 +163,63 @@ public sealed partial class AssistDetailMesh
         }
     }
 
-    /// <summary>The places of the cut edges that have length and no partner running back along them.</summary>
-    private List<int> Uncancelled()
+    /// <summary>
+    /// The edges, each split where the end of another lies along it, as where a hole touches the outline mid-edge or
+    /// runs along part of one of its edges: the stretches then meet end to end, and those that run both ways cancel.
+    /// </summary>
+    private List<LineSegmentIndex> Split(List<LineSegmentIndex> edges)
+    {
+        var turn = Quaternion.FromTo(_planeLocal.Normal, Vector3.Forward);
+        int[] spots = [.. edges.SelectMany(edge => new[] { SpotOf(edge.indexA), SpotOf(edge.indexB) }).Distinct()];
+        var placeOf = spots.Index().ToDictionary(static spot => spot.Item, static spot => spot.Index);
+        var flat = Array.ConvertAll(spots, spot => (turn * _adapter.GetWorldPos(_meshData, spot)).XY);
+        var grid = new PointGrid(flat);
+        List<LineSegmentIndex> split = new(edges.Count);
+        List<(float Along, int Spot)> between = [];
+        var (from, way, length) = (Vector2.Zero, Vector2.Zero, 0f);
+        Predicate<int> lies = place =>
+        {
+            var along = Vector2.Dot(flat[place] - from, way) / length;
+            if (along > Welder.Reach && along < length - Welder.Reach
+                && Vector2.Distance(flat[place], from + way * (along / length)) < Welder.Reach)
+                between.Add((along, spots[place]));
+            return false;
+        };
+        foreach (var edge in edges)
+        {
+            var (a, b) = (placeOf[SpotOf(edge.indexA)], placeOf[SpotOf(edge.indexB)]);
+            (from, way, length) = (flat[a], flat[b] - flat[a], Vector2.Distance(flat[a], flat[b]));
+            between.Clear();
+            if (length > Welder.Reach)
+                grid.Any(from, flat[b], flat[b], lies);
+            if (between is [])
+            {
+                split.Add(edge);
+                continue;
+            }
+
+            between.Sort();
+            var start = edge.indexA;
+            foreach (var (_, spot) in between)
+            {
+                split.Add(edge with { indexA = start, indexB = spot });
+                start = spot;
+            }
+
+            split.Add(edge with { indexA = start });
+        }
+
+        return split;
+    }
+
+    /// <summary>The places of the edges that have length and no partner running back along them.</summary>
+    private static List<int> Uncancelled(List<LineSegmentIndex> edges, Func<int, int> spotOf)
     {
         var waiting = new Dictionary<(int From, int To), Stack<int>>();
-        var cancelled = new bool[CapEdges.Count];
-        for (var place = 0; place < CapEdges.Count; place++)
+        var cancelled = new bool[edges.Count];
+        for (var place = 0; place < edges.Count; place++)
         {
-            var (from, to) = (SpotOf(CapEdges[place].indexA), SpotOf(CapEdges[place].indexB));
+            var (from, to) = (spotOf(edges[place].indexA), spotOf(edges[place].indexB));
             if (from == to)
                 cancelled[place] = true;
             else if (waiting.GetValueOrDefault((to, from)) is { Count: > 0 } back)
@@ -178,7 +228,7 @@ public sealed partial class AssistDetailMesh
                 (CollectionsMarshal.GetValueRefOrAddDefault(waiting, (from, to), out _) ??= []).Push(place);
         }
 
-        return [.. Enumerable.Range(0, CapEdges.Count).Where(place => !cancelled[place])];
+        return [.. Enumerable.Range(0, edges.Count).Where(place => !cancelled[place])];
     }
 
     // Where the plane passes through a corner or along an edge, a loop can come back to a place that it has been to.

@@ -34,9 +34,7 @@ public sealed class SolidCutTests
         })),
     ]);
 
-    // The steps of the spiral stairs meet along its axis, and a bar of the grid runs through its border: loops of the
-    // two overlap there along part of an edge, which the caps do not yet take apart.
-    public static TheoryData<string> SolidNames => [.. Solids.Keys.Except(["spiral", "spiral, clockwise and closed", "grid"])];
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
     /// <summary>
     /// Planes anywhere, through a vertex, square to an axis through a vertex, along a face, and through an edge tipped
