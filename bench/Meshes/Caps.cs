@@ -29,7 +29,11 @@ public class Caps
         app = new TestApp();
         var properties = new PrimitivePropertyCylinder { sides = Sides };
         if (Cap == "Ring")
-            (properties.option, properties.hollow) = (PrimitivePropertyCylinder.Options.Hollow, new() { thickness = 0.1f, height = 1 });
+        {
+            properties.option = PrimitivePropertyCylinder.Options.Hollow;
+            properties.hollow = new() { thickness = 0.1f, height = 1 };
+        }
+
         solid = new PrimitiveCylinder { properties = properties }.CreateMesh();
     }
 

@@ -31,7 +31,7 @@ internal static class CutChecks
                 Assert.Equal(cap.vertices.Length, cap.normals.Length);
                 Assert.All(cap.vertices, corner => Assert.Equal(0, plane.DistanceTo(corner), 1e-5f));
                 Assert.All(cap.normals, normal => Assert.Near(outward, normal));
-                Assert.All(cap.triangles.Chunk(3), t => Assert.InRange(Facing(cap, t, outward), -1e-7f, float.MaxValue));
+                Assert.All(cap.triangles.Chunk(3), t => Assert.True(Facing(cap, t, outward) > -1e-7f));
             }
 
             Assert.Equal(section, caps.Sum(cap => Area(cap, outward)), 1e-4f);

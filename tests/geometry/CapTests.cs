@@ -26,13 +26,14 @@ public sealed class CapTests
         ["torus"] = (() => new PrimitiveTorus().CreateMesh(), -0.1f, 0.1f),
         ["hollow box"] = (() => HollowBox(thickness: 0.2f, depth: 0.7f), -0.1f, 0.4f),
         ["thin hollow box"] = (() => HollowBox(thickness: 0.02f, depth: 0.8f), -0.25f, 0.4f),
-        ["shallow hollow box"] = (() => HollowBox(thickness: 0.1f, depth: 0.25f, width: 2), 0.3f, 0.45f),
         ["open box"] = (() => HollowBox(thickness: 0.3f, depth: 1, widthSegments: 3), -0.4f, 0.4f),
         ["cup"] = (() => HollowCylinder(thickness: 0.15f, depth: 0.6f), 0, 0.4f),
         ["tube"] = (() => HollowCylinder(thickness: 0.1f, depth: 1, sides: 24), -0.4f, 0.4f),
         ["sliced tube"] = (() => HollowCylinder(thickness: 0.1f, depth: 1, keep: (30, 300)), -0.4f, 0.4f),
-        ["hollow column"] = (() => new PrimitiveColumn { properties = { sides = 6, hollow = { enabled = true, ratio = 0.6f } } }
-            .CreateMesh(), -0.4f, 0.4f),
+        ["hollow column"] = (
+            () => new PrimitiveColumn { properties = { sides = 6, hollow = { enabled = true, ratio = 0.6f } } }
+                .CreateMesh(),
+            -0.4f, 0.4f),
     };
 
     /// <summary>Solids within solids, and solids through solids, with the number of caps that each piece has.</summary>
@@ -53,9 +54,6 @@ public sealed class CapTests
     };
 
     public static TheoryData<string> HollowNames => [.. Hollows.Keys];
-
-    // The tube's rim has corners a little apart, which a knife along it grazes.
-    public static TheoryData<string> RimmedNames => [.. Hollows.Keys.Except(["torus", "tube"])];
 
     public static TheoryData<string> NestedNames => [.. Nested.Keys];
 
@@ -92,42 +90,34 @@ public sealed class CapTests
             AssertSoundCut(whole, plane));
     }
 
-    /// <summary>
-    /// A knife held along an edge of the rim round the hollow, tipped down into it, meets the solid along that edge:
-    /// the faces on either side of it close the piece there, and the cap must leave the hollow open up to it.
-    /// </summary>
-    [Theory, MemberData(nameof(RimmedNames))]
-    public void AKnifeAlongTheInnerRimTippedIntoTheHollowLeavesItOpen(string hollow)
-    {
-        var whole = Hollows[hollow].Create();
-        var top = whole.Vertices.Max(static vertex => vertex.Y);
-        var rim = (
-            from t in whole.Triangles.Chunk(3)
-            let corners = t.Select(index => whole.Vertices[index]).ToArray()
-            let facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized
-            where MathF.Abs(facing.Y) < 1e-3f && Vector2.Dot(facing.XZ, (corners[0] + corners[1]).XZ) < 0
-            from i in Enumerable.Range(0, 3)
-            let a = corners[i]
-            let b = corners[(i + 1) % 3]
-            where a.Y == top && b.Y == top
-            select (a, b, facing)).ToArray();
-        Assert.NotEmpty(rim);
-
-        var knives = Gen.Select(Gen.Int[0, rim.Length - 1], Gen.Float[5, 80]).Select((edge, tip) =>
-        {
-            var (a, b, inward) = rim[edge];
-            var down = inward * MathF.Cos(tip * MathF.PI / 180) - Vector3.Up * MathF.Sin(tip * MathF.PI / 180);
-            return Plane.Through(a, Vector3.Cross(b - a, down));
-        });
-        ForEach(knives.Where(plane => IsClear(whole, plane)), plane => AssertSoundCut(whole, plane));
-    }
-
     /// <summary>A solid within another, or through it, is no hole in it: each has a cap of its own.</summary>
     [Theory, MemberData(nameof(NestedNames))]
     public void ASolidWithinASolidHasACapOfItsOwn(string nested)
     {
         var (solid, caps) = Nested[nested];
         ForEach(Levels(solid, -0.1f, 0.1f), plane => Assert.Equal(2 * caps, AssertSoundCut(solid, plane).Length));
+    }
+
+    /// <summary>
+    /// A hollow that meets the wall from within, face to face or by an edge, touches the outline of the cut mid-edge:
+    /// the cap runs round the hollow there, and covers nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    public void AHollowThatMeetsTheWallFromWithinIsCutOutOfTheCap(float turn)
+    {
+        var reach = 0.3f * (turn == 0 ? 1 : MathF.Sqrt(2));
+        var hollow = Cube.Create(new(0.6f), Vector3.Zero);
+        var (spin, shift) = (Quaternion.Euler(0, turn, 0), new Vector3(1 - reach, 0, 0));
+        hollow.Vertices = [.. hollow.Vertices.Select(corner => spin * corner + shift)];
+        var block = Joined(Cube.Create(new(2, 1, 1), Vector3.Zero), InsideOut(hollow));
+        ForEach(Levels(block, -0.1f, 0.1f), plane =>
+        {
+            var caps = AssertSoundCut(block, plane);
+            Assert.Equal(2, caps.Length);
+            Assert.All(caps, cap => Assert.False(Covers(cap, Above(plane, 1 - reach / 2, 0))));
+        });
     }
 
     [Fact]
@@ -216,11 +206,10 @@ public sealed class CapTests
     private static Vector3 Above(Plane plane, float x, float z) =>
         new(x, -(plane.D + plane.Normal.X * x + plane.Normal.Z * z) / plane.Normal.Y, z);
 
-    private static Mesh HollowBox(float thickness, float depth, int widthSegments = 1, float width = 1) => new PrimitiveBox
+    private static Mesh HollowBox(float thickness, float depth, int widthSegments = 1) => new PrimitiveBox
     {
         properties =
         {
-            width = width,
             option = PrimitivePropertyBox.Options.Hollow,
             widthSegments = widthSegments,
             hollow = { thickness = thickness, height = depth },

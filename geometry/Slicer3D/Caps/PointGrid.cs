@@ -74,14 +74,14 @@ internal sealed class PointGrid
                 if (y0 > y1)
                     return;
 
-                foreach (var y in (ReadOnlySpan<float>)[y0, y1])
-                {
-                    var x = from.Y == to.Y ? from.X : from.X + (to.X - from.X) * ((y - from.Y) / (to.Y - from.Y));
+                // A level edge lies whole within the band; any other crosses it between two heights.
+                ReadOnlySpan<float> xs = from.Y == to.Y
+                    ? [from.X, to.X]
+                    : [XAt(y0), XAt(y1)];
+                foreach (var x in xs)
                     (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
-                }
 
-                if (from.Y == to.Y)
-                    (left, right) = (MathF.Min(left, MathF.Min(from.X, to.X)), MathF.Max(right, MathF.Max(from.X, to.X)));
+                float XAt(float y) => from.X + (to.X - from.X) * ((y - from.Y) / (to.Y - from.Y));
             }
         }
 
