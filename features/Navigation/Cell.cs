@@ -18,26 +18,37 @@ internal readonly record struct Cell(int X, int Z)
     }
 
     /// <summary>
-    /// How far a triangle, which may be as thin as a line, lies from the cell's square, in cells; 0 where they meet.
+    /// Whether a triangle, which may be as thin as a line, comes within <paramref name="reach"/> cells of the square.
     /// </summary>
-    public float DistanceTo(Vector2 a, Vector2 b, Vector2 c)
+    public bool IsWithin(float reach, Vector2 a, Vector2 b, Vector2 c)
     {
         var (low, high) = (Center - new Vector2(0.5f), Center + new Vector2(0.5f));
+
+        // The triangles of a fine mesh are mostly settled by their box or by a corner near the cell.
+        var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        if (Vector2.Max(Vector2.Max(min - high, low - max), Vector2.Zero).Length() > reach)
+            return false;
+        if (ToSquare(a) <= reach || ToSquare(b) <= reach || ToSquare(c) <= reach)
+            return true;
+
         ReadOnlySpan<Vector2> triangle = [a, b, c];
         ReadOnlySpan<Vector2> square = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
         if (!IsParted(square, triangle) && !IsParted(triangle, square))
-            return 0;
+            return true;
 
-        // Shapes that are apart come nearest at a corner of one of them.
-        var least = float.PositiveInfinity;
+        // Shapes that are apart come nearest at a corner of one of them, and the triangle's corners are too far.
         for (var i = 0; i < 3; i++)
         {
-            least = MathF.Min(least, Vector2.Distance(triangle[i], Vector2.Clamp(triangle[i], low, high)));
             foreach (var corner in square)
-                least = MathF.Min(least, ToSegment(corner, triangle[i], triangle[(i + 1) % 3]));
+            {
+                if (ToSegment(corner, triangle[i], triangle[(i + 1) % 3]) <= reach)
+                    return true;
+            }
         }
 
-        return least;
+        return false;
+
+        float ToSquare(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, low, high));
     }
 
     /// <summary>Whether a line along an edge of the first shape has the two shapes on either side of it.</summary>

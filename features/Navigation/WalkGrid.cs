@@ -108,6 +108,6 @@ public sealed class WalkGrid : Component
         var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - around, Vector2.Zero);
         var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + around, last);
         foreach (var cell in Cell.Between(Cell.At(min), Cell.At(max)))
-            open[cell.X, cell.Z] = open[cell.X, cell.Z] && cell.DistanceTo(a, b, c) > reach;
+            open[cell.X, cell.Z] = open[cell.X, cell.Z] && !cell.IsWithin(reach, a, b, c);
     }
 }

@@ -26,8 +26,7 @@ public sealed class WalkerClearanceTests : IDisposable
     public void AWalkerOnAReturnedPathKeepsItsRadiusClearOfWallsPostsAndCuts(float cellSize, float radius, int seed)
     {
         var random = new SeededRandom(seed);
-        app.Spawn(new BoxCollider { Center = Vector3.Down / 2, Size = new(Field + 2, 1, Field + 2) });
-        var seeker = app.Spawn(new PathSeeker()).Get<PathSeeker>();
+        var seeker = Floor();
         var (searches, answered) = (0, 0);
         for (var layout = 0; layout < 12; layout++)
         {
@@ -36,18 +35,9 @@ public sealed class WalkerClearanceTests : IDisposable
             app.Step();
             for (var search = 0; search < 10; search++, searches++)
             {
-                IReadOnlyList<Vector3> way = [];
-                seeker.Search(Anywhere(random), Anywhere(random), path => way = [.. path.Points]);
-                app.Step();
-
+                var way = Way(seeker, Anywhere(random), Anywhere(random));
                 answered += way.Count > 0 ? 1 : 0;
-                foreach (var (from, to) in way.Zip(way.Skip(1)))
-                {
-                    var (at, nearest) = Closest(obstacles, from.XZ, to.XZ);
-                    Assert.True(
-                        nearest.Clearance(at) >= radius - Slack,
-                        $"Layout {layout}: from {from} to {to}, {nearest.Clearance(at)} m from {nearest} at {at}");
-                }
+                AssertClear(way, obstacles, radius, $"Layout {layout}");
             }
 
             foreach (var obstacle in obstacles)
@@ -65,15 +55,52 @@ public sealed class WalkerClearanceTests : IDisposable
     [InlineData(0.4f, 0f, 0.2f)]
     public void AWallThinnerThanACellAcrossTheFieldStopsEveryWayOver(float cellSize, float radius, float z)
     {
-        app.Spawn(new BoxCollider { Center = Vector3.Down / 2, Size = new(Field + 2, 1, Field + 2) });
+        var seeker = Floor();
         Wall(new(0, z), Field + 2, angle: 0);
-        var seeker = app.Spawn(new PathSeeker()).Get<PathSeeker>();
         app.Spawn(new WalkGrid { Size = new(Field), CellSize = cellSize, WalkerRadius = radius });
 
-        bool? failed = null;
-        seeker.Search(new(-1, 0, -2), new(1.5f, 0, 2), path => failed = path.Failed);
+        Assert.Empty(Way(seeker, new(-1, 0, -2), new(1.5f, 0, 2)));
+    }
+
+    [Theory]
+    [InlineData(-1.75f, -0.25f, 3, 0, -0.3f, -0.1f, -0.2f, -0.4f)] // along a row's middles: 0.25 m from every corner
+    [InlineData(-1.465f, 1.535f, 3, -3, -0.02f, -0.02f, -2, -2)] // on the slant, 5 cm past the corner of a cell
+    public void ACutClosesEveryCellThatItComesWithinTheRadiusOf(
+        float tipX, float tipZ, float alongX, float alongZ, float startX, float startZ, float goalX, float goalZ)
+    {
+        // The start is in a cell that the cut passes within the radius of, with no corner of either near the other.
+        var seeker = Floor();
+        List<Obstacle> cut = [Sliver(new(tipX, 0, tipZ), new(alongX, alongZ))];
+        app.Spawn(new WalkGrid { Size = new(Field), CellSize = 0.5f, WalkerRadius = 0.1f });
+
+        var way = Way(seeker, new(startX, 0, startZ), new(goalX, 0, goalZ));
+        Assert.NotEmpty(way);
+        AssertClear(way, cut, 0.1f, "Past the cut");
+    }
+
+    private PathSeeker Floor()
+    {
+        app.Spawn(new BoxCollider { Center = Vector3.Down / 2, Size = new(Field + 2, 1, Field + 2) });
+        return app.Spawn(new PathSeeker()).Get<PathSeeker>();
+    }
+
+    private IReadOnlyList<Vector3> Way(PathSeeker seeker, Vector3 start, Vector3 goal)
+    {
+        IReadOnlyList<Vector3> way = [];
+        seeker.Search(start, goal, path => way = [.. path.Points]);
         app.Step();
-        Assert.True(failed);
+        return way;
+    }
+
+    private static void AssertClear(IReadOnlyList<Vector3> way, List<Obstacle> obstacles, float radius, string where)
+    {
+        foreach (var (from, to) in way.Zip(way.Skip(1)))
+        {
+            var (at, nearest) = Closest(obstacles, from.XZ, to.XZ);
+            Assert.True(
+                nearest.Clearance(at) >= radius - Slack,
+                $"{where}: from {from} to {to}, {nearest.Clearance(at)} m from {nearest} at {at}");
+        }
     }
 
     /// <summary>Walls at any angle or between two rows of centres; square and round posts; a cut.</summary>
@@ -117,13 +144,17 @@ public sealed class WalkerClearanceTests : IDisposable
             }
         }
 
-        // A sliver seen from above, such as a dug trench leaves.
-        var (tip, along) = (Anywhere(random), random.OnUnitSphere.XZ.Normalized * random.Range(1f, 2f));
+        obstacles.Add(Sliver(Anywhere(random), random.OnUnitSphere.XZ.Normalized * random.Range(1f, 2f)));
+        return obstacles;
+    }
+
+    /// <summary>A cut that narrows from the wall's thickness at one end to nothing at the other.</summary>
+    private Obstacle Sliver(Vector3 tip, Vector2 along)
+    {
         var end = tip + new Vector3(along.X, 0, along.Y);
         Vector3[] corners = [tip, end, end + new Vector3(-along.Y, 0, along.X).Normalized * Thickness];
         var cut = app.Spawn(new MeshCut { Mesh = new Mesh { Vertices = corners, Triangles = [0, 1, 2] } });
-        obstacles.Add(new Cut(cut, Array.ConvertAll(corners, static corner => corner.XZ)));
-        return obstacles;
+        return new Cut(cut, Array.ConvertAll(corners, static corner => corner.XZ));
     }
 
     private Obstacle Wall(Vector2 middle, float length, float angle) =>
