@@ -51,14 +51,16 @@ public sealed class WalkerClearanceTests : IDisposable
 
     [Theory]
     [InlineData(0.5f, 0.2f, 0)] // between two rows of centres
-    [InlineData(0.25f, 0.3f, 0.0625f)]
-    [InlineData(0.4f, 0f, 0.2f)]
+    [InlineData(0.25f, 0.3f, 0.0625f)] // the defaults, a quarter of a cell off that line
+    [InlineData(0.4f, 0f, 0.2f)] // a walker of no size
     public void AWallThinnerThanACellAcrossTheFieldStopsEveryWayOver(float cellSize, float radius, float z)
     {
         var seeker = Floor();
-        Wall(new(0, z), Field + 2, angle: 0);
-        app.Spawn(new WalkGrid { Size = new(Field), CellSize = cellSize, WalkerRadius = radius });
+        var grid = app.Spawn(new WalkGrid { Size = new(Field), CellSize = cellSize, WalkerRadius = radius });
+        Assert.NotEmpty(Way(seeker, new(-1, 0, -2), new(1.5f, 0, 2)));
 
+        Wall(new(0, z), Field + 2, angle: 0);
+        grid.Get<WalkGrid>().Scan();
         Assert.Empty(Way(seeker, new(-1, 0, -2), new(1.5f, 0, 2)));
     }
 
