@@ -8,7 +8,7 @@ namespace Zelkor.Gestures;
 /// </summary>
 public abstract class HeldGesture(int numFingers) : Gesture(numFingers, numFingers)
 {
-    // In full: a float of hours of unscaled time is too coarse for the span of a quick drag.
+    // In full: a float of a day of unscaled time is too coarse for the span of a quick drag.
     private double startTime;
 
     /// <summary>Unscaled seconds since the gesture began.</summary>
