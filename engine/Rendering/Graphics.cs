@@ -242,6 +242,9 @@ public sealed class Graphics
     {
         private int count;
 
+        /// <summary>Tells this runtime's count from those of others.</summary>
+        public Guid Id { get; } = Guid.NewGuid();
+
         public int Count => Volatile.Read(ref count);
 
         public void Add(int change) => Interlocked.Add(ref count, change);

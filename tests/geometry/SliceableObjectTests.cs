@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Engine.Physics.Planar;
 using Engine.Rendering;
+using Zelkor.Feature.Procedural.Primitive;
 using Zelkor.Wendrak.MeshSlicer;
 
 namespace Drowsel.Tests;
@@ -265,6 +266,19 @@ public sealed class SliceableObjectTests : IDisposable
         Assert.Equal(4, App.Scenes.Live<Loaf>().Count);
         Assert.All(
             App.Scenes.Live<MeshCollider>().ToList(), static half => Assert.Equal(0.5f, half.Mesh!.Volume, 1e-5f));
+    }
+
+    [Fact]
+    public void ACutGeneratedBoxLeavesOneLiveMeshForEachPiece()
+    {
+        var live = App.Graphics.LiveMeshCount;
+        App.Scenes.Spawn(new SceneObject { Components = [new PrimitiveBox(), loaf] });
+
+        loaf.Slice(Upright, results.Add);
+        app.Step();
+
+        Assert.True(results is [{ sliced: true }]);
+        Assert.Equal(live + 2, App.Graphics.LiveMeshCount);
     }
 
     [Fact]

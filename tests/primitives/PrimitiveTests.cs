@@ -67,6 +67,21 @@ public sealed class PrimitiveTests : IDisposable
     }
 
     [Fact]
+    public void ACopyKeptOutsideEverySceneKeepsItsMeshUntilItGoes()
+    {
+        var box = Spawn(new PrimitiveBox());
+        var live = App.Graphics.LiveMeshCount;
+        var kept = box.Owner.Copy();
+
+        box.Initialize();
+        Assert.True(kept.Get<MeshHolder>().Mesh!.IsAlive);
+        Assert.Equal(live + 1, App.Graphics.LiveMeshCount);
+
+        kept.DestroyNow();
+        Assert.Equal(live, App.Graphics.LiveMeshCount);
+    }
+
+    [Fact]
     public void ARefusedBuildLeavesTheMeshAsItWas()
     {
         var sphere = Spawn(new PrimitiveSphere());
