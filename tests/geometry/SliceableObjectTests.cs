@@ -268,17 +268,26 @@ public sealed class SliceableObjectTests : IDisposable
             App.Scenes.Live<MeshCollider>().ToList(), static half => Assert.Equal(0.5f, half.Mesh!.Volume, 1e-5f));
     }
 
-    [Fact]
-    public void ACutGeneratedBoxLeavesOneLiveMeshForEachPiece()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ACutGeneratedBoxLeavesTheMeshesThatItsPiecesUseAndTheyGoWithThem(bool collides, bool boxed)
     {
         var live = App.Graphics.LiveMeshCount;
-        App.Scenes.Spawn(new SceneObject { Components = [new PrimitiveBox(), loaf] });
+        var box = new PrimitiveBox { properties = { controlCollider = collides } };
+        App.Scenes.Spawn(new SceneObject { Components = [box, .. boxed ? [new BoxCollider()] : (Component[])[], loaf] });
 
-        loaf.Slice(Upright, results.Add);
+        loaf.Cut(Upright, results.Add);
         app.Step();
 
+        // A mesh for each piece to show, and one for each to collide by.
         Assert.True(results is [{ sliced: true }]);
-        Assert.Equal(live + 2, App.Graphics.LiveMeshCount);
+        Assert.Equal(live + (collides || boxed ? 4 : 2), App.Graphics.LiveMeshCount);
+
+        results[0].goLeft!.DestroyNow();
+        results[0].goRight!.DestroyNow();
+        Assert.Equal(live, App.Graphics.LiveMeshCount);
     }
 
     [Fact]

@@ -84,7 +84,9 @@ public class StaticComponentManager : IComponentManager
             {
                 if (entry.side == Side.OnLine)
                 {
-                    var conf = new MeshColliderConf(piece.GenerateMesh(), entry.collider.Material);
+                    var shape = piece.GenerateMesh();
+                    shape.IsReleasedWhenUnused = true;
+                    var conf = new MeshColliderConf(shape, entry.collider.Material);
                     standIns[entry.collider] = AddCollider(conf, old.Owner, old);
                 }
                 else
@@ -113,7 +115,16 @@ public class StaticComponentManager : IComponentManager
     }
 
     private static SlicedCollider[] SliceColliders(Plane plane, Collider[] colliders) =>
-        Array.ConvertAll(colliders, collider => PrepareSliceCollider(collider, ShapeOf(collider), plane));
+        Array.ConvertAll(colliders, collider =>
+        {
+            var shape = ShapeOf(collider);
+            var entry = PrepareSliceCollider(collider, shape, plane);
+
+            // The dissector has copied what it needs; a stand-in that was made for it here is of no further use.
+            if (shape != (collider as MeshCollider)?.Mesh)
+                shape.DestroyNow();
+            return entry;
+        });
 
     private static Mesh ShapeOf(Collider collider) => collider switch
     {
