@@ -276,7 +276,8 @@ public sealed class SliceableObjectTests : IDisposable
     {
         var live = App.Graphics.LiveMeshCount;
         var box = new PrimitiveBox { properties = { controlCollider = collides } };
-        App.Scenes.Spawn(new SceneObject { Components = [box, .. boxed ? [new BoxCollider()] : (Component[])[], loaf] });
+        Component[] more = boxed ? [new BoxCollider()] : [];
+        App.Scenes.Spawn(new SceneObject { Components = [box, .. more, loaf] });
 
         loaf.Cut(Upright, results.Add);
         app.Step();
