@@ -212,8 +212,10 @@ public sealed class SliceableObjectTests : IDisposable
         Assert.True(results is [{ sliced: false }, { sliced: true }]);
     }
 
-    [Fact]
-    public void AWaitedCutIsAnsweredWithWhatWasMadeWhenAPieceGoesFirst()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWaitedCutIsAnsweredWithWhatWasMadeWhenAPieceGoesFirst(bool atOnce)
     {
         App.Scenes.Spawn(Block(Vector3.Zero, loaf));
         loaf.asynchronously = true;
@@ -222,7 +224,10 @@ public sealed class SliceableObjectTests : IDisposable
         loaf.Work(0);
         app.Step();
 
-        results[0].goRight!.DestroyNow();
+        if (atOnce)
+            results[0].goRight!.DestroyNow();
+        else
+            results[0].goRight!.Destroy();
         loaf.WorkAll();
         app.Step(3);
 
