@@ -60,6 +60,8 @@ public sealed class Graphics
 
     internal Tally Meshes { get; } = new();
 
+    internal MeshUses Uses { get; } = new();
+
     private CameraPass? Pass => nesting > 0 ? passes[nesting - 1] : null;
 
     private DrawOptions Shadowing => new(IsShadowed: Pass is { HasShadows: true });

@@ -1,4 +1,3 @@
-using System.Threading;
 using Engine.Assets;
 
 namespace Engine.Rendering;
@@ -13,7 +12,6 @@ public sealed class Mesh : Asset
     // A value, so that a copy made field by field, which is counted where it is made, still counts its end there.
     private readonly Guid madeIn;
     private Bounds? bounds;
-    private int users;
 
     public Mesh()
     {
@@ -133,12 +131,12 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>Counts a holder or a collider that has taken the mesh up.</summary>
-    internal void TakeUp() => Interlocked.Increment(ref users);
+    internal void TakeUp() => Runtime.Current?.Graphics.Uses.TakeUp(this);
 
     /// <summary>Counts one that has let it go, and releases the mesh when it was the last, if it is to be.</summary>
     internal void LetGo()
     {
-        if (Interlocked.Decrement(ref users) == 0 && IsReleasedWhenUnused)
+        if (Runtime.Current?.Graphics.Uses.LetGo(this) == true && IsReleasedWhenUnused)
             DestroyNow();
     }
 

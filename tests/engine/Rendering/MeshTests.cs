@@ -33,15 +33,17 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void AMeshCopiedFieldByFieldIsCountedOnce()
+    public void AMeshCopiedFieldByFieldIsCountedOnceAndUsedOnlyByItsOwnUsers()
     {
         var live = App.Graphics.LiveMeshCount;
         var mesh = new Mesh { Vertices = [Vector3.One], Triangles = [0, 0, 0] };
+        var shown = app.Spawn(new MeshHolder { OwnMesh = mesh });
         var copy = CopyHelper.DeepCopy(mesh);
         Assert.Equal(live + 2, App.Graphics.LiveMeshCount);
 
-        mesh.DestroyNow();
-        copy.DestroyNow();
+        app.Spawn(new MeshHolder { OwnMesh = copy }).DestroyNow();
+        Assert.False(copy.IsAlive);
+        shown.DestroyNow();
         Assert.Equal(live, App.Graphics.LiveMeshCount);
     }
 }
