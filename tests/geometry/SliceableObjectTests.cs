@@ -208,7 +208,7 @@ public sealed class SliceableObjectTests : IDisposable
             app.Step();
         }
 
-        Assert.IsType<IOException>(app.TakeFault<IOException>());
+        app.TakeFault<IOException>();
         Assert.True(results is [{ sliced: false }, { sliced: true }]);
     }
 
