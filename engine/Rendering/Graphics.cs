@@ -60,6 +60,8 @@ public sealed class Graphics
 
     internal Tally Meshes { get; } = new();
 
+    internal MeshUses Uses { get; } = new();
+
     private CameraPass? Pass => nesting > 0 ? passes[nesting - 1] : null;
 
     private DrawOptions Shadowing => new(IsShadowed: Pass is { HasShadows: true });
@@ -241,6 +243,9 @@ public sealed class Graphics
     internal sealed class Tally
     {
         private int count;
+
+        /// <summary>Tells this runtime's count from those of others.</summary>
+        public Guid Id { get; } = Guid.NewGuid();
 
         public int Count => Volatile.Read(ref count);
 

@@ -35,6 +35,9 @@ public abstract class Component : Destructible
     /// <summary>Whether it is awake, enabled and on an active object, and so gets callbacks.</summary>
     public bool IsLive => LiveStamp != 0;
 
+    /// <summary>Whether this, its object or an object above that is to be destroyed: it is as good as gone.</summary>
+    public bool IsGoing => IsDoomed || (Node?.IsGoing ?? false);
+
     /// <summary>Components with a lower number wake, start and get every callback before the others.</summary>
     public virtual int CallOrder => 0;
 
