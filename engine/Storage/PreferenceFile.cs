@@ -4,53 +4,83 @@ using System.Text.Json;
 namespace Engine.Storage;
 
 /// <summary>
-/// The store on the disk: one flat JSON object, and a copy of it to fall back on. Whatever the game could not read is
-/// kept aside before it is written over.
+/// The store on the disk: one flat JSON object, and a copy of it to fall back on, in a folder that it holds for as long
+/// as it is open. Whatever the game could not read is kept aside before it is written over.
 /// </summary>
-internal sealed class PreferenceFile(string folder, Log log)
+internal sealed class PreferenceFile : IDisposable
 {
     private const int LongestValueInANotice = 40;
 
-    private readonly string path = Path.Combine(folder, "prefs.json");
-    private readonly string backupPath = Path.Combine(folder, "prefs.backup.json");
+    private readonly string folder, path, backupPath;
+    private readonly DataDisk disk;
+    private readonly Log log;
+    private readonly FolderLock folderLock;
 
     // Values that the next write drops, each with its key, to be kept aside in a copy of the file they came from.
     private readonly List<(string Key, string Json)> dropped = [];
     private byte[] source = [];
     private string? sourceKeptAs;
-    private bool mustNotOverwrite, hasComplained;
+    private Damage? damagedStore, damagedBackup;
+    private bool mustNotOverwrite, isTroubleTold, isBackupTroubleTold;
+
+    public PreferenceFile(string folder, DataDisk disk, Log log)
+    {
+        (this.folder, this.disk, this.log) = (folder, disk, log);
+        path = Path.Combine(folder, "prefs.json");
+        backupPath = Path.Combine(folder, "prefs.backup.json");
+        folderLock = FolderLock.Take(folder);
+    }
+
+    /// <inheritdoc cref="PreferenceStore.IsHeldElsewhere"/>
+    public bool IsHeldElsewhere => folderLock.IsHeldElsewhere;
 
     /// <summary>The values, and those of the last good copy if the store is not damaged.</summary>
     public (Dictionary<string, Preference> Values, Dictionary<string, Preference> LastGood) Read()
     {
-        Dictionary<string, Preference>? values = null;
+        if (folderLock.IsHeldElsewhere || folderLock.Fault is not null)
+        {
+            // Another game may be writing here, or nothing can be: the store is played as it is and never repaired.
+            mustNotOverwrite = true;
+            if (folderLock.IsHeldElsewhere)
+                log.Notice($"{folder} is in use by another game, so nothing that is won here is saved.");
+            else
+                Complain(folderLock.Fault!);
+            return (ReadAsItIs(), []);
+        }
+
+        byte[]? bytes;
+        string what;
         try
         {
-            if (!File.Exists(path))
+            bytes = disk.Read(path);
+            if (bytes is null)
                 return ([], []);
-
-            var bytes = File.ReadAllBytes(path);
             if (Parse(bytes, dropped) is { } intact)
             {
                 source = bytes;
                 return (intact, ReadLastGood());
             }
 
-            var backup = File.Exists(backupPath) ? File.ReadAllBytes(backupPath) : null;
-            values = backup is null ? null : Parse(backup, dropped);
-            source = values is null ? [] : backup!;
-            var aside = KeepAside(bytes);
-            var outcome = values is null ? "with no good copy, progress starts anew" : "the last good copy is used";
-            log.Notice($"{path} was damaged and is kept as {Path.GetFileName(aside)}; {outcome}.");
-            TryWrite(values ?? [], []);
+            what = "was damaged";
         }
-        catch (Exception exception) when (IsDiskFault(exception))
+        catch (Exception exception) when (IsUnusable(exception, out var why))
         {
-            // What could not be read or kept aside may still hold the player's progress.
+            (bytes, what) = (null, why);
+        }
+        catch (IOException exception)
+        {
+            // What could not be read may still hold the player's progress.
             mustNotOverwrite = true;
-            Complain(exception);
+            Complain(exception.Message);
+            return ([], []);
         }
 
+        var backup = ReadBackup();
+        var values = backup is null ? null : Parse(backup, dropped);
+        source = values is null ? [] : backup!;
+        var outcome = values is null ? "with no good copy, progress starts anew" : "the last good copy is used";
+        damagedStore = new Damage(path, what, bytes, outcome);
+        TryWrite(values ?? [], []);
         return (values ?? [], []);
     }
 
@@ -61,6 +91,7 @@ internal sealed class PreferenceFile(string folder, Log log)
     public void TellOfLastGood(string key, Preference found, Preference good) =>
         log.Notice($"\"{key}\" in {path} is {Shorten(found.Json)}; the last good copy's {Shorten(good.Json)} is used.");
 
+    /// <summary>Whether the store itself is now on the disk; a copy that could not be written is told of alone.</summary>
     /// <param name="values">What the store holds.</param>
     /// <param name="lastGood">Values that the copy keeps in place of the store's own.</param>
     public bool TryWrite(Dictionary<string, Preference> values, Dictionary<string, Preference> lastGood)
@@ -68,27 +99,47 @@ internal sealed class PreferenceFile(string folder, Log log)
         if (mustNotOverwrite)
             return false;
 
+        var json = Format(values, []);
         try
         {
             Directory.CreateDirectory(folder);
             if (dropped.Count > 0)
                 KeepDropped();
 
-            var json = Format(values, []);
-            Replace(path, json.Span, flush: true);
+            var draft = disk.WriteDraft(path, json.Span, flush: true);
 
-            // A power cut may cost the copy, but only once the store itself is safe.
-            Replace(backupPath, (lastGood.Count == 0 ? json : Format(values, lastGood)).Span, flush: false);
-            return true;
+            // Kept aside only now, so that what takes its place is ready the moment it is gone.
+            if (damagedStore is { } damage && !TryKeepAside(damage))
+                return false;
+            damagedStore = null;
+            disk.Put(draft, path);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            Complain(exception);
+            Complain(exception.Message);
             return false;
         }
+
+        isTroubleTold = false;
+        TryWriteBackup((lastGood.Count == 0 ? json : Format(values, lastGood)).Span);
+        return true;
     }
 
+    public void Dispose() => folderLock.Dispose();
+
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // A store that is not a file, or that may not be read, is damaged; other faults may pass.
+    private static bool IsUnusable(Exception exception, out string what)
+    {
+        what = exception switch
+        {
+            NotAFileException notAFile => notAFile.What,
+            UnauthorizedAccessException => "may not be read",
+            _ => "",
+        };
+        return what.Length > 0;
+    }
 
     /// <summary>
     /// The values of a file, or null if it is not a JSON object. Where a key is repeated the last value counts, and
@@ -121,16 +172,62 @@ internal sealed class PreferenceFile(string folder, Log log)
         }
     }
 
-    // The copy is only read to stand in for values the store can't give, so a fault in it is no fault of the store's.
-    private Dictionary<string, Preference> ReadLastGood()
+    // Neither file is repaired: the first that can be read is played.
+    private Dictionary<string, Preference> ReadAsItIs()
     {
         try
         {
-            return File.Exists(backupPath) ? Parse(File.ReadAllBytes(backupPath), null) ?? [] : [];
+            if (disk.Read(path) is not { } bytes)
+                return [];
+            if (Parse(bytes, null) is { } values)
+                return values;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            return [];
+        }
+
+        return Parse(ReadBackup() ?? [], null) ?? [];
+    }
+
+    // The copy is only read to stand in for values the store can't give, so a fault in it is no fault of the store's.
+    private Dictionary<string, Preference> ReadLastGood() => Parse(ReadBackup() ?? [], null) ?? [];
+
+    // A copy that is not a file is kept aside, so that the next write can put a good one in its place.
+    private byte[]? ReadBackup()
+    {
+        try
+        {
+            return disk.Read(backupPath);
+        }
+        catch (Exception exception) when (IsUnusable(exception, out var what))
+        {
+            if (!mustNotOverwrite)
+                damagedBackup = new Damage(backupPath, what, null, "a new copy takes its place");
+            return null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    // A power cut may cost the copy, but only once the store itself is safe.
+    private void TryWriteBackup(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            var draft = disk.WriteDraft(backupPath, json, flush: false);
+            if (damagedBackup is { } damage && !TryKeepAside(damage))
+                return;
+            damagedBackup = null;
+            disk.Put(draft, backupPath);
+            isBackupTroubleTold = false;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            if (!isBackupTroubleTold)
+                log.Notice($"Progress is saved, but its copy can't be: {exception.Message}");
+            isBackupTroubleTold = true;
         }
     }
 
@@ -153,23 +250,16 @@ internal sealed class PreferenceFile(string folder, Log log)
         return buffer.WrittenMemory;
     }
 
-    // A rename is atomic, so the file is at every moment whole: the old one or the new.
-    private static void Replace(string file, ReadOnlySpan<byte> contents, bool flush)
-    {
-        var draft = file + ".tmp";
-        using (var stream = File.Create(draft))
-        {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: flush);
-        }
-
-        File.Move(draft, file, overwrite: true);
-    }
-
     // The file as it was read, not as it is now: every write since has changed it.
     private void KeepDropped()
     {
-        sourceKeptAs ??= Path.GetFileName(KeepAside(source));
+        if (sourceKeptAs is null)
+        {
+            var aside = AsideName();
+            disk.WriteNew(aside, source);
+            sourceKeptAs = Path.GetFileName(aside);
+        }
+
         foreach (var (key, json) in dropped)
         {
             log.Notice(
@@ -180,17 +270,38 @@ internal sealed class PreferenceFile(string folder, Log log)
         dropped.Clear();
     }
 
-    // Written anew, not moved: a start that found no store at all would take the player for a new one.
-    private string KeepAside(byte[] contents)
+    // A file is copied, not moved: a start that found no store at all would take the player for a new one. What can't
+    // be copied is renamed, at the last moment before its successor takes its place.
+    private bool TryKeepAside(Damage damage)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
-            .First(name => !Path.Exists(name));
-        using var stream = new FileStream(aside, FileMode.CreateNew);
-        stream.Write(contents);
-        stream.Flush(flushToDisk: true);
-        return aside;
+        var aside = AsideName();
+        try
+        {
+            if (damage.Contents is { } contents)
+                disk.WriteNew(aside, contents);
+            else
+                disk.Rename(damage.Path, aside);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            if (!damage.IsToldStuck)
+            {
+                log.Notice(
+                    $"{damage.Path} {damage.What} and can't be kept aside ({exception.Message}); {damage.Outcome}, "
+                    + "and nothing is written over it until it can be.");
+            }
+
+            damage.IsToldStuck = true;
+            return false;
+        }
+
+        log.Notice($"{damage.Path} {damage.What} and is kept as {Path.GetFileName(aside)}; {damage.Outcome}.");
+        return true;
     }
+
+    private string AsideName() => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
+        .First(name => !Path.Exists(name));
 
     private static string Shorten(string json)
     {
@@ -200,10 +311,11 @@ internal sealed class PreferenceFile(string folder, Log log)
             : string.Concat(line.AsSpan(0, LongestValueInANotice), "…");
     }
 
-    private void Complain(Exception cause)
+    // Told once, and again only after a save has come through since.
+    private void Complain(string cause)
     {
-        if (!hasComplained)
-            log.Notice($"Progress can't be saved in {folder}: {cause.Message}");
-        hasComplained = true;
+        if (!isTroubleTold)
+            log.Notice($"Progress can't be saved in {folder}: {cause}");
+        isTroubleTold = true;
     }
 }
