@@ -87,7 +87,7 @@ public class DataDisk
         // Opened to read and write, a pipe does not wait for the other end.
         using var stream = Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
         if (!stream.CanSeek)
-            throw new NotAFileException(path, "is not a file");
+            throw new NotAFileException(path, "is a pipe, not a file");
 
         var end = stream.Length;
         var isCut = end > 0 && LastByte(stream, end) != '\n';
@@ -164,12 +164,12 @@ public class DataDisk
 
         using (probe)
         {
-            return probe.CanSeek && probe.ReadByte() < 0 ? [] : throw new NotAFileException(path, "is not a file");
+            return probe.CanSeek && probe.ReadByte() < 0 ? [] : throw new NotAFileException(path, "is a pipe or a device, not a file");
         }
     }
 
     private static NotAFileException TooLarge(string path) =>
-        new(path, $"is larger than {MostBytes / (1024 * 1024)} MB, far larger than a file of the game's");
+        new(path, $"is larger than {MostBytes / (1024 * 1024)} MB, far more than the app ever writes");
 
     private static int LastByte(Stream stream, long end)
     {

@@ -106,17 +106,21 @@ internal sealed class PreferenceFile : IDisposable
             if (dropped.Count > 0)
                 KeepDropped();
 
+            // What can be copied is kept first; what can't is renamed only once its successor is ready to take its
+            // place, so that a kill between the two finds no store at all for the shortest time.
+            if (damagedStore is { Contents: not null } copied)
+                damagedStore = KeepAside(copied);
             var draft = disk.WriteDraft(path, json.Span, flush: true);
-
-            // Kept aside only now, so that what takes its place is ready the moment it is gone.
-            if (damagedStore is { } damage && !TryKeepAside(damage))
-                return false;
-            damagedStore = null;
+            if (damagedStore is { } renamed)
+                damagedStore = KeepAside(renamed);
             disk.Put(draft, path);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            Complain(exception.Message);
+            if (damagedStore is { } stuck)
+                TellStuck(stuck, exception);
+            else
+                Complain(exception.Message);
             return false;
         }
 
@@ -217,16 +221,17 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             var draft = disk.WriteDraft(backupPath, json, flush: false);
-            if (damagedBackup is { } damage && !TryKeepAside(damage))
-                return;
-            damagedBackup = null;
+            if (damagedBackup is { } renamed)
+                damagedBackup = KeepAside(renamed);
             disk.Put(draft, backupPath);
             isBackupTroubleTold = false;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            if (!isBackupTroubleTold)
-                log.Notice($"Progress is saved, but its copy can't be: {exception.Message}");
+            if (damagedBackup is { } stuck)
+                TellStuck(stuck, exception);
+            else if (!isBackupTroubleTold)
+                log.Notice($"Progress is saved, but its copy in {backupPath} can't be: {exception.Message}");
             isBackupTroubleTold = true;
         }
     }
@@ -270,33 +275,30 @@ internal sealed class PreferenceFile : IDisposable
         dropped.Clear();
     }
 
-    // A file is copied, not moved: a start that found no store at all would take the player for a new one. What can't
-    // be copied is renamed, at the last moment before its successor takes its place.
-    private bool TryKeepAside(Damage damage)
+    // A file is copied, not moved: a start that found no store at all would take the player for a new one. What is
+    // no file to copy is renamed. Gives null, for the damage that is dealt with.
+    private Damage? KeepAside(Damage damage)
     {
         var aside = AsideName();
-        try
-        {
-            if (damage.Contents is { } contents)
-                disk.WriteNew(aside, contents);
-            else
-                disk.Rename(damage.Path, aside);
-        }
-        catch (Exception exception) when (IsDiskFault(exception))
-        {
-            if (!damage.IsToldStuck)
-            {
-                log.Notice(
-                    $"{damage.Path} {damage.What} and can't be kept aside ({exception.Message}); {damage.Outcome}, "
-                    + "and nothing is written over it until it can be.");
-            }
+        if (damage.Contents is { } contents)
+            disk.WriteNew(aside, contents);
+        else
+            disk.Rename(damage.Path, aside);
 
-            damage.IsToldStuck = true;
-            return false;
+        log.Notice($"{damage.Path} {damage.What}, and is kept as {Path.GetFileName(aside)}; {damage.Outcome}.");
+        return null;
+    }
+
+    private void TellStuck(Damage damage, Exception cause)
+    {
+        if (!damage.IsToldStuck)
+        {
+            log.Notice(
+                $"{damage.Path} {damage.What}, and can't be kept aside ({cause.Message}); {damage.Outcome}, and "
+                + "nothing is written over it until it can be.");
         }
 
-        log.Notice($"{damage.Path} {damage.What} and is kept as {Path.GetFileName(aside)}; {damage.Outcome}.");
-        return true;
+        damage.IsToldStuck = true;
     }
 
     private string AsideName() => Enumerable.InfiniteSequence(1, 1)
