@@ -164,7 +164,9 @@ public class DataDisk
 
         using (probe)
         {
-            return probe.CanSeek && probe.ReadByte() < 0 ? [] : throw new NotAFileException(path, "is a pipe or a device, not a file");
+            return probe.CanSeek && probe.ReadByte() < 0
+                ? []
+                : throw new NotAFileException(path, "is a pipe or a device, not a file");
         }
     }
 

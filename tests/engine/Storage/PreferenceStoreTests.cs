@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Engine.Storage;
 
 namespace Drowsel.Tests;
 
@@ -340,7 +339,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
     // A full disk still lets files be made, and a keep-aside that made one and then failed left it behind.
     [Theory]
-    [InlineData("{ \"coins\": 1", "prefs.json was damaged and can't be kept aside")]
+    [InlineData("{ \"coins\": 1", "prefs.json was damaged, and can't be kept aside")]
     [InlineData("{ \"coins\": true }", "Progress can't be saved in")]
     public void AKeepAsideThatFailsLeavesNothingAndIsTriedAgainAtTheNextSave(string found, string notice)
     {
