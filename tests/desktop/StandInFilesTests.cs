@@ -21,12 +21,19 @@ public sealed class StandInFilesTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void PipesInPlaceOfTheirFilesHangNothingAndAreToldOfOnceARun()
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void WhatStandsInPlaceOfTheirFilesHangsNothingAndIsToldOfOnceARun(string thing)
     {
         string[] pipes = [app.EventFile, Notifications];
         foreach (var pipe in pipes)
-            SpecialFiles.MakePipe(pipe);
+        {
+            if (thing == "pipe")
+                SpecialFiles.MakePipe(pipe);
+            else
+                Directory.CreateDirectory(pipe);
+        }
 
         SpecialFiles.WithoutHanging(
             () =>
