@@ -10,8 +10,11 @@ public sealed class PreferenceStoreTests : IDisposable
     public PreferenceStoreTests() => app = new(plain => plain with { Disk = disk });
 
     /// <summary>What a hostile world may leave in place of a file of the store.</summary>
-    public static TheoryData<string> NotFiles =>
-        ["pipe", "link to a device", "link to nothing", "folder", "file of 3 GB", "file that may not be read"];
+    public static TheoryData<string, string> NotFiles => new(
+        from file in (string[])["prefs.json", "prefs.backup.json"]
+        from thing in (string[])
+            ["pipe", "link to a device", "link to nothing", "folder", "file of 3 GB", "file that may not be read"]
+        select (file, thing));
 
     private string[] Notices => app.ErrorOutput.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
@@ -248,45 +251,29 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Single(Notices);
     }
 
+    // Played from the copy if it is the store, written anew if it is the copy.
     [Theory]
     [MemberData(nameof(NotFiles))]
-    public void AStoreThatIsNoFileToReadIsKeptAsideByRenamingAndTheLastGoodCopyIsPlayed(string thing)
+    public void WhatIsNoFileToReadIsKeptAsideByRenamingAndTheLastGoodCopyIsPlayed(string file, string thing)
     {
         SaveCoins(2);
-        Put(thing, PathOf("prefs.json"));
-        SpecialFiles.WithoutHanging(app.Reopen, PathOf("prefs.json"));
+        Put(thing, PathOf(file));
+        SpecialFiles.WithoutHanging(app.Reopen, PathOf(file));
         disk.Forbidden = null;
-
         Assert.Equal(2, App.Store.FindInt("coins"));
+
+        SaveCoins(3);
         var notice = Assert.Single(Notices);
-        Assert.StartsWith(PathOf("prefs.json "), notice);
-        Assert.EndsWith("is kept as prefs.damaged-1.json; the last good copy is used.", notice);
+        Assert.StartsWith(PathOf($"{file} "), notice);
+        var outcome = file == "prefs.json" ? "the last good copy is used" : "a new copy takes its place";
+        Assert.EndsWith($", and is kept as prefs.damaged-1.json; {outcome}.", notice);
         Assert.True(Path.Exists(PathOf("prefs.damaged-1.json")));
         if (thing == "file of 3 GB")
             Assert.Equal(3L << 30, new FileInfo(PathOf("prefs.damaged-1.json")).Length);
 
-        SaveCoins(3);
         app.Reopen();
-        Assert.Equal(3, App.Store.FindInt("coins"));
+        Assert.Equal((3, "3"), (App.Store.FindInt("coins"), Stored("coins", "prefs.backup.json")));
         Assert.Single(Notices);
-    }
-
-    [Theory]
-    [MemberData(nameof(NotFiles))]
-    public void ACopyThatIsNoFileToReadIsKeptAsideByRenamingAndANewOneTakesItsPlace(string thing)
-    {
-        SaveCoins(2);
-        Put(thing, PathOf("prefs.backup.json"));
-        SpecialFiles.WithoutHanging(app.Reopen, PathOf("prefs.backup.json"));
-        disk.Forbidden = null;
-        Assert.Equal(2, App.Store.FindInt("coins"));
-
-        SaveCoins(3);
-        Assert.Equal("3", Stored("coins", "prefs.backup.json"));
-        var notice = Assert.Single(Notices);
-        Assert.StartsWith(PathOf("prefs.backup.json "), notice);
-        Assert.EndsWith("is kept as prefs.damaged-1.json; a new copy takes its place.", notice);
-        Assert.True(Path.Exists(PathOf("prefs.damaged-1.json")));
     }
 
     [Fact]
