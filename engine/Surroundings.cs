@@ -26,7 +26,7 @@ public sealed record Surroundings
     /// <summary>The folder that holds what the app keeps between runs.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>The disk under <see cref="DataFolder"/>, through which the app reads and writes its files there.</summary>
+    /// <summary>The disk under <see cref="DataFolder"/>, through which the app reads and writes there.</summary>
     public DataDisk Disk { get; init; } = new();
 
     /// <summary>The sound device; without one the app runs silently.</summary>

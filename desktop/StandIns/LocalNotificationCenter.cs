@@ -46,7 +46,8 @@ public sealed class LocalNotificationCenter : INotificationCenter
     private void Keep(Contents changed)
     {
         contents = changed;
-        files.TryWrite(path, () => files.Disk.Replace(path, JsonSerializer.SerializeToUtf8Bytes(contents, Format), true));
+        var json = JsonSerializer.SerializeToUtf8Bytes(contents, Format);
+        files.TryWrite(path, () => files.Disk.Replace(path, json, flush: true));
     }
 
     private sealed record Contents(NotificationChannel[] Channels, LocalNotification[] Scheduled);

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Engine.Platform;
 
-/// <summary>A message that the user must see before going on: a box over the window, with a button to close it.</summary>
+/// <summary>A message that the user must see before going on: a box over the window, with a button.</summary>
 public static unsafe class MessageBox
 {
     /// <summary>Shows a warning and waits until the user closes it; false if the system can't show one.</summary>

@@ -1,6 +1,6 @@
 namespace Engine.Storage;
 
-/// <summary>A file of the store that the game can't use, to be kept aside before anything is put in its place.</summary>
+/// <summary>A file of the store that the game can't use, to keep aside before anything takes its place.</summary>
 /// <param name="Path">Where it is.</param>
 /// <param name="What">What is wrong, as the end of a sentence that begins with the path: "was damaged".</param>
 /// <param name="Contents">What it held, to keep a copy of; null if it is not a file to copy, and so is renamed.</param>

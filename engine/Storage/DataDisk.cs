@@ -10,8 +10,8 @@ public class DataDisk
     /// <summary>The most that is read of a file, far above anything that the app keeps.</summary>
     public const int MostBytes = 64 * 1024 * 1024;
 
-    /// <summary>The contents of the regular file at <paramref name="path"/>, through any links; null if nothing is there.</summary>
-    /// <exception cref="NotAFileException">Something else is there, or a file larger than <see cref="MostBytes"/>.</exception>
+    /// <summary>The contents of the regular file at <paramref name="path"/>, through any links; null if none.</summary>
+    /// <exception cref="NotAFileException">Something else is there, or a file over <see cref="MostBytes"/>.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public byte[]? Read(string path)
     {
@@ -35,7 +35,7 @@ public class DataDisk
         return contents.ToArray();
     }
 
-    /// <summary>Puts <paramref name="contents"/> at <paramref name="path"/> whole, in place of what was there.</summary>
+    /// <summary>Puts <paramref name="contents"/> at <paramref name="path"/>, for what was there.</summary>
     /// <param name="flush">Whether the contents reach the disk itself before they take the old file's place.</param>
     public void Replace(string path, ReadOnlySpan<byte> contents, bool flush) =>
         Put(WriteDraft(path, contents, flush), path);
@@ -53,7 +53,7 @@ public class DataDisk
         return draft;
     }
 
-    /// <summary>Ends a <see cref="Replace"/>: a rename, so that the file is at every moment whole, the old or the new.</summary>
+    /// <summary>Ends a <see cref="Replace"/> by a rename: the file is at every moment whole, old or new.</summary>
     public void Put(string draft, string path) => File.Move(draft, path, overwrite: true);
 
     /// <summary>Writes a file that must not exist yet; if that fails, nothing of it is left behind.</summary>

@@ -15,6 +15,7 @@ internal sealed class PreferenceFile : IDisposable
     private readonly DataDisk disk;
     private readonly Log log;
     private readonly FolderLock folderLock;
+    private readonly AsideKeeper aside;
 
     // Values that the next write drops, each with its key, to be kept aside in a copy of the file they came from.
     private readonly List<(string Key, string Json)> dropped = [];
@@ -29,6 +30,7 @@ internal sealed class PreferenceFile : IDisposable
         path = Path.Combine(folder, "prefs.json");
         backupPath = Path.Combine(folder, "prefs.backup.json");
         folderLock = FolderLock.Take(folder);
+        aside = new AsideKeeper(folder, disk, log);
     }
 
     /// <inheritdoc cref="PreferenceStore.IsHeldElsewhere"/>
@@ -91,7 +93,7 @@ internal sealed class PreferenceFile : IDisposable
     public void TellOfLastGood(string key, Preference found, Preference good) =>
         log.Notice($"\"{key}\" in {path} is {Shorten(found.Json)}; the last good copy's {Shorten(good.Json)} is used.");
 
-    /// <summary>Whether the store itself is now on the disk; a copy that could not be written is told of alone.</summary>
+    /// <summary>Whether the store itself is now on the disk; a copy that can't be written is told of alone.</summary>
     /// <param name="values">What the store holds.</param>
     /// <param name="lastGood">Values that the copy keeps in place of the store's own.</param>
     public bool TryWrite(Dictionary<string, Preference> values, Dictionary<string, Preference> lastGood)
@@ -109,16 +111,16 @@ internal sealed class PreferenceFile : IDisposable
             // What can be copied is kept first; what can't is renamed only once its successor is ready to take its
             // place, so that a kill between the two finds no store at all for the shortest time.
             if (damagedStore is { Contents: not null } copied)
-                damagedStore = KeepAside(copied);
+                damagedStore = aside.Keep(copied);
             var draft = disk.WriteDraft(path, json.Span, flush: true);
             if (damagedStore is { } renamed)
-                damagedStore = KeepAside(renamed);
+                damagedStore = aside.Keep(renamed);
             disk.Put(draft, path);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             if (damagedStore is { } stuck)
-                TellStuck(stuck, exception);
+                aside.TellStuck(stuck, exception);
             else
                 Complain(exception.Message);
             return false;
@@ -222,14 +224,14 @@ internal sealed class PreferenceFile : IDisposable
         {
             var draft = disk.WriteDraft(backupPath, json, flush: false);
             if (damagedBackup is { } renamed)
-                damagedBackup = KeepAside(renamed);
+                damagedBackup = aside.Keep(renamed);
             disk.Put(draft, backupPath);
             isBackupTroubleTold = false;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             if (damagedBackup is { } stuck)
-                TellStuck(stuck, exception);
+                aside.TellStuck(stuck, exception);
             else if (!isBackupTroubleTold)
                 log.Notice($"Progress is saved, but its copy in {backupPath} can't be: {exception.Message}");
             isBackupTroubleTold = true;
@@ -258,12 +260,7 @@ internal sealed class PreferenceFile : IDisposable
     // The file as it was read, not as it is now: every write since has changed it.
     private void KeepDropped()
     {
-        if (sourceKeptAs is null)
-        {
-            var aside = AsideName();
-            disk.WriteNew(aside, source);
-            sourceKeptAs = Path.GetFileName(aside);
-        }
+        sourceKeptAs ??= aside.KeepCopy(source);
 
         foreach (var (key, json) in dropped)
         {
@@ -274,36 +271,6 @@ internal sealed class PreferenceFile : IDisposable
 
         dropped.Clear();
     }
-
-    // A file is copied, not moved: a start that found no store at all would take the player for a new one. What is
-    // no file to copy is renamed. Gives null, for the damage that is dealt with.
-    private Damage? KeepAside(Damage damage)
-    {
-        var aside = AsideName();
-        if (damage.Contents is { } contents)
-            disk.WriteNew(aside, contents);
-        else
-            disk.Rename(damage.Path, aside);
-
-        log.Notice($"{damage.Path} {damage.What}, and is kept as {Path.GetFileName(aside)}; {damage.Outcome}.");
-        return null;
-    }
-
-    private void TellStuck(Damage damage, Exception cause)
-    {
-        if (!damage.IsToldStuck)
-        {
-            log.Notice(
-                $"{damage.Path} {damage.What}, and can't be kept aside ({cause.Message}); {damage.Outcome}, and "
-                + "nothing is written over it until it can be.");
-        }
-
-        damage.IsToldStuck = true;
-    }
-
-    private string AsideName() => Enumerable.InfiniteSequence(1, 1)
-        .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
-        .First(name => !Path.Exists(name));
 
     private static string Shorten(string json)
     {

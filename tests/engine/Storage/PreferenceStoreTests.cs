@@ -316,7 +316,8 @@ public sealed class PreferenceStoreTests : IDisposable
             var obstacle = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
             SaveCoins(trouble * 10);
             SaveCoins(trouble * 10 + 1);
-            Assert.Equal(trouble, Notices.Count(notice => notice.StartsWith($"Progress can't be saved in {app.DataFolder}")));
+            var told = $"Progress can't be saved in {app.DataFolder}";
+            Assert.Equal(trouble, Notices.Count(notice => notice.StartsWith(told)));
 
             obstacle.Delete();
             SaveCoins(trouble * 10 + 2);
