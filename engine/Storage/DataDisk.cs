@@ -35,7 +35,7 @@ public class DataDisk
         return contents.ToArray();
     }
 
-    /// <summary>Puts <paramref name="contents"/> at <paramref name="path"/>, for what was there.</summary>
+    /// <summary>Puts <paramref name="contents"/> at <paramref name="path"/> in place of what was there.</summary>
     /// <param name="flush">Whether the contents reach the disk itself before they take the old file's place.</param>
     public void Replace(string path, ReadOnlySpan<byte> contents, bool flush) =>
         Put(WriteDraft(path, contents, flush), path);
