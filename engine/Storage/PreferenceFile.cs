@@ -190,6 +190,7 @@ internal sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
+            // Then the copy is played, as it is for a damaged store.
         }
 
         return Parse(ReadBackup() ?? [], null) ?? [];
