@@ -36,6 +36,8 @@ internal static class Launcher
             Speaker = speaker,
         });
         LocalServices.ProvideTo(runtime);
+        if (runtime.Store.IsHeldElsewhere && steppingClock is null)
+            TellOfAnotherGame(window, options.DataFolder);
         runtime.Scenes.LoadAsync(catalog.Scenes[0].Path);
         window.SetIcon(runtime.Assets.Load<Sprite>(IconPath).Texture);
 
@@ -62,6 +64,13 @@ internal static class Launcher
             throw new FatalException(unknown.Message, unknown);
         }
     }
+
+    // The store has said so on standard error; a player who started the game from a menu sees only the window.
+    private static void TellOfAnotherGame(Window window, string folder) => MessageBox.Warn(
+        window,
+        Title,
+        $"Drowsel is already open on {folder}.\n\nThis window saves nothing there, so nothing that you win in it is "
+        + "kept. Play in the other one, or close both and start again.");
 
     private static void Play(Window window)
     {
