@@ -38,8 +38,14 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
     /// <summary>Whichever of the two buttons is shown.</summary>
     public ZButton CloseButton => secondsLeft > 0 ? EarlyButton : FinalButton;
 
+    /// <summary>Whether the player has closed it; it stays on the screen until it is taken away.</summary>
+    public bool IsClosing { get; private set; }
+
     public void Update()
     {
+        if (IsClosing)
+            return;
+
         watched += App.Time.UnscaledDelta;
         Bar.FillAmount = watched / Seconds;
         var left = Math.Max(Seconds - (int)watched, 0);
@@ -49,7 +55,11 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
 
     protected override void OnAwake()
     {
-        Card.Clicked += () => Clicked?.Invoke();
+        Card.Clicked += () =>
+        {
+            if (!IsClosing)
+                Clicked?.Invoke();
+        };
         EarlyButton.OnClick.Subscribe(Close);
         FinalButton.OnClick.Subscribe(Close);
         Bar.FillAmount = 0;
@@ -66,11 +76,21 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
             Finished?.Invoke();
     }
 
-    private void Close()
+    /// <summary>Takes the ad off the screen.</summary>
+    public void TakeAway()
     {
-        // Switched off at once, so that the countdown can't run out in the frame of the closing.
         Owner.Active = false;
         Owner.Destroy();
+    }
+
+    // An ad leaves the screen when the game hears that it has, so that no frame shows what it covered and has ended.
+    // The countdown stops at once, so that it can't run out in the frame of the closing.
+    private void Close()
+    {
+        if (IsClosing)
+            return;
+
+        IsClosing = true;
         Closed?.Invoke();
     }
 }
