@@ -67,6 +67,11 @@ public sealed class Film : IDisposable
             Sights.Where(seen => seen.Within.Contains(node)).Select(static seen => seen.Sight.Opacity)
                 .DefaultIfEmpty(0).Max();
 
+        /// <summary>How opaque this very component was drawn; 0 if it was not.</summary>
+        public float OpacityOf(Component drawn) =>
+            Sights.Where(seen => seen.Sight.Drawn == drawn).Select(static seen => seen.Sight.Opacity)
+                .DefaultIfEmpty(0).Max();
+
         public override string ToString() => $"frame {Frame}";
     }
 }
