@@ -20,9 +20,10 @@ public sealed class LevelChangeFrameTests
         RetriedLettingGo,
     }
 
+    public static TheoryData<Change> Changes => [Change.WonHolding, Change.RetriedLettingGo];
+
     [Theory]
-    [InlineData(Change.WonHolding)]
-    [InlineData(Change.RetriedLettingGo)]
+    [MemberData(nameof(Changes))]
     public void TheNextLevelShowsNoHandUntilItsFirstTouchAndThenItsOwn(Change change)
     {
         using var game = TestGame.Boot();
@@ -38,8 +39,7 @@ public sealed class LevelChangeFrameTests
     }
 
     [Theory]
-    [InlineData(Change.WonHolding)]
-    [InlineData(Change.RetriedLettingGo)]
+    [MemberData(nameof(Changes))]
     public void TheWaitingLevelIsWholeInTheFrameInWhichTheCoverGoes(Change change)
     {
         using var game = TestGame.Boot();
