@@ -59,7 +59,7 @@ public sealed class SHeaderStateSkin : DomainState<SHeader>
     // The way home comes at once, over the shop; the rest lies under it and stays until it is covered.
     public override void Enter()
     {
-        domain.buttonHome.Owner.Active = true;
+        domain.RequireGear<GObjectSwitcher>().Active(domain.buttonHome.Owner);
         Following.HideUnderShop(() => domain.ShowOnly(domain.buttonHome.Owner));
     }
 }

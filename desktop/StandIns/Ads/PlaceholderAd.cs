@@ -8,6 +8,9 @@ namespace Drowsel.Desktop.StandIns;
 public sealed class PlaceholderAd : Behaviour, IUpdate
 {
     private float watched;
+
+    // Closed by the player, it stays on the screen until it is taken away.
+    private bool isClosing;
     private int secondsLeft;
 
     /// <summary>The player tapped the ad itself.</summary>
@@ -38,12 +41,9 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
     /// <summary>Whichever of the two buttons is shown.</summary>
     public ZButton CloseButton => secondsLeft > 0 ? EarlyButton : FinalButton;
 
-    /// <summary>Whether the player has closed it; it stays on the screen until it is taken away.</summary>
-    public bool IsClosing { get; private set; }
-
     public void Update()
     {
-        if (IsClosing)
+        if (isClosing)
             return;
 
         watched += App.Time.UnscaledDelta;
@@ -57,7 +57,7 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
     {
         Card.Clicked += () =>
         {
-            if (!IsClosing)
+            if (!isClosing)
                 Clicked?.Invoke();
         };
         EarlyButton.OnClick.Subscribe(Close);
@@ -77,7 +77,7 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
     }
 
     /// <summary>Takes the ad off the screen.</summary>
-    public void TakeAway()
+    internal void TakeAway()
     {
         Owner.Active = false;
         Owner.Destroy();
@@ -87,10 +87,10 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
     // The countdown stops at once, so that it can't run out in the frame of the closing.
     private void Close()
     {
-        if (IsClosing)
+        if (isClosing)
             return;
 
-        IsClosing = true;
+        isClosing = true;
         Closed?.Invoke();
     }
 }

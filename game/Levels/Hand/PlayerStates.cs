@@ -191,7 +191,8 @@ public sealed class PlayerStateReset : DomainState<Player>
     {
         domain.trSelf.Rotation = Quaternion.Identity;
 
-        // The next level begins with no hand, until its own first touch brings one down.
+        // The next level begins with no hand until its first touch brings one down; left as it was, a fist or a
+        // thumbs-up would hang in its air.
         domain.handParts.goHand.Active = false;
         domain.handParts.aniHand.Trigger(Def.ANIMATION_TRIGGER_HAND_IDLE);
     }
