@@ -17,12 +17,16 @@ public sealed class VideoFrameTests : RewardTest
 
         /// <summary>Three more keys for the chest room.</summary>
         Keys,
+
+        /// <summary>The item that the worker found in the level.</summary>
+        Item,
     }
 
     [Theory]
     [InlineData(Claim.Coins)]
     [InlineData(Claim.Worker)]
     [InlineData(Claim.Keys)]
+    [InlineData(Claim.Item)]
     public void WhatTheVideosEndLeadsToIsTheNextThingDrawn(Claim claim)
     {
         var button = Reach(claim);
@@ -35,16 +39,21 @@ public sealed class VideoFrameTests : RewardTest
         Game.WatchVideo();
 
         var next = film.Shots.SkipWhile(shot => shot.Shows(ad)).First();
-        if (claim == Claim.Keys)
+        switch (claim)
         {
-            Assert.True(next.Shows(Scene.goBox), "No chest room");
-            Assert.All(Scene.imageArrKeyRemaining, key => Assert.True(next.Shows(key)));
-            Assert.False(next.Shows(Scene.buttonMoreKeys) || next.Shows(Scene.buttonLoseKeys), "The way out");
-        }
-        else
-        {
-            Assert.True(next.Shows(Game.LevelCover), "No cover");
-            Assert.False(next.Shows(Scene.goWin) || next.Shows(Scene.goProgress), "A panel that was left");
+            case Claim.Keys:
+                Assert.True(next.Shows(Scene.goBox), "No chest room");
+                Assert.All(Scene.imageArrKeyRemaining, key => Assert.True(next.Shows(key)));
+                Assert.False(next.Shows(Scene.buttonMoreKeys) || next.Shows(Scene.buttonLoseKeys), "The way out");
+                break;
+            case Claim.Item:
+                Assert.True(next.Shows(Scene.goWin), "No win panel");
+                Assert.False(next.Shows(Scene.goSurprise), "The offer that was left");
+                break;
+            default:
+                Assert.True(next.Shows(Game.LevelCover), "No cover");
+                Assert.False(next.Shows(Scene.goWin) || next.Shows(Scene.goProgress), "A panel that was left");
+                break;
         }
     }
 
@@ -61,6 +70,10 @@ public sealed class VideoFrameTests : RewardTest
                 Game.Win(key: false);
                 Game.GoOnTo<SRewardStateProgress>();
                 return Scene.buttonClaimProgress;
+            case Claim.Item:
+                Game.Win(key: false, item: true);
+                Game.GoOnTo<SRewardStateSurpriseItem>();
+                return Scene.buttonClaimSurprise;
             default:
                 Give(RewardPointType.Key, 2);
                 Game.Win();
