@@ -1,4 +1,5 @@
 using Drowsel.Levels;
+using Drowsel.Shop;
 using Zelkor.Widgets;
 
 namespace Drowsel;
@@ -31,6 +32,26 @@ public static class Following
             if (!self.HasNextState)
                 self.RequestNextState<T>();
         }
+    }
+
+    /// <summary>
+    /// Hides what the shop fades in over once it has covered it, so that it stays in sight until then; at once when the
+    /// level is not opening the shop. A shop closed before it covers the level leaves all as it was.
+    /// </summary>
+    public static void HideUnderShop(Action hide)
+    {
+        if (Z.RequireDomain<SGameNormal>().EqualsCurrentState<SGameNormalStateShop>())
+            Z.StartCoroutine(() => HideOnceCovered(hide));
+        else
+            hide();
+    }
+
+    private static Routine HideOnceCovered(Action hide)
+    {
+        var (level, shop) = (Z.RequireDomain<SGameNormal>(), Z.RequireDomain<SShop>());
+        yield return Wait.Until(() => shop.isCoveringLevel || !level.EqualsCurrentState<SGameNormalStateShop>());
+        if (shop.isCoveringLevel)
+            hide();
     }
 
     extension(ZButton self)

@@ -41,6 +41,9 @@ public sealed class Graphics
 
     public Gizmos Gizmos { get; } = new();
 
+    /// <summary>When set, each drawn frame writes into it what it showed.</summary>
+    public FrameRecord? Record { get; set; }
+
     /// <summary>Whether front faces run anticlockwise, as they do for a camera that shows a reflection.</summary>
     public bool InvertsCulling { get; set; }
 
@@ -83,6 +86,7 @@ public sealed class Graphics
             return;
 
         drawnFrame = time.Frame;
+        Record?.Begin(time.Frame);
         screen.Clear(Color.Black);
         foreach (var camera in CamerasByDepth())
         {

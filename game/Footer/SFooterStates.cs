@@ -32,7 +32,7 @@ public sealed class SFooterStateAwait : DomainState<SFooter>
 
 public sealed class SFooterStateShop : DomainState<SFooter>
 {
-    public override void Enter() => domain.RequireGear<GObjectSwitcher>().InactiveAll();
+    public override void Enter() => Following.HideUnderShop(domain.RequireGear<GObjectSwitcher>().InactiveAll);
 }
 
 public sealed class SFooterStatePlay : DomainState<SFooter>

@@ -29,6 +29,9 @@ public sealed class Cell : BaseDomain
     public RagdollParts ragdollParts = null!;
     public HandParts handParts = null!;
     public ItemParts itemParts = null!;
+
+    /// <summary>Whether the cell has its model out of the pool.</summary>
+    internal bool IsWearing => skinUnit.disposableDictTakeOff.ContainsKey(skinType);
 }
 
 public sealed class CellBehaviour : DomainBehaviour<Cell, CellStateAwake, CellStateReady, CellStateDestroy>

@@ -26,6 +26,16 @@ public sealed class CellStateShow : DomainState<Cell>
 {
     public override void Enter()
     {
+        // A shop opened again while it faded away still has the models out.
+        if (!domain.IsWearing)
+            PutOn();
+        domain.AddGear<GUpdateInShow>();
+    }
+
+    public override void Exit() => domain.RemoveGear<IGUpdate>();
+
+    private void PutOn()
+    {
         switch (domain.skinType)
         {
             case SkinType.Human:
@@ -38,17 +48,21 @@ public sealed class CellStateShow : DomainState<Cell>
                 domain.itemParts = domain.skinUnit.PutItemOn(domain.trPivot, show: false);
                 break;
         }
-
-        domain.AddGear<GUpdateInShow>();
-    }
-
-    public override void Exit()
-    {
-        domain.skinUnit.TakeOff(domain.skinType);
-        domain.RemoveGear<IGUpdate>();
     }
 }
 
-public sealed class CellStateHide : DomainState<Cell>;
+/// <summary>The model goes back to its pool once the shop has faded away over it.</summary>
+public sealed class CellStateHide : DomainState<Cell>
+{
+    public override void Enter() => Z.StartCoroutine(TakeOffOnceFaded);
+
+    private Routine TakeOffOnceFaded()
+    {
+        var view = Z.RequireDomain<SShop>().canvasGroupViewArea;
+        yield return Wait.Until(() => !view.IsLive || domain.stateCurrent != this);
+        if (domain.stateCurrent == this)
+            domain.skinUnit.TakeOff(domain.skinType);
+    }
+}
 
 public sealed class CellStateDestroy : DomainStateDestroy<Cell>;

@@ -83,12 +83,17 @@ public sealed class SShopStateShow : DomainState<SShop>
         // Once the room is covered it is not drawn: a frame has little time for both it and a dozen workers.
         levelCamera = Z.RequireDomain<SGameNormal>().zCameraMain.camera;
         levelLayers = levelCamera.Layers;
-        domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds).WhenCompleted(() => levelCamera.Layers = LayerMask.None);
+        domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds).WhenCompleted(() =>
+        {
+            levelCamera.Layers = LayerMask.None;
+            domain.isCoveringLevel = true;
+        });
     }
 
     public override void Exit()
     {
         levelCamera.Layers = levelLayers;
+        domain.isCoveringLevel = false;
         domain.RemoveGear<GSwitchTabs>();
     }
 }

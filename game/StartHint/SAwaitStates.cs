@@ -61,7 +61,8 @@ public sealed class SAwaitStateShow : DomainState<SAwait>
 
 public sealed class SAwaitStateHide : DomainState<SAwait>
 {
-    public override void Enter() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
+    public override void Enter() =>
+        Following.HideUnderShop(() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false));
 }
 
 public sealed class SAwaitStateDestroy : SceneStateDestroy<SAwait>;
