@@ -14,6 +14,7 @@ public sealed unsafe class Window : IDisposable
     private const float LargestShareOfDisplay = 0.92f;
 
     private readonly EventReader events;
+    private readonly X11Buttons? x11Buttons;
 
     /// <summary>Opens a window that keeps its shape when resized.</summary>
     /// <param name="fitsDisplay">
@@ -23,6 +24,7 @@ public sealed unsafe class Window : IDisposable
     {
         EventReader.Prepare();
         GraphicsContext.StartVideo(drivers: null);
+        x11Buttons = X11Buttons.ForDriver(SDL_GetCurrentVideoDriver());
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Graphics = new GraphicsContext(title, (width, height), flags);
@@ -80,7 +82,11 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Surface);
 
-    public void Dispose() => Graphics.Dispose();
+    public void Dispose()
+    {
+        Graphics.Dispose();
+        x11Buttons?.Dispose();
+    }
 
     private float FittingScale(int width, int height)
     {
