@@ -19,6 +19,7 @@ internal static class Launcher
         var catalog = CatalogFor(options.Scene);
         var (width, height) = options.Size ?? UsualSize;
         var steppingClock = options.Frames is null ? null : new SteppingClock();
+        var heldClock = steppingClock is null ? new HoldableClock(TimeProvider.System) : null;
 
         using var window = new Window(Title, width, height, fitsDisplay: options.Size is null);
 
@@ -30,7 +31,7 @@ internal static class Launcher
         {
             Catalog = catalog,
             DataFolder = options.DataFolder,
-            Time = steppingClock ?? TimeProvider.System,
+            Time = (TimeProvider?)steppingClock ?? heldClock!,
             Input = window.Input,
             Graphics = window.Graphics,
             Speaker = speaker,
@@ -40,7 +41,7 @@ internal static class Launcher
         window.SetIcon(runtime.Assets.Load<Sprite>(IconPath).Texture);
 
         if (steppingClock is null)
-            Play(window);
+            Play(window, heldClock!);
         else
             Rush(window, steppingClock, options.Frames!.Value);
 
@@ -63,15 +64,31 @@ internal static class Launcher
         }
     }
 
-    private static void Play(Window window)
+    private static void Play(Window window, HoldableClock clock)
     {
         window.WaitsForDisplay = true;
-        var pacer = new FramePacer(App.Time.Provider);
+        var pacer = new FramePacer(clock);
         while (!window.IsClosing)
         {
             RunFrame(window);
+            if (window.IsMinimised)
+                StandStill(window, clock);
             Window.Sleep(pacer.NextPause(App.Time.TargetFrameRate));
         }
+    }
+
+    // As a phone app in the background: no frames, and no time passes for the game. The frame that saw the window go
+    // has already told the game that the focus went.
+    private static void StandStill(Window window, HoldableClock clock)
+    {
+        clock.Hold();
+        while (window.IsMinimised && !window.IsClosing)
+        {
+            Window.WaitForEvents(TimeSpan.FromMilliseconds(250));
+            window.ReadEvents();
+        }
+
+        clock.Release();
     }
 
     private static void Rush(Window window, SteppingClock clock, int frames)
