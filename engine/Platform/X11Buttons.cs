@@ -40,17 +40,17 @@ internal sealed unsafe class X11Buttons : IDisposable
 
     private bool Drops(EventHead* e)
     {
-        if (e->Type != GenericEvent || e->EventType is not (ButtonPress or ButtonRelease) || e->Data is null)
+        if (e->Head.Type != GenericEvent || e->Head.EventType is not (ButtonPress or ButtonRelease) || e->Data is null)
             return false;
 
         if (inputOpcode < 0)
         {
             int opcode, firstEvent, firstError;
             fixed (byte* name = ExtensionName)
-                inputOpcode = XQueryExtension(e->Display, name, &opcode, &firstEvent, &firstError) != 0 ? opcode : 0;
+                inputOpcode = XQueryExtension(e->Head.Display, name, &opcode, &firstEvent, &firstError) != 0 ? opcode : 0;
         }
 
-        return e->Extension == inputOpcode && copies.IsCopy(e->Data->DeviceId, e->Data->SourceId);
+        return e->Head.Extension == inputOpcode && copies.IsCopy(e->Data->DeviceId, e->Data->SourceId);
     }
 
     [DllImport("SDL3")]
@@ -59,9 +59,9 @@ internal sealed unsafe class X11Buttons : IDisposable
     [DllImport("libX11.so.6")]
     private static extern int XQueryExtension(nint display, byte* name, int* opcode, int* firstEvent, int* firstError);
 
-    // The start of X's generic event, with the extension's data already fetched, as the system's headers lay it out.
+    // What every event of an X extension begins with, as the system's headers lay it out.
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventHead
+    private struct ExtensionEventHead
     {
         public int Type;
         public nuint Serial;
@@ -69,6 +69,13 @@ internal sealed unsafe class X11Buttons : IDisposable
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    // X's generic event, with the extension's data already fetched.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventHead
+    {
+        public ExtensionEventHead Head;
         public uint Cookie;
         public DeviceEventHead* Data;
     }
@@ -77,12 +84,7 @@ internal sealed unsafe class X11Buttons : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEventHead
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public ExtensionEventHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
