@@ -132,7 +132,8 @@ public sealed unsafe class Window : IDisposable
 
         int width, height, x, y;
         SDL_GetWindowSize(Surface, &width, &height);
-        if (width > largest.Width || height > largest.Height)
+        var shrinks = width > largest.Width || height > largest.Height;
+        if (shrinks)
         {
             (width, height) = largest;
             SDL_SetWindowSize(Surface, width, height);
@@ -142,9 +143,13 @@ public sealed unsafe class Window : IDisposable
         var inside = (
             X: Math.Clamp(x, room.x + left, Math.Max(room.x + left, room.x + room.w - left - right - width)),
             Y: Math.Clamp(y, room.y + top, Math.Max(room.y + top, room.y + room.h - top - bottom - height)));
-        if (inside != (x, y))
+        var moves = inside != (x, y);
+        if (moves)
             SDL_SetWindowPosition(Surface, inside.X, inside.Y);
-        SDL_SyncWindow(Surface);
+
+        // Waiting for the desktop only when asked for something keeps a resize by hand smooth.
+        if (shrinks || moves)
+            SDL_SyncWindow(Surface);
     }
 
     // The display scale is pixels to a plain desktop's point, so the density is in the pixels that touches are in.
