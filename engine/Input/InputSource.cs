@@ -18,7 +18,9 @@ public sealed class InputSource
 
     public Screen Screen { get; set; } = new(540, 960);
 
-    /// <summary>Losing it ends every touch, as lifting the fingers would; the rest of each is ignored.</summary>
+    /// <summary>
+    /// Losing it cancels every touch, which lets go of what it held but clicks nothing; the rest of each is ignored.
+    /// </summary>
     public bool HasFocus
     {
         get;
@@ -84,7 +86,7 @@ public sealed class InputSource
     {
         foreach (var (finger, position) in held)
         {
-            Touches.Add(new Touch(finger, TouchPhase.Ended, position));
+            Touches.Add(new Touch(finger, TouchPhase.Canceled, position));
             if (finger != MouseFinger || !mouseIsTouching)
                 letGo.Add(finger);
         }

@@ -120,6 +120,17 @@ public sealed class PlayTests : IDisposable
         Assert.IsType<PlayerStateCarry>(Hand.stateCurrent);
     }
 
+    [Fact]
+    public void AButtonHeldWhenTheFocusGoesIsNotClicked()
+    {
+        game.Press(game.Footer.buttonShop.Owner.ScreenRect.Center);
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.Run(1);
+
+        Assert.True(game.IsIn<SGameNormalStateAwait>());
+    }
+
     [Theory]
     [InlineData(0.5f, 0, 1, 0)]
     [InlineData(-3, 0, -2, 0)]

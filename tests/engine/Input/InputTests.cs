@@ -104,7 +104,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void LosingTheFocusEndsTheHeldMouseAndFingersWhoseOwnEndsThenCountForNothing()
+    public void LosingTheFocusCancelsTheHeldMouseAndFingersWhoseOwnEndsThenCountForNothing()
     {
         app.Devices.MoveMouse(new Vector2(5));
         app.Devices.Report(MouseButton.Left, isDown: true);
@@ -114,7 +114,7 @@ public sealed class InputTests : IDisposable
         app.Devices.Report(new Touch(3, TouchPhase.Moved, new Vector2(8)));
         Assert.Equal([TouchPhase.Began, TouchPhase.Began], NextTouches().Select(touch => touch.Phase));
         Assert.Equal(
-            [new Touch(0, TouchPhase.Ended, new Vector2(5)), new Touch(3, TouchPhase.Ended, new Vector2(7))],
+            [new Touch(0, TouchPhase.Canceled, new Vector2(5)), new Touch(3, TouchPhase.Canceled, new Vector2(7))],
             NextTouches());
 
         app.Devices.HasFocus = true;
