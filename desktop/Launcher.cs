@@ -18,20 +18,19 @@ internal static class Launcher
     {
         var catalog = CatalogFor(options.Scene);
         var (width, height) = options.Size ?? UsualSize;
-        var steppingClock = options.Frames is null ? null : new SteppingClock();
-        var heldClock = steppingClock is null ? new HoldableClock(TimeProvider.System) : null;
+        TimeProvider clock = options.Frames is null ? new HoldableClock(TimeProvider.System) : new SteppingClock();
 
         using var window = new Window(Title, width, height, fitsDisplay: options.Size is null);
 
         // Sound can't keep up with frames that run faster than real time.
-        using var speaker = steppingClock is null ? Speaker.Open() : null;
+        using var speaker = clock is SteppingClock ? null : Speaker.Open();
 
         // Not disposed after a fatal error: taking half-built scenes down would bury its message under more errors.
         var runtime = new Runtime(new Surroundings
         {
             Catalog = catalog,
             DataFolder = options.DataFolder,
-            Time = (TimeProvider?)steppingClock ?? heldClock!,
+            Time = clock,
             Input = window.Input,
             Graphics = window.Graphics,
             Speaker = speaker,
@@ -40,10 +39,10 @@ internal static class Launcher
         runtime.Scenes.LoadAsync(catalog.Scenes[0].Path);
         window.SetIcon(runtime.Assets.Load<Sprite>(IconPath).Texture);
 
-        if (steppingClock is null)
-            Play(window, heldClock!);
+        if (clock is HoldableClock realTime)
+            Play(window, realTime);
         else
-            Rush(window, steppingClock, options.Frames!.Value);
+            Rush(window, (SteppingClock)clock, options.Frames!.Value);
 
         var screenshot = options.Screenshot is null ? null : runtime.Graphics.ReadScreen().EncodePng();
         runtime.Dispose();
