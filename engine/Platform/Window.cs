@@ -25,10 +25,10 @@ public sealed unsafe class Window : IDisposable
     {
         EventReader.Prepare();
         GraphicsContext.StartVideo(drivers: null);
-        x11Buttons = X11Buttons.ForDriver(SDL_GetCurrentVideoDriver());
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Graphics = new GraphicsContext(title, (width, height), flags);
+        x11Buttons = X11Buttons.ForDriver(SDL_GetCurrentVideoDriver());
         shape = (width, height);
         var scale = fitsDisplay ? FittingScale(width, height) : 1 / SDL_GetWindowPixelDensity(Surface);
         var aspect = (float)width / height;
