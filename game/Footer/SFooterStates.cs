@@ -26,7 +26,7 @@ public sealed class SFooterStateAwait : DomainState<SFooter>
     public override void Enter()
     {
         domain.RequireGear<GObjectSwitcher>().ActiveAll();
-        domain.recTrCaution.Owner.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
+        domain.recTrCaution.Owner.Active = Badges.CanBuyASkin;
     }
 }
 

@@ -25,7 +25,7 @@ public sealed class SAwaitStateShow : DomainState<SAwait>
     public override void Enter()
     {
         domain.RequireGear<GSetActiveCanvas>().SetActiveAll(true);
-        domain.goSkinCaution.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
+        domain.goSkinCaution.Active = Badges.CanBuyASkin;
         if (domain.goSkinCaution.Active)
             domain.sequenceSkinCaution = Wobble(domain.recTrSkinCaution);
 

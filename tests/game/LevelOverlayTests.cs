@@ -128,6 +128,20 @@ public sealed class LevelOverlayTests
     }
 
     [Theory]
+    [InlineData(true, SkinType.Human, SkinType.Hand)]
+    [InlineData(true, SkinType.Human, SkinType.Item)]
+    [InlineData(false, SkinType.Human, SkinType.Hand, SkinType.Item)]
+    public void TheBadgesShowOnlyWhenTheCoinsBuySomethingThePlayerLacks(bool shown, params SkinType[] owned)
+    {
+        using var game = TestGame.Boot(coins: 600);
+        game.OwnAll(owned);
+        VisitShop(game);
+
+        var (closet, shop) = (game.StartHint.recTrSkinCaution, game.Footer.recTrCaution);
+        Assert.Equal((shown, shown), (closet.Owner.IsActiveInScene, shop.Owner.IsActiveInScene));
+    }
+
+    [Theory]
     [InlineData(1, "[1] 2 3 4 5")]
     [InlineData(7, "(6) [7] 8 9 10")]
     [InlineData(10, "(6) (7) (8) (9) [10]")]
