@@ -101,7 +101,42 @@ public sealed class CoroutineTests : IDisposable
         }
     }
 
-    private ZCoroutine Handle(Func<Routine> creator) => new ZCoroutine(creator, app.Spawn(new Probe()).Get<Probe>())
+    [Theory]
+    [InlineData(false, new[] { "start", "nested cleaned", "outer cleaned", "kill" })]
+    [InlineData(true, new[] { "start", "kill", "nested cleaned", "outer cleaned" })]
+    public void AKillFromACleanUpIsToldOnceAndTheCleanUpsStillRunInnermostFirst(bool hostSwitchedOff, string[] told)
+    {
+        var host = app.Spawn(new Probe()).Get<Probe>();
+        ZCoroutine handle = null!;
+        handle = Handle(() => Guarded("outer", Wait.For(KillsInItsCleanUp())), host);
+        handle.Start();
+        app.Step();
+
+        if (hostSwitchedOff)
+            host.Owner.Active = false;
+        else
+            handle.Kill();
+        app.Step();
+
+        Assert.Equal(told, calls);
+        Assert.Equal(CoroutineState.Kill, handle.GetState());
+
+        Routine KillsInItsCleanUp()
+        {
+            try
+            {
+                yield return Wait.Until(() => false);
+            }
+            finally
+            {
+                handle.Kill();
+                calls.Add("nested cleaned");
+            }
+        }
+    }
+
+    private ZCoroutine Handle(Func<Routine> creator, Behaviour? host = null) =>
+        new ZCoroutine(creator, host ?? app.Spawn(new Probe()).Get<Probe>())
         .OnStart(() => calls.Add("start"))
         .OnComplete(() => calls.Add("complete"))
         .OnKill(() => calls.Add("kill"));
