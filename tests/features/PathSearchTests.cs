@@ -102,6 +102,21 @@ public sealed class PathSearchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ThePauseBetweenSearchesIsExactAfterDaysOfPlay()
+    {
+        var search = Working().RequireGear<GSearchPath>();
+        app.Clock.Advance(TimeSpan.FromSeconds(6e5));
+        app.Step();
+        search.Search(Start, DownTheLane);
+        app.Step();
+
+        app.Step(59);
+        Assert.Equal(StatusCode.SearchInterval, search.Search(Start, DownTheLane));
+        app.Step();
+        Assert.Equal(StatusCode.Success, search.Search(Start, DownTheLane));
+    }
+
     private AstarPathfinding Working()
     {
         var host = new AstarPathfindingBehaviour { domain = { settings = new() } };

@@ -135,6 +135,19 @@ public sealed class CoroutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheRunningTimeIsExactAfterDaysOfPlay()
+    {
+        app.Clock.Advance(TimeSpan.FromSeconds(6e5));
+        app.Step();
+        var handle = Handle(Tick);
+        handle.Start();
+
+        app.Step(6);
+
+        Assert.Equal(0.1f, handle.GetElapsedTime(), 1e-5f);
+    }
+
     private ZCoroutine Handle(Func<Routine> creator, Behaviour? host = null) =>
         new ZCoroutine(creator, host ?? app.Spawn(new Probe()).Get<Probe>())
         .OnStart(() => calls.Add("start"))
