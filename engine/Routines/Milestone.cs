@@ -21,6 +21,6 @@ public sealed class Milestone : Wait
             ReachedIn = App.Time.Frame;
     }
 
-    /// <summary>Takes the milestone back, for work that has been undone: routines wait for it to be reached anew.</summary>
+    /// <summary>Takes the milestone back, for work that has been undone: it must be reached anew.</summary>
     public void Forget() => ReachedIn = NotReached;
 }

@@ -16,7 +16,7 @@ public sealed class RoutineRun : Wait
         (this.scheduler, this.log) = (scheduler, log);
     }
 
-    /// <summary>Whether the routine has ended: finished, failed, or been stopped, also by the loss of its host.</summary>
+    /// <summary>Whether the routine has ended: finished, failed, or stopped, also by the loss of its host.</summary>
     public override bool IsDone => ended;
 
     internal Wait Awaited { get; private set; } = Frame;
@@ -35,8 +35,8 @@ public sealed class RoutineRun : Wait
     }
 
     /// <summary>
-    /// Ends the routine and runs the <c>finally</c> blocks of the routines it is in, inner first, each once. A block that
-    /// stops the run again lets the unwinding go on where it stands.
+    /// Ends the routine and runs the <c>finally</c> blocks of the routines it is in, inner first, each once. A block
+    /// that stops the run again lets the unwinding go on where it stands.
     /// </summary>
     internal void Unwind()
     {

@@ -24,8 +24,8 @@ internal sealed class RoutineScheduler(Clock time, Log log)
     }
 
     /// <summary>
-    /// The routine pass. Tests every wait before any routine resumes, so what one routine does in this pass is seen by a
-    /// waiting one in the next frame, unless it waits for that routine's run or for a milestone.
+    /// The routine pass. Tests every wait before any routine resumes, so what one routine does in this pass is seen by
+    /// a waiting one in the next frame, unless it waits for that routine's run or for a milestone.
     /// </summary>
     public void Step()
     {

@@ -62,7 +62,8 @@ public sealed class CoroutineTests : IDisposable
     [Fact]
     public void AKilledRoutineCleansUpOnceFromItsInnermostStepOut()
     {
-        var handle = Handle(() => Guarded("outer", Wait.For(Guarded("nested", Wait.Until(() => false)))));
+        var nested = Guarded.Routine(calls, "nested", Wait.Until(() => false));
+        var handle = Handle(() => Guarded.Routine(calls, "outer", Wait.For(nested)));
         handle.Start();
         app.Step(2);
 
@@ -108,7 +109,7 @@ public sealed class CoroutineTests : IDisposable
     {
         var host = app.Spawn(new Probe()).Get<Probe>();
         ZCoroutine handle = null!;
-        handle = Handle(() => Guarded("outer", Wait.For(KillsInItsCleanUp())), host);
+        handle = Handle(() => Guarded.Routine(calls, "outer", Wait.For(KillsInItsCleanUp())), host);
         handle.Start();
         app.Step();
 
@@ -153,19 +154,6 @@ public sealed class CoroutineTests : IDisposable
         .OnStart(() => calls.Add("start"))
         .OnComplete(() => calls.Add("complete"))
         .OnKill(() => calls.Add("kill"));
-
-    private Routine Guarded(string name, params IEnumerable<Wait> waits)
-    {
-        try
-        {
-            foreach (var wait in waits)
-                yield return wait;
-        }
-        finally
-        {
-            calls.Add($"{name} cleaned");
-        }
-    }
 
     private Routine Tick()
     {

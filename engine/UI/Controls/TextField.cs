@@ -83,5 +83,6 @@ public sealed class TextField : Selectable, IUpdate
         MoveCaret(start + text.Length);
     }
 
-    private void MoveCaret(int index) => (caret, editedAt) = (Math.Min(index, Value.Length), App.Time.PreciseUnscaledNow);
+    private void MoveCaret(int index) =>
+        (caret, editedAt) = (Math.Min(index, Value.Length), App.Time.PreciseUnscaledNow);
 }

@@ -12,8 +12,8 @@ public abstract class Transition : Component, ITransition
     public abstract Routine Out();
 
     /// <summary>
-    /// From the next frame on, shows the curve at the share of the time that has passed, up to the frame in which all of
-    /// it has. Any time above 0, however short, takes that one frame and ends on the curve's end.
+    /// From the next frame on, shows the curve at the share of the time that has passed, up to the frame in which all
+    /// of it has. Any time above 0, however short, takes that one frame and ends on the curve's end.
     /// </summary>
     protected static Routine Follow(Curve curve, float seconds, Action<float> show)
     {

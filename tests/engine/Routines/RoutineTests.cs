@@ -73,7 +73,8 @@ public sealed class RoutineTests : IDisposable
         host.StartRoutine(Note("yielded once it is forgotten", milestone));
         app.Step();
 
-        Assert.Equal(["late 1", "waiting since before 1", "yielded after the reach 1", "yielded in a later frame 1"], seen);
+        Assert.Equal(
+            ["late 1", "waiting since before 1", "yielded after the reach 1", "yielded in a later frame 1"], seen);
     }
 
     public static TheoryData<string> Endings =>
@@ -90,7 +91,8 @@ public sealed class RoutineTests : IDisposable
         var parent = app.Spawn();
         var routineHost = parent.Add(new SceneObject { Components = [new Probe()] }).Get<Probe>();
         var inner = ending == "failed" ? Wait.Until(() => throw new FormatException()) : Wait.Until(() => finish);
-        var run = routineHost.StartRoutine(Guarded("outer", Wait.For(Guarded("inner", Wait.Frame, inner))));
+        var nested = Guarded.Routine(seen, "inner", Wait.Frame, inner);
+        var run = routineHost.StartRoutine(Guarded.Routine(seen, "outer", Wait.For(nested)));
         app.Step();
 
         switch (ending)
@@ -118,7 +120,7 @@ public sealed class RoutineTests : IDisposable
     public void AFinallyBlockThatStopsItsOwnRunLetsItFinishBeforeTheOuterOne()
     {
         RoutineRun run = null!;
-        run = host.StartRoutine(Guarded("outer", Wait.For(StopsInItsFinally())));
+        run = host.StartRoutine(Guarded.Routine(seen, "outer", Wait.For(StopsInItsFinally())));
 
         run.Stop();
 
@@ -193,19 +195,6 @@ public sealed class RoutineTests : IDisposable
     {
         yield return wait;
         Note(name);
-    }
-
-    private Routine Guarded(string name, params IEnumerable<Wait> waits)
-    {
-        try
-        {
-            foreach (var wait in waits)
-                yield return wait;
-        }
-        finally
-        {
-            seen.Add($"{name} cleaned");
-        }
     }
 
     private int FramesFor(Wait wait)
