@@ -68,13 +68,13 @@ public sealed class RoutineTests : IDisposable
         }));
 
         app.Step();
-        host.StartRoutine(Note("yielded in a later frame", milestone));
+        host.StartRoutine(Note("yielded after that frame", milestone));
         milestone.Forget();
         host.StartRoutine(Note("yielded once it is forgotten", milestone));
         app.Step();
 
         Assert.Equal(
-            ["late 1", "waiting since before 1", "yielded after the reach 1", "yielded in a later frame 1"], seen);
+            ["late 1", "waiting since before 1", "yielded after the reach 1", "yielded after that frame 1"], seen);
     }
 
     public static TheoryData<string> Endings =>
