@@ -9,7 +9,7 @@ public sealed class Milestone : Wait
 {
     private const int NotReached = -1;
 
-    /// <summary>The frame in which it was reached, 0 before the first.</summary>
+    /// <summary>The number of the frame in which it was reached, 0 before the first frame; -1 while it is not.</summary>
     internal int ReachedIn { get; private set; } = NotReached;
 
     public override bool IsDone => ReachedIn != NotReached;

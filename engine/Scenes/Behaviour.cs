@@ -35,7 +35,7 @@ public abstract class Behaviour : Component
         if (runs is null)
             return;
 
-        // What the stopped routines' finally blocks start waits for another turn.
+        // A finally block that switches the object back on may start routines here, which go on.
         var count = runs.Count;
         for (var i = 0; i < count; i++)
             runs[i].Stop();
