@@ -14,10 +14,15 @@ public static class Following
             where TLevel : DomainState<SGameNormal>
             where TOwn : IDomainState, new() => self.OnLevel<TLevel>(self.Overrule<TOwn>);
 
-        /// <summary>While this domain lives, calls back whenever the level is or comes to be in the state.</summary>
-        public void OnLevel<TLevel>(ZEventHandler handler) where TLevel : DomainState<SGameNormal> =>
-            self.RequireGear<GDisposer>()
-                .Add(Z.RequireDomain<SGameNormal>().RequireGear<GStateSubscriber>().AddEvent<TLevel>(handler));
+        /// <summary>
+        /// While this domain lives, calls back whenever the level is or comes to be in the state. What follows a level
+        /// that has gone, such as an actor of a reload that a scene-set switch overtook, hears nothing.
+        /// </summary>
+        public void OnLevel<TLevel>(ZEventHandler handler) where TLevel : DomainState<SGameNormal>
+        {
+            if (Z.Domain<SGameNormal>() is { } level)
+                self.RequireGear<GDisposer>().Add(level.RequireGear<GStateSubscriber>().AddEvent<TLevel>(handler));
+        }
 
         /// <summary>Switches at once; a request that the domain had pending gives way.</summary>
         public void Overrule<T>() where T : IDomainState, new()

@@ -87,6 +87,26 @@ public sealed class LevelOverlayTests
         Assert.Equal(RequestExperienceState.Done, plemmor.requestExperienceState);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ASetSwitchSoonAfterARetryLeavesWhatFollowedTheOldLevelQuiet(int framesLater)
+    {
+        using var game = TestGame.Boot();
+        game.FetchKey();
+        game.Tap(game.Header.buttonRetry.Owner.ScreenRect.Center, finger: 1);
+        Assert.True(game.IsIn<SGameNormalStateRetry>());
+        game.Step(framesLater);
+
+        Z.RequireDomain<Plemmor>().RequireGear<GRequestExperience>().Request("Main", 0);
+        game.RunUntil(() => Z.RequireDomain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
+        game.Run(0.5f);
+
+        Assert.True(game.IsIn<SGameNormalStateAwait>());
+    }
+
     [Fact]
     public void TheHintTracesACrossAndStandsStillDuringPlay()
     {

@@ -24,7 +24,7 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
     protected Plane plane;
 
     /// <summary>The game time of the latest request.</summary>
-    protected float _lastSliceTime = float.MinValue;
+    protected double _lastSliceTime = double.MinValue;
 
     private readonly Queue<SlicedRendererGroup> _sliceTrys = [];
 
@@ -34,7 +34,7 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
         if (IsGoing)
             return;
 
-        (this.plane, _lastSliceTime) = (plane, App.Time.Now);
+        (this.plane, _lastSliceTime) = (plane, App.Time.PreciseNow);
         if (materialSection is null)
             throw new InvalidOperationException("切断面用の Material が設定されていません.");
 
