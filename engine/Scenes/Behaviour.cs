@@ -3,6 +3,8 @@ namespace Engine.Scenes;
 /// <summary>A component that is started and can host routines. It asks for frame callbacks by interface.</summary>
 public abstract class Behaviour : Component
 {
+    // The routines it hosts belong to this object alone: a copy made field by field hosts none of them.
+    [Bookkeeping]
     private List<RoutineRun>? runs;
 
     protected Behaviour() => AwaitsStart = true;

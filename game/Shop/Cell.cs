@@ -32,6 +32,13 @@ public sealed class Cell : BaseDomain
 
     /// <summary>Whether the cell has its model out of the pool.</summary>
     internal bool IsWearing => skinUnit.disposableDictTakeOff.ContainsKey(skinType);
+
+    /// <summary>Sends the model back to its pool, if the cell is hidden and has one out.</summary>
+    internal void TakeOffOnceHidden()
+    {
+        if (stateCurrent is CellStateHide && IsWearing)
+            skinUnit.TakeOff(skinType);
+    }
 }
 
 public sealed class CellBehaviour : DomainBehaviour<Cell, CellStateAwake, CellStateReady, CellStateDestroy>

@@ -51,18 +51,7 @@ public sealed class CellStateShow : DomainState<Cell>
     }
 }
 
-/// <summary>The model goes back to its pool once the shop has faded away over it.</summary>
-public sealed class CellStateHide : DomainState<Cell>
-{
-    public override void Enter() => Z.StartCoroutine(TakeOffOnceFaded);
-
-    private Routine TakeOffOnceFaded()
-    {
-        var view = Z.RequireDomain<SShop>().canvasGroupViewArea;
-        yield return Wait.Until(() => !view.IsLive || domain.stateCurrent != this);
-        if (domain.stateCurrent == this)
-            domain.skinUnit.TakeOff(domain.skinType);
-    }
-}
+/// <summary>The model stays out while the shop fades away over it; the shop sends it back once it has gone.</summary>
+public sealed class CellStateHide : DomainState<Cell>;
 
 public sealed class CellStateDestroy : DomainStateDestroy<Cell>;

@@ -112,7 +112,13 @@ public sealed class SShopStateHide : DomainState<SShop>
             SwitchOff();
     }
 
-    private void SwitchOff() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
+    // The models go back to their pools in the frame in which the shop stops being drawn over them.
+    private void SwitchOff()
+    {
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
+        foreach (var cell in domain.cellListArr.SelectMany(static cells => cells))
+            cell.TakeOffOnceHidden();
+    }
 }
 
 public sealed class SShopStateDestroy : SceneStateDestroy<SShop>

@@ -9,6 +9,7 @@ public abstract class BaseBehaviour : Behaviour, IBaseBehaviour
     public BehaviourState currentBehaviourState;
 
     // Whoever waits for a phase goes on once the late callbacks have entered the state that the phase asked for.
+    [Bookkeeping]
     private readonly Milestone warm = new(), ready = new(), started = new();
 
     private ZCoroutine? coroutineWarmUp;
