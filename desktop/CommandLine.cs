@@ -19,7 +19,7 @@ internal static class CommandLine
     private static readonly Option<(int, int)?> Size = new("--size")
     {
         HelpName = "WxH",
-        Description = "The window's size in pixels, such as 540x960.",
+        Description = "The window's size in pixels, such as 540x960, as far as the screen has room for it.",
         CustomParser = result => result.Tokens[0].Value.Split('x', 'X') is [var width, var height]
             && (Side(width), Side(height)) is ({ } w, { } h)
                 ? (w, h)

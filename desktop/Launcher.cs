@@ -18,31 +18,33 @@ internal static class Launcher
     {
         var catalog = CatalogFor(options.Scene);
         var (width, height) = options.Size ?? UsualSize;
-        var steppingClock = options.Frames is null ? null : new SteppingClock();
+        TimeProvider clock = options.Frames is null ? new HoldableClock(TimeProvider.System) : new SteppingClock();
 
         using var window = new Window(Title, width, height, fitsDisplay: options.Size is null);
 
         // Sound can't keep up with frames that run faster than real time.
-        using var speaker = steppingClock is null ? Speaker.Open() : null;
+        using var speaker = clock is SteppingClock ? null : Speaker.Open();
 
         // Not disposed after a fatal error: taking half-built scenes down would bury its message under more errors.
         var runtime = new Runtime(new Surroundings
         {
             Catalog = catalog,
             DataFolder = options.DataFolder,
-            Time = steppingClock ?? TimeProvider.System,
+            Time = clock,
             Input = window.Input,
             Graphics = window.Graphics,
             Speaker = speaker,
         });
         LocalServices.ProvideTo(runtime);
+        if (runtime.Store.IsHeldElsewhere && clock is HoldableClock)
+            TellOfAnotherGame(window, options.DataFolder);
         runtime.Scenes.LoadAsync(catalog.Scenes[0].Path);
         window.SetIcon(runtime.Assets.Load<Sprite>(IconPath).Texture);
 
-        if (steppingClock is null)
-            Play(window);
+        if (clock is HoldableClock realTime)
+            Play(window, realTime);
         else
-            Rush(window, steppingClock, options.Frames!.Value);
+            Rush(window, (SteppingClock)clock, options.Frames!.Value);
 
         var screenshot = options.Screenshot is null ? null : runtime.Graphics.ReadScreen().EncodePng();
         runtime.Dispose();
@@ -63,15 +65,38 @@ internal static class Launcher
         }
     }
 
-    private static void Play(Window window)
+    // The store has said so on standard error; a player who started the game from a menu sees only the window.
+    private static void TellOfAnotherGame(Window window, string folder) => MessageBox.Warn(
+        window,
+        Title,
+        $"Drowsel is already open on {folder}.\n\nThis window saves nothing there, so nothing that you win in it is "
+        + "kept. Play in the other one, or close both and start again.");
+
+    private static void Play(Window window, HoldableClock clock)
     {
         window.WaitsForDisplay = true;
-        var pacer = new FramePacer(App.Time.Provider);
+        var pacer = new FramePacer(clock);
         while (!window.IsClosing)
         {
             RunFrame(window);
+            if (window.IsMinimised)
+                StandStill(window, clock);
             Window.Sleep(pacer.NextPause(App.Time.TargetFrameRate));
         }
+    }
+
+    // As a phone app in the background: no frames, and no time passes for the game. The frame that saw the window go
+    // has already told the game that the focus went.
+    private static void StandStill(Window window, HoldableClock clock)
+    {
+        clock.Hold();
+        while (window.IsMinimised && !window.IsClosing)
+        {
+            Window.WaitForEvents(TimeSpan.FromMilliseconds(250));
+            window.ReadEvents();
+        }
+
+        clock.Release();
     }
 
     private static void Rush(Window window, SteppingClock clock, int frames)

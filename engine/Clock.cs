@@ -3,8 +3,11 @@ namespace Engine;
 /// <summary>Game time, unscaled time and the fixed step, in seconds. All of it comes from one time provider.</summary>
 public sealed class Clock
 {
-    // Seconds that keep a wait of 0.1f, which is a hair over six frames, from costing seven.
-    private const double Allowance = 1e-6;
+    /// <summary>
+    /// Seconds by which a span of whole frames may fall short of the sum of their steps. It also keeps a wait of 0.1f,
+    /// which is a hair over six frames, from costing seven.
+    /// </summary>
+    public const double Allowance = 1e-6;
 
     private const double Step = 1.0 / 60;
 

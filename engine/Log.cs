@@ -1,9 +1,13 @@
+using System.Threading;
+
 namespace Engine;
 
 /// <summary>The logger, and the place where exceptions that escape a callback end up.</summary>
 public sealed class Log
 {
     private readonly TextWriter output;
+    private readonly Lock faulting = new();
+    private int faultCount;
 
     internal Log(TextWriter output) => this.output = output;
 
@@ -14,7 +18,7 @@ public sealed class Log
     public bool Enabled { get; set; } = true;
 
     /// <summary>How many callbacks and routines have ended in an exception.</summary>
-    public int FaultCount { get; private set; }
+    public int FaultCount => Volatile.Read(ref faultCount);
 
     public void Info(string message) => Write("info", message);
 
@@ -25,12 +29,18 @@ public sealed class Log
     /// <summary>Tells the user one line that they should know, even when the logger is off.</summary>
     public void Notice(string message) => output.WriteLine(message);
 
-    /// <summary>Writes the exception with its stack, even when the logger is off, and counts it.</summary>
+    /// <summary>
+    /// Writes the exception with its stack, even when the logger is off, and counts it. Any thread may call it; the
+    /// handlers of <see cref="Faulted"/> are then called on that thread, one report at a time.
+    /// </summary>
     public void Fault(Exception exception)
     {
-        FaultCount++;
-        output.WriteLine(exception);
-        Faulted?.Invoke(exception);
+        lock (faulting)
+        {
+            faultCount++;
+            output.WriteLine(exception);
+            Faulted?.Invoke(exception);
+        }
     }
 
     /// <summary>Makes one call such that an exception ends that call alone.</summary>

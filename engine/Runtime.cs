@@ -28,7 +28,8 @@ public sealed class Runtime : IDisposable
         Log = new Log(surroundings.ErrorOutput);
         Time = new Clock(surroundings.Time);
         Input = new InputState(surroundings.Input);
-        Store = new PreferenceStore(DataFolder, Log);
+        Disk = surroundings.Disk;
+        Store = new PreferenceStore(DataFolder, Disk, Log);
         Assets = new ResourceFolder(surroundings.ResourcesFolder, Operations);
         Routines = new RoutineScheduler(Time, Log);
         Scenes = new Stage(Catalog, Operations, Log);
@@ -59,6 +60,9 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; }
 
     public Screen Screen => Input.Screen;
+
+    /// <inheritdoc cref="Surroundings.Disk"/>
+    public DataDisk Disk { get; }
 
     public PreferenceStore Store { get; }
 
@@ -171,6 +175,7 @@ public sealed class Runtime : IDisposable
         }
         finally
         {
+            Store.Dispose();
             Current = null;
         }
     }

@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Input;
 using Engine.Platform;
+using Engine.Storage;
 
 namespace Engine;
 
@@ -24,6 +25,9 @@ public sealed record Surroundings
 
     /// <summary>The folder that holds what the app keeps between runs.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The disk under <see cref="DataFolder"/>, through which the app reads and writes there.</summary>
+    public DataDisk Disk { get; init; } = new();
 
     /// <summary>The sound device; without one the app runs silently.</summary>
     public ISpeaker? Speaker { get; init; }

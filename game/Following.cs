@@ -1,4 +1,5 @@
 using Drowsel.Levels;
+using Drowsel.Shop;
 using Zelkor.Widgets;
 
 namespace Drowsel;
@@ -13,10 +14,15 @@ public static class Following
             where TLevel : DomainState<SGameNormal>
             where TOwn : IDomainState, new() => self.OnLevel<TLevel>(self.Overrule<TOwn>);
 
-        /// <summary>While this domain lives, calls back whenever the level is or comes to be in the state.</summary>
-        public void OnLevel<TLevel>(ZEventHandler handler) where TLevel : DomainState<SGameNormal> =>
-            self.RequireGear<GDisposer>()
-                .Add(Z.RequireDomain<SGameNormal>().RequireGear<GStateSubscriber>().AddEvent<TLevel>(handler));
+        /// <summary>
+        /// While this domain lives, calls back whenever the level is or comes to be in the state. What follows a level
+        /// that has gone, such as an actor of a reload that a scene-set switch overtook, hears nothing.
+        /// </summary>
+        public void OnLevel<TLevel>(ZEventHandler handler) where TLevel : DomainState<SGameNormal>
+        {
+            if (Z.Domain<SGameNormal>() is { } level)
+                self.RequireGear<GDisposer>().Add(level.RequireGear<GStateSubscriber>().AddEvent<TLevel>(handler));
+        }
 
         /// <summary>Switches at once; a request that the domain had pending gives way.</summary>
         public void Overrule<T>() where T : IDomainState, new()
@@ -31,6 +37,26 @@ public static class Following
             if (!self.HasNextState)
                 self.RequestNextState<T>();
         }
+    }
+
+    /// <summary>
+    /// Hides what the shop fades in over once it has covered it, so that it stays in sight until then; at once when the
+    /// level is not opening the shop. A shop closed before it covers the level leaves all as it was.
+    /// </summary>
+    public static void HideUnderShop(Action hide)
+    {
+        if (Z.RequireDomain<SGameNormal>().EqualsCurrentState<SGameNormalStateShop>())
+            Z.StartCoroutine(() => HideOnceCovered(hide));
+        else
+            hide();
+    }
+
+    private static Routine HideOnceCovered(Action hide)
+    {
+        var (level, shop) = (Z.RequireDomain<SGameNormal>(), Z.RequireDomain<SShop>());
+        yield return Wait.Until(() => shop.isCoveringLevel || !level.EqualsCurrentState<SGameNormalStateShop>());
+        if (shop.isCoveringLevel)
+            hide();
     }
 
     extension(ZButton self)

@@ -14,9 +14,6 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
     [SceneData]
     public TProperties properties = new();
 
-    // The mesh of the last build, which the next one releases unless others have taken it up.
-    private Mesh? built;
-
     /// <summary>Whether a size is so small that a build does nothing. A rebuild doesn't ask.</summary>
     private protected virtual bool LacksSize => false;
 
@@ -34,12 +31,10 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
         if (LacksSize)
             return;
 
+        // The mesh that this replaces goes once nothing shows it or collides by it, copies of the object included.
         var mesh = CreateMesh();
-        EnsureHolder().Mesh = mesh;
+        EnsureHolder().OwnMesh = mesh;
         SetCollider(mesh);
-        if (built is { IsAlive: true } && !IsInUse(built))
-            built.DestroyNow();
-        built = mesh;
     }
 
     public sealed override void RebuildGeometry()
@@ -120,18 +115,6 @@ public abstract class Primitive<TProperties> : PrimitiveBase where TProperties :
 
     private ArgumentException Blame(Parameter culprit, string outcome) =>
         new($"With {culprit.Name} at {culprit.Value}, {this} would have {outcome}.", culprit.Name);
-
-    /// <summary>Whether an object shows the mesh or collides by it, even one that is switched off.</summary>
-    private bool IsInUse(Mesh mesh)
-    {
-        var top = Owner;
-        while (top.Parent is { } parent)
-            top = parent;
-        IEnumerable<SceneObject> roots = top.Scene is null ? [top] : [];
-        return roots.Concat(App.Scenes.Loaded.SelectMany(static scene => scene.Roots)).Any(root =>
-            root.FindAllInChildren<MeshHolder>(includeInactive: true).Any(holder => holder.Mesh == mesh)
-            || root.FindAllInChildren<MeshCollider>(includeInactive: true).Any(collider => collider.Mesh == mesh));
-    }
 
     private MeshHolder EnsureHolder()
     {

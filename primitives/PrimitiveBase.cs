@@ -36,8 +36,8 @@ public class PrimitiveBase : Behaviour
     }
 
     /// <summary>
-    /// Gives the object a new mesh made from the parameters, and destroys the one that the last build made unless
-    /// something else still shows it or collides by it.
+    /// Gives the object a new mesh made from the parameters. The one it replaces is released once nothing shows it or
+    /// collides by it, copies of the object kept outside every scene included.
     /// </summary>
     public virtual void BuildGeometry() { }
 

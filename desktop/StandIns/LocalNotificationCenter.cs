@@ -10,14 +10,15 @@ public sealed class LocalNotificationCenter : INotificationCenter
 
     private static readonly JsonSerializerOptions Format = new(DataFiles.Json) { WriteIndented = true };
 
+    private readonly DataFiles files;
     private readonly string path;
     private Contents contents = new([], []);
 
-    public LocalNotificationCenter(string folder)
+    public LocalNotificationCenter(DataFiles files)
     {
-        path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
-            DataFiles.Try(path, Read);
+        this.files = files;
+        path = files.PathOf(FileName);
+        files.TryRead(path, Read);
     }
 
     public IReadOnlyList<NotificationChannel> Channels => contents.Channels;
@@ -37,14 +38,16 @@ public sealed class LocalNotificationCenter : INotificationCenter
 
     private void Read()
     {
-        if (JsonSerializer.Deserialize<Contents>(File.ReadAllText(path), Format) is { } read)
+        if (files.Disk.Read(path) is { } json && JsonSerializer.Deserialize<Contents>(json, Format) is { } read)
             contents = new Contents([.. read.Channels.OfType<NotificationChannel>()], read.Scheduled);
     }
 
+    // Written as the store is, so that a write that fails leaves the last schedule whole.
     private void Keep(Contents changed)
     {
         contents = changed;
-        DataFiles.Try(path, () => File.WriteAllText(path, JsonSerializer.Serialize(contents, Format)));
+        var json = JsonSerializer.SerializeToUtf8Bytes(contents, Format);
+        files.TryWrite(path, () => files.Disk.Replace(path, json, flush: true));
     }
 
     private sealed record Contents(NotificationChannel[] Channels, LocalNotification[] Scheduled);

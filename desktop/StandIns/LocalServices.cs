@@ -11,13 +11,14 @@ public static class LocalServices
     /// <summary>Provides them all. Call it before the core scene is loaded.</summary>
     public static void ProvideTo(Runtime runtime)
     {
-        var events = new EventLog(runtime.DataFolder, runtime.Time.Provider);
+        var files = new DataFiles(runtime);
+        var events = new EventLog(files, runtime.Time.Provider);
         runtime.Provide<IAnalyticsSdk>(new LocalAnalytics(events));
         runtime.Provide<IAttributionSdk>(new LocalAttribution(events));
         runtime.Provide<ISocialSdk>(new LocalSocial(events));
         runtime.Provide<IScreenRecorderSdk>(new LocalScreenRecorder(events));
-        runtime.Provide<INotificationCenter>(new LocalNotificationCenter(runtime.DataFolder));
-        runtime.Provide<IClassBridge>(new LocalClassBridge(runtime.DataFolder, events));
+        runtime.Provide<INotificationCenter>(new LocalNotificationCenter(files));
+        runtime.Provide<IClassBridge>(new LocalClassBridge(files, events));
         runtime.Provide<IMediationSdk>(new LocalMediation());
     }
 }

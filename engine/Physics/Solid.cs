@@ -41,8 +41,14 @@ public readonly record struct Solid
         Radius = radius,
     };
 
-    internal static Solid Box(Vector3 center, Vector3 size) =>
-        new() { Center = center, Rotation = Quaternion.Identity, Extents = Vector3.Abs(size) / 2 };
+    /// <summary>A box along the world's axes, and all that lies within <paramref name="radius"/> of it.</summary>
+    public static Solid Box(Vector3 center, Vector3 size, float radius = 0) => new()
+    {
+        Center = center,
+        Rotation = Quaternion.Identity,
+        Extents = Vector3.Abs(size) / 2,
+        Radius = radius,
+    };
 
     /// <summary>The convex hull of the points.</summary>
     public static Solid Around(Vector3[] points)

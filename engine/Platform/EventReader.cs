@@ -14,6 +14,9 @@ internal sealed unsafe class EventReader(InputSource input)
 
     public bool SawQuit { get; private set; }
 
+    /// <summary>Whether the window's size or display has changed since this was last cleared.</summary>
+    public bool SawReshape { get; set; }
+
     /// <summary>Has each contact reported once, and the click that gives the window the focus count too.</summary>
     public static void Prepare()
     {
@@ -71,6 +74,16 @@ internal sealed unsafe class EventReader(InputSource input)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.HasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+
+            // Put away, the game is in the background whether or not the desktop says that the focus has gone.
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                input.HasFocus = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_DISPLAY_ORIENTATION or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED
+                or SDL_EventType.SDL_EVENT_DISPLAY_USABLE_BOUNDS_CHANGED:
+                SawReshape = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.MoveMouse(FromTopLeft(new Vector2(e.motion.x, e.motion.y) * density));

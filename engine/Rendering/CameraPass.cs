@@ -77,7 +77,13 @@ internal sealed class CameraPass(Graphics graphics, Device device, ScreenBuffer 
 
         draws.Begin(Camera);
         foreach (var renderer in seen)
+        {
+            // A canvas tells of its graphics one by one.
+            if (renderer is not UI.Canvas)
+                graphics.Record?.Add(Camera, renderer, opacity: 1);
             draws.Collect(renderer);
+        }
+
         draws.Sort();
     }
 

@@ -41,6 +41,9 @@ public sealed class Graphics
 
     public Gizmos Gizmos { get; } = new();
 
+    /// <summary>When set, each drawn frame writes into it what it showed.</summary>
+    public FrameRecord? Record { get; set; }
+
     /// <summary>Whether front faces run anticlockwise, as they do for a camera that shows a reflection.</summary>
     public bool InvertsCulling { get; set; }
 
@@ -59,6 +62,8 @@ public sealed class Graphics
     public int LiveMeshCount => Meshes.Count;
 
     internal Tally Meshes { get; } = new();
+
+    internal MeshUses Uses { get; } = new();
 
     private CameraPass? Pass => nesting > 0 ? passes[nesting - 1] : null;
 
@@ -81,6 +86,7 @@ public sealed class Graphics
             return;
 
         drawnFrame = time.Frame;
+        Record?.Begin(time.Frame);
         screen.Clear(Color.Black);
         foreach (var camera in CamerasByDepth())
         {
@@ -241,6 +247,9 @@ public sealed class Graphics
     internal sealed class Tally
     {
         private int count;
+
+        /// <summary>Tells this runtime's count from those of others.</summary>
+        public Guid Id { get; } = Guid.NewGuid();
 
         public int Count => Volatile.Read(ref count);
 

@@ -8,15 +8,25 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh : Asset
 {
-    // Of the runtime in which the mesh was made, so that its destruction is counted where its making was.
-    private readonly Graphics.Tally? tally;
+    // The count of the runtime in which the mesh was made, so that its destruction is counted where its making was.
+    // A value, so that a copy made field by field, which is counted where it is made, still counts its end there.
+    private readonly Guid madeIn;
     private Bounds? bounds;
 
     public Mesh()
     {
-        tally = Runtime.Current?.Graphics.Meshes;
-        tally?.Add(1);
+        if (Runtime.Current?.Graphics.Meshes is not { } tally)
+            return;
+
+        madeIn = tally.Id;
+        tally.Add(1);
     }
+
+    /// <summary>
+    /// Whether the mesh is destroyed as soon as the last holder or collider that uses it lets it go, and only then:
+    /// for a mesh that was made for those who use it, rather than kept to be handed out.
+    /// </summary>
+    public bool IsReleasedWhenUnused { get; set; }
 
     public Vector3[] Vertices
     {
@@ -120,10 +130,24 @@ public sealed class Mesh : Asset
         Normals = normals;
     }
 
+    /// <summary>Counts a holder or a collider that has taken the mesh up.</summary>
+    internal void TakeUp() => Runtime.Current?.Graphics.Uses.TakeUp(this);
+
+    /// <summary>Counts one that has let it go, and releases the mesh when it was the last, if it is to be.</summary>
+    internal void LetGo()
+    {
+        if (Runtime.Current?.Graphics.Uses.LetGo(this) == true && IsReleasedWhenUnused)
+            DestroyNow();
+    }
+
     protected override void OnDestroy()
     {
-        tally?.Add(-1);
-        Runtime.Current?.Graphics.Free(this);
+        if (Runtime.Current?.Graphics is not { } graphics)
+            return;
+
+        if (graphics.Meshes.Id == madeIn)
+            graphics.Meshes.Add(-1);
+        graphics.Free(this);
     }
 
     private T Changed<T>(T value)

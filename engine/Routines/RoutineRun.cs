@@ -1,25 +1,23 @@
 namespace Engine.Routines;
 
-/// <summary>One run of a routine. Another routine can yield it to wait for its end.</summary>
+/// <summary>
+/// One run of a routine. Another routine can yield it to wait for its end, and then goes on in the same frame.
+/// </summary>
 public sealed class RoutineRun : Wait
 {
     private readonly Stack<Routine> calls = new();
-    private readonly SceneObject host;
-    private readonly Behaviour owner;
+    private readonly RoutineScheduler scheduler;
     private readonly Log log;
-    private readonly int hostActivation;
-    private bool ended, advancing;
+    private bool ended, advancing, unwinding;
 
-    internal RoutineRun(Routine routine, Behaviour owner, Log log)
+    internal RoutineRun(Routine routine, RoutineScheduler scheduler, Log log)
     {
         calls.Push(routine);
-        (this.owner, this.log) = (owner, log);
-        host = owner.Owner;
-        hostActivation = host.Activation;
+        (this.scheduler, this.log) = (scheduler, log);
     }
 
-    /// <summary>Whether the routine has ended, failed or been stopped, or has lost its host.</summary>
-    public override bool IsDone => ended || !owner.IsAlive || host.Activation != hostActivation;
+    /// <summary>Whether the routine has ended: finished, failed, or stopped, also by the loss of its host.</summary>
+    public override bool IsDone => ended;
 
     internal Wait Awaited { get; private set; } = Frame;
 
@@ -36,10 +34,17 @@ public sealed class RoutineRun : Wait
             Unwind();
     }
 
-    /// <summary>Ends the routine and runs the <c>finally</c> blocks of the routines it is in, inner first.</summary>
+    /// <summary>
+    /// Ends the routine and runs the <c>finally</c> blocks of the routines it is in, inner first, each once. A block
+    /// that stops the run again lets the unwinding go on where it stands.
+    /// </summary>
     internal void Unwind()
     {
         ended = true;
+        if (unwinding)
+            return;
+
+        unwinding = true;
         while (calls.TryPop(out var routine))
             log.Guard(routine, static routine => routine.Dispose());
     }
@@ -63,7 +68,7 @@ public sealed class RoutineRun : Wait
 
     private void Resume(int frame)
     {
-        while (!IsDone)
+        while (!ended)
         {
             var routine = calls.Peek();
             if (!routine.MoveNext())
@@ -75,7 +80,7 @@ public sealed class RoutineRun : Wait
             {
                 calls.Push(nested.Routine);
             }
-            else if (routine.Current == Frame || routine.Current == EndOfFrame || !routine.Current.IsDone)
+            else if (!ended && !scheduler.LetsThrough(routine.Current))
             {
                 Awaited = routine.Current;
                 SuspendedInFrame = frame;

@@ -35,6 +35,9 @@ public abstract class Component : Destructible
     /// <summary>Whether it is awake, enabled and on an active object, and so gets callbacks.</summary>
     public bool IsLive => LiveStamp != 0;
 
+    /// <summary>Whether this, its object or an object above that is to be destroyed: it is as good as gone.</summary>
+    public bool IsGoing => IsDoomed || (Node?.IsGoing ?? false);
+
     /// <summary>Components with a lower number wake, start and get every callback before the others.</summary>
     public virtual int CallOrder => 0;
 
@@ -50,7 +53,8 @@ public abstract class Component : Destructible
     /// <summary>The owner, or null while the component is still being set up on its own.</summary>
     private protected SceneObject? Node { get; private set; }
 
-    private bool IsOnActiveObject => !retired && Node is { IsActiveInScene: true };
+    /// <summary>Whether the component is on an object that is active in a scene, and is not being destroyed.</summary>
+    private protected bool IsOnActiveObject => !retired && Node is { IsActiveInScene: true };
 
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T Get<T>() where T : class => Owner.Get<T>();
@@ -100,13 +104,19 @@ public abstract class Component : Destructible
         }
 
         var live = Enabled && IsOnActiveObject;
-        if (live == IsLive)
-            return;
+        if (live != IsLive)
+        {
+            App.Scenes.SetLive(this, live);
+            App.Log.Guard(
+                this, live ? static component => component.OnEnable() : static component => component.OnDisable());
+        }
 
-        App.Scenes.SetLive(this, live);
-        App.Log.Guard(
-            this, live ? static component => component.OnEnable() : static component => component.OnDisable());
+        if (!IsOnActiveObject)
+            OnStranded();
     }
+
+    /// <summary>Called whenever the component is found off an active object, or is being destroyed.</summary>
+    private protected virtual void OnStranded() { }
 
     private protected override void TearDown()
     {

@@ -3,9 +3,11 @@ namespace Engine.Scenes;
 /// <summary>Something whose life the engine ends on request: a scene object, a component or an asset.</summary>
 public abstract class Destructible
 {
+    [Bookkeeping]
     private bool dying, doomed;
 
     /// <summary>False once destruction has finished. A dead thing can still be read, but is never called.</summary>
+    [field: Bookkeeping]
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Whether destruction has been asked for: from then on this is as good as gone, alive or not.</summary>

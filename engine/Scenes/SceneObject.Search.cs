@@ -65,6 +65,30 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Every <typeparamref name="T"/> in the <see cref="Tree"/> that a <see cref="Copy"/> carries: none that is to be
+    /// destroyed, nor any below an object that is.
+    /// </summary>
+    public T[] FindAllThatStay<T>(bool includeInactive = false) where T : Component
+    {
+        var found = new List<T>();
+        Visit(this);
+        return [.. found];
+
+        void Visit(SceneObject node)
+        {
+            found.AddRange(node.FindAll<T>().Where(static match => !match.IsDoomed));
+            foreach (var child in node.children)
+            {
+                if ((includeInactive || child.Active) && !child.IsDoomed)
+                    Visit(child);
+            }
+        }
+    }
+
+    /// <summary>Whether this or an object above it is to be destroyed, which leaves this as good as gone.</summary>
+    public bool IsGoing => IsDoomed || (Parent?.IsGoing ?? false);
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

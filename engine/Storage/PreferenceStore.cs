@@ -6,9 +6,10 @@ namespace Engine.Storage;
 /// Integers and strings by key, kept between runs in one JSON file. A whole number in any JSON form reads as an
 /// integer, saturated to the range of an int; what can't be read as the kind asked for reads as missing. Values that
 /// the game does not set are written back as they were found, and one that it did not read exactly is kept aside
-/// before it is written over. Changes reach the disk at a <see cref="Save"/>. Main thread only.
+/// before it is written over. Changes reach the disk at a <see cref="Save"/>. The store holds its folder until it is
+/// disposed, and a store whose folder another holds writes nothing there. Main thread only.
 /// </summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
     private readonly PreferenceFile file;
     private readonly Dictionary<string, Preference> values;
@@ -19,9 +20,11 @@ public sealed class PreferenceStore
     private int batches;
     private bool unsaved, saveAsked;
 
-    internal PreferenceStore(string folder, Log log)
+    /// <summary>Opens the store of a folder, and holds the folder unless another store already does.</summary>
+    /// <param name="log">Where the user is told of what can't be read or saved.</param>
+    public PreferenceStore(string folder, DataDisk disk, Log log)
     {
-        file = new PreferenceFile(folder, log);
+        file = new PreferenceFile(folder, disk, log);
         (values, var copy) = file.Read();
         foreach (var (key, good) in copy)
         {
@@ -29,6 +32,12 @@ public sealed class PreferenceStore
                 lastGood[key] = good;
         }
     }
+
+    /// <summary>
+    /// Whether another store, most likely in another process, held the folder when this one was opened. This one then
+    /// reads what is there and never writes.
+    /// </summary>
+    public bool IsHeldElsewhere => file.IsHeldElsewhere;
 
     public int? FindInt(string key) => Find(key, JsonValueKind.Number)?.Number;
 
@@ -60,6 +69,9 @@ public sealed class PreferenceStore
         BeginBatch();
         return new BatchScope(this);
     }
+
+    /// <summary>Lets go of the folder. It does not save.</summary>
+    public void Dispose() => file.Dispose();
 
     internal void BeginBatch() => batches++;
 

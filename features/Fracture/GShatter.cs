@@ -130,8 +130,7 @@ public abstract class GShatter : Gear<IFracture>, IGShatter
     private static SceneObject SpawnFragment(string name, Mesh mesh, Material material, Transform source)
     {
         var fragment = new SceneObject(name) { Components = [new MeshRenderer { Material = material }] };
-        var holder = fragment.Add(new MeshHolder());
-        holder.Mesh = holder.Own(mesh);
+        fragment.Add(new MeshHolder()).OwnMesh = mesh;
         fragment.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size * ColliderScale });
         (fragment.Transform.Position, fragment.Transform.Rotation) = (source.Position, source.Rotation);
         source.Owner.Scene!.Add(fragment);

@@ -11,14 +11,23 @@ public sealed class ZMesh
 
     private readonly ZTriangles[] allTriangles;
 
+    /// <param name="scale">The source's scale in the world, which may mirror it along some axes.</param>
     public ZMesh(Mesh mesh, Vector3 scale)
     {
+        // A mirror turns the surface inside out, so the triangles turn round and the directions are mirrored too:
+        // fragments face out of a mirrored source as out of any other. The bitangent's sign flips with the mirror.
+        var sign = new Vector3(Mirror(scale.X), Mirror(scale.Y), Mirror(scale.Z));
+        var mirrored = sign.X * sign.Y * sign.Z < 0;
+        var handedness = mirrored ? -1 : 1;
         positions = [.. mesh.Vertices.Select(position => position * scale)];
-        (normals, tangents, uvs) = ([.. mesh.Normals], [.. mesh.Tangents], [.. mesh.UV]);
+        normals = [.. mesh.Normals.Select(normal => normal * sign)];
+        tangents = [.. mesh.Tangents.Select(t => new Vector4(new Vector3(t.X, t.Y, t.Z) * sign, t.W * handedness))];
+        uvs = [.. mesh.UV];
         fillOut(normals);
         fillOut(tangents);
         fillOut(uvs);
-        allTriangles = Array.ConvertAll(mesh.SubMeshes, static indices => new ZTriangles(indices));
+        allTriangles = Array.ConvertAll(
+            mesh.SubMeshes, indices => new ZTriangles(mirrored ? TurnedRound(indices) : indices));
         TotalTriangleCount = allTriangles.Sum(static triangles => triangles.Count);
     }
 
@@ -91,6 +100,16 @@ public sealed class ZMesh
         uvs.Add(Vector2.Lerp(uvs[i0], uvs[i1], t));
         tangents.Add(Vector4.Lerp(tangents[i0], tangents[i1], t));
         return positions.Count - 1;
+    }
+
+    private static float Mirror(float scale) => scale < 0 ? -1 : 1;
+
+    private static int[] TurnedRound(int[] indices)
+    {
+        var turned = indices.ToArray();
+        for (var i = 0; i + 2 < turned.Length; i += 3)
+            (turned[i + 1], turned[i + 2]) = (turned[i + 2], turned[i + 1]);
+        return turned;
     }
 
     private void fillOut<T>(List<T> list) where T : struct => list.AddRange(new T[positions.Count - list.Count]);

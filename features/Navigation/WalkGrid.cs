@@ -3,8 +3,10 @@ using Engine.Physics;
 namespace Zelkor.Feature.Navigation;
 
 /// <summary>
-/// A level field of square cells, centred on its object and along the world's axes. A cell is open if it has a floor,
-/// a walker there would touch no collider, and no <see cref="MeshCut"/> comes within the walker's radius.
+/// A level field of square cells, centred on its object and along the world's axes. A cell is open if it has a floor
+/// under its middle, a walker anywhere on it would touch no collider, and no <see cref="MeshCut"/> comes within the
+/// walker's radius of it. So a walker keeps clear along any way that passes over open cells alone, however thin an
+/// obstacle is and wherever it stands between the cells' middles.
 /// </summary>
 [SceneData]
 public sealed class WalkGrid : Component
@@ -17,6 +19,10 @@ public sealed class WalkGrid : Component
     /// <summary>Along X and Z.</summary>
     public Vector2 Size { get; set; } = new(10);
 
+    /// <summary>
+    /// In metres. A way leads through a gap only where the gap is wider than the walker by one to two cells, as the
+    /// cells fall.
+    /// </summary>
     public float CellSize { get; set => field = Check.AtLeast(value, 0.01f); } = 0.25f;
 
     public float WalkerRadius { get; set => field = Check.AtLeast(value, 0f); } = 0.3f;
@@ -63,30 +69,19 @@ public sealed class WalkGrid : Component
 
     protected override void OnEnable() => Invalidate();
 
-    private static bool IsWithin(float reach, Vector2 point, Vector2 a, Vector2 b, Vector2 c)
-    {
-        var (ab, bc, ca) = (Side(a, b), Side(b, c), Side(c, a));
-        return (ab * bc > 0 && bc * ca > 0) || IsNear(a, b) || IsNear(b, c) || IsNear(c, a);
-
-        float Side(Vector2 from, Vector2 to) => Vector2.Cross(to - from, point - from);
-
-        bool IsNear(Vector2 from, Vector2 to)
-        {
-            var along = Scalar.Unmix(0, Vector2.DistanceSquared(from, to), Vector2.Dot(point - from, to - from));
-            return Vector2.Distance(point, Vector2.Lerp(from, to, along)) <= reach;
-        }
-    }
-
     private Vector2 ToCells(Vector3 world) => (world - corner).XZ / CellSize;
 
     private Vector3 ToWorld(Vector2 cells) => corner + new Vector3(cells.X, 0, cells.Y) * CellSize;
 
+    /// <summary>Whether the cell around a point has a floor and room for a walker anywhere on it.</summary>
     private bool HasRoom(Vector3 at)
     {
-        var (step, radius) = (Vector3.Up * StepHeight, Vector3.Up * WalkerRadius);
-        var walker = Solid.Capsule(at + step + radius, at + Vector3.Up * WalkerHeight - radius, WalkerRadius);
+        // The walker's core runs from a radius above the step to a radius below its head.
+        var core = MathF.Max(WalkerHeight - StepHeight - 2 * WalkerRadius, 0);
+        var (middle, step) = (at + Vector3.Up * (StepHeight + WalkerHeight) / 2, Vector3.Up * StepHeight);
+        var everywhere = Solid.Box(middle, new(CellSize, core, CellSize), WalkerRadius);
         return App.Physics.CastRay(new Ray(at + step, Vector3.Down), 2 * StepHeight, Layers) is not null
-            && !App.Physics.Overlaps(walker, Layers);
+            && !App.Physics.Overlaps(everywhere, Layers);
     }
 
     private bool[,] Cut(bool[,] open)
@@ -109,9 +104,10 @@ public sealed class WalkGrid : Component
     {
         var reach = WalkerRadius / CellSize;
         var last = new Vector2(open.GetLength(0) - 1, open.GetLength(1) - 1);
-        var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(reach), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(reach), last);
+        var around = new Vector2(reach + 0.5f);
+        var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - around, Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + around, last);
         foreach (var cell in Cell.Between(Cell.At(min), Cell.At(max)))
-            open[cell.X, cell.Z] = open[cell.X, cell.Z] && !IsWithin(reach, cell.Center, a, b, c);
+            open[cell.X, cell.Z] = open[cell.X, cell.Z] && !cell.IsWithin(reach, a, b, c);
     }
 }

@@ -16,8 +16,8 @@ public sealed class AstarPathfinding : BaseDomain
     /// <summary>Set near the last point; cleared when a search starts.</summary>
     public bool hasReachedEndOfPath;
 
-    /// <summary>The unscaled time at which <see cref="path"/> arrived.</summary>
-    public float timeLastSearchForPath;
+    /// <summary>The unscaled time at which <see cref="path"/> arrived, in full seconds.</summary>
+    public double timeLastSearchForPath;
 
     /// <summary>The answer to the last search that succeeded.</summary>
     public WalkPath? path;

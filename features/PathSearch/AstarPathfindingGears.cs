@@ -31,14 +31,14 @@ public sealed class GSearchPath : Gear<AstarPathfinding>
         domain.path?.Release(domain);
         (domain.path, domain.indexWaypoint) = (path, 0);
         path.Claim(domain);
-        domain.timeLastSearchForPath = App.Time.UnscaledNow;
+        domain.timeLastSearchForPath = App.Time.PreciseUnscaledNow;
     }
 
     private StatusCode Admit()
     {
         if (!domain.seeker.IsDone)
             return StatusCode.AlreadySearching;
-        var sinceLast = App.Time.UnscaledNow - domain.timeLastSearchForPath;
+        var sinceLast = App.Time.PreciseUnscaledNow - domain.timeLastSearchForPath;
         if (!Clock.HasPassed(sinceLast, domain.settings.intervalTimeSearchForPath))
             return StatusCode.SearchInterval;
 

@@ -26,13 +26,13 @@ public sealed class SFooterStateAwait : DomainState<SFooter>
     public override void Enter()
     {
         domain.RequireGear<GObjectSwitcher>().ActiveAll();
-        domain.recTrCaution.Owner.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
+        domain.recTrCaution.Owner.Active = Badges.CanBuyASkin;
     }
 }
 
 public sealed class SFooterStateShop : DomainState<SFooter>
 {
-    public override void Enter() => domain.RequireGear<GObjectSwitcher>().InactiveAll();
+    public override void Enter() => Following.HideUnderShop(domain.RequireGear<GObjectSwitcher>().InactiveAll);
 }
 
 public sealed class SFooterStatePlay : DomainState<SFooter>

@@ -56,7 +56,12 @@ public sealed class SHeaderStateAwait : DomainState<SHeader>
 /// <summary>The shop is open.</summary>
 public sealed class SHeaderStateSkin : DomainState<SHeader>
 {
-    public override void Enter() => domain.ShowOnly(domain.buttonHome.Owner);
+    // The way home comes at once, over the shop; the rest lies under it and stays until it is covered.
+    public override void Enter()
+    {
+        domain.RequireGear<GObjectSwitcher>().Active(domain.buttonHome.Owner);
+        Following.HideUnderShop(() => domain.ShowOnly(domain.buttonHome.Owner));
+    }
 }
 
 public sealed class SHeaderStatePlay : DomainState<SHeader>

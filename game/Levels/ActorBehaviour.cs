@@ -7,8 +7,9 @@ public abstract class ActorBehaviour<T, TAwake, TReady, TDestroy> : DomainBehavi
     where TReady : IDomainState, new()
     where TDestroy : IDomainState, new()
 {
+    // An actor of a level that has gone, loaded by a reload that a scene-set switch overtook, never gets ready.
     protected override Routine WarmUpDomain()
     {
-        yield return Z.RequireDomain<SGameNormal>().iDomainBehaviour.WaitStart();
+        yield return Z.Domain<SGameNormal>()?.iDomainBehaviour.WaitStart() ?? Wait.Until(static () => false);
     }
 }

@@ -100,6 +100,9 @@ public abstract class SGameNormalStateReload : SGameNormalStateOver
         yield return Wait.For(content.Load<BrisvaneControlPanelData>());
         domain.level = content.Get<Level>()!;
         domain.RequestNextState<SGameNormalStateAwait>();
+
+        // Uncovered before Await is entered, the level would show a frame without its worker and buttons.
+        yield return Wait.Until(domain.EqualsCurrentState<SGameNormalStateAwait>);
         yield return Wait.For(transition.Out(0));
     }
 }

@@ -25,6 +25,10 @@ public sealed class SReward : SceneDomain
     // The win panel. What is named X2 pays threefold.
     [SceneData] public SceneObject goImageBackgroundWin = null!, goWin = null!;
     [SceneData] public Image imageProgress = null!;
+
+    // The win panel's promise of a worker yet to come, and what it shows in its place once every worker is owned.
+    [SceneData] public SceneObject[] goArrNextWorker = [];
+    [SceneData] public SceneObject goEveryWorker = null!;
     [SceneData] public Text textProgress = null!, textClaimCurrency = null!, textClaimCurrencyX2 = null!;
     [SceneData] public ZButton buttonClaimCurrency = null!, buttonClaimCurrencyX2 = null!;
     [SceneData] public ParticleSystem[] particleSystemConfettiSpray = [];

@@ -144,6 +144,12 @@ public sealed class SRewardStateWin : DomainState<SReward>
         domain.textClaimCurrencyX2.Value = $"+{coins * Def.UP_RATE_IN_GAME_CURRENCY}";
         domain.ShowOnly(domain.goImageBackgroundWin, domain.goWin);
 
+        // With every worker owned, a full bar would lead to nothing.
+        var workerToCome = Modules.Skins.GenerateListUserDoesNotHave(SkinType.Human).Count > 0;
+        foreach (var promise in domain.goArrNextWorker)
+            promise.Active = workerToCome;
+        domain.goEveryWorker.Active = !workerToCome;
+
         var progress = Modules.Progress.RequireGear<GReward>().GetProgress(RewardPointType.Progress);
         domain.textProgress.Value = string.Format(Def.TEXT_FORMAT_UNLOCKED_STANDARD, (int)(progress * 100));
         domain.imageProgress.TweenFill(progress, 1);

@@ -29,6 +29,16 @@ public sealed class Cell : BaseDomain
     public RagdollParts ragdollParts = null!;
     public HandParts handParts = null!;
     public ItemParts itemParts = null!;
+
+    /// <summary>Whether the cell has its model out of the pool.</summary>
+    internal bool IsWearing => skinUnit.disposableDictTakeOff.ContainsKey(skinType);
+
+    /// <summary>Sends the model back to its pool, if the cell is hidden and has one out.</summary>
+    internal void TakeOffOnceHidden()
+    {
+        if (stateCurrent is CellStateHide && IsWearing)
+            skinUnit.TakeOff(skinType);
+    }
 }
 
 public sealed class CellBehaviour : DomainBehaviour<Cell, CellStateAwake, CellStateReady, CellStateDestroy>

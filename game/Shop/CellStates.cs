@@ -26,6 +26,16 @@ public sealed class CellStateShow : DomainState<Cell>
 {
     public override void Enter()
     {
+        // A shop opened again while it faded away still has the models out.
+        if (!domain.IsWearing)
+            PutOn();
+        domain.AddGear<GUpdateInShow>();
+    }
+
+    public override void Exit() => domain.RemoveGear<IGUpdate>();
+
+    private void PutOn()
+    {
         switch (domain.skinType)
         {
             case SkinType.Human:
@@ -38,17 +48,10 @@ public sealed class CellStateShow : DomainState<Cell>
                 domain.itemParts = domain.skinUnit.PutItemOn(domain.trPivot, show: false);
                 break;
         }
-
-        domain.AddGear<GUpdateInShow>();
-    }
-
-    public override void Exit()
-    {
-        domain.skinUnit.TakeOff(domain.skinType);
-        domain.RemoveGear<IGUpdate>();
     }
 }
 
+/// <summary>The model stays out while the shop fades away over it; the shop sends it back once it has gone.</summary>
 public sealed class CellStateHide : DomainState<Cell>;
 
 public sealed class CellStateDestroy : DomainStateDestroy<Cell>;

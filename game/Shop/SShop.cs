@@ -43,6 +43,9 @@ public sealed class SShop : SceneDomain
 
     [SceneData] public RectTransform recTrViewport = null!, recTrViewportCenter = null!;
 
+    /// <summary>Whether the open shop has faded in over the whole level, which is then not drawn.</summary>
+    public bool isCoveringLevel;
+
     /// <summary>The selected tab, which is kept from one opening to the next.</summary>
     public int indexSkinType;
 

@@ -83,12 +83,17 @@ public sealed class SShopStateShow : DomainState<SShop>
         // Once the room is covered it is not drawn: a frame has little time for both it and a dozen workers.
         levelCamera = Z.RequireDomain<SGameNormal>().zCameraMain.camera;
         levelLayers = levelCamera.Layers;
-        domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds).WhenCompleted(() => levelCamera.Layers = LayerMask.None);
+        domain.canvasGroupViewArea.Fade(0, 1, FadeSeconds).WhenCompleted(() =>
+        {
+            levelCamera.Layers = LayerMask.None;
+            domain.isCoveringLevel = true;
+        });
     }
 
     public override void Exit()
     {
         levelCamera.Layers = levelLayers;
+        domain.isCoveringLevel = false;
         domain.RemoveGear<GSwitchTabs>();
     }
 }
@@ -107,7 +112,13 @@ public sealed class SShopStateHide : DomainState<SShop>
             SwitchOff();
     }
 
-    private void SwitchOff() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
+    // The models go back to their pools in the frame in which the shop stops being drawn over them.
+    private void SwitchOff()
+    {
+        domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
+        foreach (var cell in domain.cellListArr.SelectMany(static cells => cells))
+            cell.TakeOffOnceHidden();
+    }
 }
 
 public sealed class SShopStateDestroy : SceneStateDestroy<SShop>

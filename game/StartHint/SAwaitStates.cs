@@ -25,7 +25,7 @@ public sealed class SAwaitStateShow : DomainState<SAwait>
     public override void Enter()
     {
         domain.RequireGear<GSetActiveCanvas>().SetActiveAll(true);
-        domain.goSkinCaution.Active = Modules.Coins.Has(Def.SKIN_UNLOCK_DOOR_PRICE);
+        domain.goSkinCaution.Active = Badges.CanBuyASkin;
         if (domain.goSkinCaution.Active)
             domain.sequenceSkinCaution = Wobble(domain.recTrSkinCaution);
 
@@ -61,7 +61,8 @@ public sealed class SAwaitStateShow : DomainState<SAwait>
 
 public sealed class SAwaitStateHide : DomainState<SAwait>
 {
-    public override void Enter() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false);
+    public override void Enter() =>
+        Following.HideUnderShop(() => domain.RequireGear<GSetActiveCanvas>().SetActiveAll(false));
 }
 
 public sealed class SAwaitStateDestroy : SceneStateDestroy<SAwait>;

@@ -28,7 +28,10 @@ public sealed class Carousel : Component, IDragListener
     private readonly CarouselMovedEvent onMoved = new();
     private List<ICarouselItem> carouselItemList = [];
     private int centerIndex;
-    private float screenToCanvasScale, dragBeginTime;
+    private float screenToCanvasScale;
+
+    // Game time in full: a span between two rounded times is wrong by the rounding, which grows with the time.
+    private double dragBeginTime;
     private Vector2 itemSize, dragBeginPos, dragPrevPos;
 
     /// <summary>Raised with <see cref="currentIndex"/> whenever the items are sent to their slots.</summary>
@@ -76,7 +79,7 @@ public sealed class Carousel : Component, IDragListener
     {
         // The window may have been resized since the items were made.
         screenToCanvasScale = SystemCanvas.UnitsPerPixel;
-        (dragBeginPos, dragPrevPos, dragBeginTime) = (pointer.Position, pointer.Position, App.Time.Now);
+        (dragBeginPos, dragPrevPos, dragBeginTime) = (pointer.Position, pointer.Position, App.Time.PreciseNow);
     }
 
     public void Drag(PointerEvent pointer)
@@ -89,7 +92,7 @@ public sealed class Carousel : Component, IDragListener
     public void EndDrag(PointerEvent pointer)
     {
         var distance = (pointer.Position.X - dragBeginPos.X) * screenToCanvasScale;
-        MoveItemsOnEndDrag(distance == 0 ? 0 : distance / (App.Time.Now - dragBeginTime));
+        MoveItemsOnEndDrag(distance == 0 ? 0 : distance / (float)(App.Time.PreciseNow - dragBeginTime));
     }
 
     /// <summary>Moves the items with a step of the finger in pixels, unless that is mostly vertical.</summary>

@@ -14,11 +14,12 @@ public sealed class SpinnerDefault : Behaviour, IUpdate
 
     private Image[] _graphicList = [];
     private int _fromColorIndex, _toColorIndex;
-    private float _totalAngle, _startTime;
+    private float _totalAngle;
+    private double _startTime;
 
     public void Update()
     {
-        if (!Clock.HasPassed(App.Time.Now - _startTime, timeStep))
+        if (!Clock.HasPassed(App.Time.PreciseNow - _startTime, timeStep))
             return;
 
         rectTransformMainIcon.AddLocalEulerAnglesZ(stepAngle);
@@ -32,7 +33,7 @@ public sealed class SpinnerDefault : Behaviour, IUpdate
     /// <summary>Begins the next step.</summary>
     public void Reset()
     {
-        _startTime = App.Time.Now;
+        _startTime = App.Time.PreciseNow;
         if (transitiveColors is null)
             return;
 

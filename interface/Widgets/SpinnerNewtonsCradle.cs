@@ -21,16 +21,17 @@ public sealed class SpinnerNewtonsCradle : Behaviour, IUpdate
     private Image[] graphicList = [];
     private SpinnerNewtonsCradleElement[] elements = [];
     private int fromColorIndex, toColorIndex;
-    private float finishRunAngle, startTime;
+    private float finishRunAngle;
+    private double startTime;
 
     private float Direction => runAngle >= 0 ? 1 : -1;
 
     public void Update()
     {
-        if (Clock.HasPassed(App.Time.Now - startTime, runDuration + walkDuration))
+        if (Clock.HasPassed(App.Time.PreciseNow - startTime, runDuration + walkDuration))
             Reset();
 
-        var time = App.Time.Now - startTime;
+        var time = (float)(App.Time.PreciseNow - startTime);
         if (time <= runDuration)
             Run(time);
         else if (time - runDuration < walkDuration)
@@ -53,7 +54,7 @@ public sealed class SpinnerNewtonsCradle : Behaviour, IUpdate
     {
         if (transitiveColors is not null)
             (fromColorIndex, toColorIndex) = (toColorIndex, transitiveColors.After(toColorIndex));
-        startTime = App.Time.Now;
+        startTime = App.Time.PreciseNow;
     }
 
     protected override void OnAwake() => graphicList = Owner.FindAllInChildren<Image>(includeInactive: true);

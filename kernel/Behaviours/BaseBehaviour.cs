@@ -8,13 +8,17 @@ public abstract class BaseBehaviour : Behaviour, IBaseBehaviour
 {
     public BehaviourState currentBehaviourState;
 
+    // Whoever waits for a phase goes on once the late callbacks have entered the state that the phase asked for.
+    [Bookkeeping]
+    private readonly Milestone warm = new(), ready = new(), started = new();
+
     private ZCoroutine? coroutineWarmUp;
 
-    public Wait WaitWarmUp() => WaitFor(BehaviourState.WarmUp);
+    public Wait WaitWarmUp() => warm;
 
-    public Wait WaitReady() => WaitFor(BehaviourState.Ready);
+    public Wait WaitReady() => ready;
 
-    public Wait WaitStart() => WaitFor(BehaviourState.Start);
+    public Wait WaitStart() => started;
 
     protected virtual void AwakeInternal() { }
 
@@ -48,24 +52,31 @@ public abstract class BaseBehaviour : Behaviour, IBaseBehaviour
         coroutineWarmUp?.Kill();
         OnDestroyInternal();
         currentBehaviourState = BehaviourState.None;
+        warm.Forget();
+        ready.Forget();
+        started.Forget();
     }
 
-    private Wait WaitFor(BehaviourState phase) => Wait.Until(() => currentBehaviourState >= phase);
+    private void Reach(BehaviourState phase, Milestone milestone)
+    {
+        currentBehaviourState = phase;
+        milestone.Reach();
+    }
 
     private Routine GetReady()
     {
         yield return Wait.Frame;
-        currentBehaviourState = BehaviourState.WarmUp;
+        Reach(BehaviourState.WarmUp, warm);
         yield return Wait.For(WarmUpInternal());
         yield return Wait.Frame;
-        currentBehaviourState = BehaviourState.Ready;
+        Reach(BehaviourState.Ready, ready);
         ReadyInternal();
     }
 
     private Routine GetStarted()
     {
         yield return Wait.For(StartDelay());
-        currentBehaviourState = BehaviourState.Start;
+        Reach(BehaviourState.Start, started);
         StartInternal();
     }
 }

@@ -5,37 +5,35 @@ using System.Xml;
 
 namespace Zelkor;
 
-/// <summary>Copies objects field by field: every field of every class in the chain, private ones too.</summary>
+/// <summary>
+/// Copies objects field by field. A copy takes the data that an object and its bases hold, and never the engine's
+/// account of the object (<see cref="BookkeepingAttribute"/>) nor anyone's subscriptions to its events.
+/// </summary>
 public static class CopyHelper
 {
+    private const BindingFlags Listed = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     /// <summary>
-    /// A copy that shares only texts, their comparers and delegates with the source; what the source reaches twice,
-    /// the copy does too. A null field keeps the value that its constructor gave it.
+    /// A copy that shares only texts, comparers and delegates with the source; what the source reaches twice, the
+    /// copy does too. A null field, and a field that is not data, keeps the value that its constructor gave it.
     /// </summary>
     [return: NotNullIfNotNull(nameof(src))]
     public static T? DeepCopy<T>(T? src) => (T?)DeepCopyPreparation(src);
 
-    /// <summary>Fills an existing object with a deep copy's fields.</summary>
-    public static void DeepCopy<T>(T src, T dst) where T : class => DataCopy(DeepCopy(src), ref dst);
+    /// <summary>Fills an existing object with a deep copy's data, private fields of its bases included.</summary>
+    public static void DeepCopy<T>(T src, T dst) where T : class => Fill(DeepCopy(src), dst, DataOfChain);
 
     /// <inheritdoc cref="DeepCopy{T}(T)"/>
     public static object? DeepCopyPreparation(object? src) => Copy(src, new(ReferenceEqualityComparer.Instance));
 
-    /// <summary>Gives each field of the target the value of the source's field of the same name, if any.</summary>
+    /// <summary>
+    /// Gives each field of the target the value of the source's field of the same name, if any: the fields that each
+    /// type lists as its own, of any access, and those it inherits that are not private.
+    /// </summary>
     public static void DataCopy<T>(T src, ref T dst) where T : notnull
     {
         object target = dst;
-        var sources = FieldsOf(src).ToLookup(field => field.Name);
-        foreach (var field in FieldsOf(target))
-        {
-            // Two classes of a chain may each have a private field of one name: each takes its own.
-            var named = sources[field.Name];
-            var source = named.FirstOrDefault(other => other.DeclaringType == field.DeclaringType)
-                ?? named.FirstOrDefault();
-            if (source is not null)
-                field.SetValue(target, source.GetValue(src));
-        }
-
+        Fill(src, target, static instance => instance.GetType().GetFields(Listed));
         dst = (T)target;
     }
 
@@ -62,6 +60,24 @@ public static class CopyHelper
         return (T?)serializer.ReadObject(reader);
     }
 
+    private static void Fill(object src, object dst, Func<object, IEnumerable<FieldInfo>> fieldsOf)
+    {
+        var sources = fieldsOf(src).ToLookup(field => field.Name);
+        foreach (var field in fieldsOf(dst))
+        {
+            // Two classes of a chain may each have a field of one name: each takes its own.
+            var named = sources[field.Name];
+            var source = named.FirstOrDefault(other => other.DeclaringType == field.DeclaringType)
+                ?? named.FirstOrDefault();
+            if (source is null || !IsData(field))
+                continue;
+
+            var value = source.GetValue(src);
+            if (IsData(source, value))
+                field.SetValue(dst, value);
+        }
+    }
+
     private static object? Copy(object? src, Dictionary<object, object> copies) => src switch
     {
         null or string or Enum or Delegate => src,
@@ -71,15 +87,17 @@ public static class CopyHelper
         _ when src.GetType().IsPrimitive => src,
         _ when copies.TryGetValue(src, out var copy) => copy,
         Array array => CopyArray(array, copies),
+        _ when Rebuilder(src.GetType()) is { } rebuild => rebuild.Invoke(
+            null, BindingFlags.DoNotWrapExceptions, null, [src, copies], null)!,
         _ => CopyFields(src, copies),
     };
 
     private static object CopyFields(object src, Dictionary<object, object> copies)
     {
         var copy = copies[src] = Activator.CreateInstance(src.GetType(), nonPublic: true)!;
-        foreach (var field in FieldsOf(src))
+        foreach (var field in DataOfChain(src))
         {
-            if (field.GetValue(src) is { } value)
+            if (field.GetValue(src) is { } value && IsData(field, value))
                 field.SetValue(copy, Copy(value, copies));
         }
 
@@ -105,17 +123,55 @@ public static class CopyHelper
         return copy;
     }
 
-    // Class by class from the object's own up: a class's list leaves out what its bases keep private.
-    private static IEnumerable<FieldInfo> FieldsOf(object instance)
+    // A table or a set files each entry under its key's hash, which for a key that hashes by identity is the source
+    // key's: copied entry by entry, it would no longer find its own keys.
+    private static MethodInfo? Rebuilder(Type type)
     {
-        const BindingFlags Declared =
-            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        var name = definition == typeof(Dictionary<,>) ? nameof(CopyTable)
+            : definition == typeof(HashSet<>) ? nameof(CopySet)
+            : null;
+        return name is null
+            ? null
+            : typeof(CopyHelper).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(type.GetGenericArguments());
+    }
+
+    private static Dictionary<TKey, TValue> CopyTable<TKey, TValue>(
+        Dictionary<TKey, TValue> src, Dictionary<object, object> copies) where TKey : notnull
+    {
+        var copy = new Dictionary<TKey, TValue>(src.Count, src.Comparer);
+        copies[src] = copy;
+        foreach (var (key, value) in src)
+            copy.Add((TKey)Copy(key, copies)!, (TValue)Copy(value, copies)!);
+        return copy;
+    }
+
+    private static HashSet<T> CopySet<T>(HashSet<T> src, Dictionary<object, object> copies)
+    {
+        var copy = new HashSet<T>(src.Count, src.Comparer);
+        copies[src] = copy;
+        foreach (var item in src)
+            copy.Add((T)Copy(item, copies)!);
+        return copy;
+    }
+
+    // Class by class from the object's own up: a class's list leaves out what its bases keep private.
+    private static IEnumerable<FieldInfo> DataOfChain(object instance)
+    {
         for (var type = instance.GetType(); type is not null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(Declared))
+            foreach (var field in type.GetFields(Listed | BindingFlags.DeclaredOnly))
                 yield return field;
         }
     }
+
+    private static bool IsData(FieldInfo field) =>
+        !field.IsDefined(typeof(BookkeepingAttribute)) && !typeof(Delegate).IsAssignableFrom(field.FieldType);
+
+    // Handlers, in a field of their own or in a framework event, stay with the object that they were given to.
+    private static bool IsData(FieldInfo field, object? value) =>
+        IsData(field) && value is not (Delegate or IHoldsSubscriptions);
 
     /// <summary>Numbers the subclasses that one copy writes, so that it reads back those and no others.</summary>
     private sealed class TypesSeen : DataContractResolver

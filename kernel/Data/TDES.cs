@@ -7,6 +7,7 @@ namespace Zelkor;
 public static class TDES
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static byte[] key = [], IV = [];
 
@@ -40,10 +41,20 @@ public static class TDES
     public static string Decrypt(byte[] cipherText, byte[] key, byte[] IV)
     {
         using var cipher = Create(key, IV);
+        // The streams take no input for no output, where every cipher text holds at least the block of its padding.
+        if (cipherText.Length == 0)
+            throw new CryptographicException("Bad decrypt: the cipher text is empty, and so has no padding.");
+
         using var decryptor = cipher.CreateDecryptor(key, IV);
-        using var stream = new CryptoStream(new MemoryStream(cipherText), decryptor, CryptoStreamMode.Read);
-        using var reader = new StreamReader(stream, Utf8, detectEncodingFromByteOrderMarks: false);
-        return reader.ReadToEnd();
+        using var plain = new MemoryStream();
+        using (var stream = new CryptoStream(new MemoryStream(cipherText), decryptor, CryptoStreamMode.Read))
+            stream.CopyTo(plain);
+
+        // A wrong key or a damaged block can still end in padding that fits, about once in 256, with noise before it.
+        var bytes = plain.GetBuffer().AsSpan(0, (int)plain.Length);
+        if (!System.Text.Unicode.Utf8.IsValid(bytes))
+            throw new CryptographicException("Bad decrypt: the plain text is not UTF-8.");
+        return Strict.GetString(bytes);
     }
 
     private static TripleDES Create(byte[] key, byte[] IV)

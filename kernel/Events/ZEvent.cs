@@ -4,7 +4,8 @@ namespace Zelkor;
 /// An event whose subscriptions are disposable handles. An invocation calls, in order, the handlers that were
 /// subscribed when it began, and ends at the first that throws.
 /// </summary>
-public abstract class ZEventBase<THandler> where THandler : Delegate
+public abstract class ZEventBase<THandler> : IHoldsSubscriptions
+    where THandler : Delegate
 {
     private protected THandler? e;
 

@@ -1,7 +1,7 @@
 namespace Zelkor;
 
 /// <summary>An event that calls higher priorities first, and the handlers of one in the order they came.</summary>
-public sealed class ZPriorityEvent<T>
+public sealed class ZPriorityEvent<T> : IHoldsSubscriptions
 {
     private readonly SortedList<int, ZEvent<T>> zelkorEventSortedList = new(new DescComparer<int>());
 

@@ -9,7 +9,7 @@ public sealed class ZCoroutine
     private readonly Func<Routine?> creator;
     private readonly Wait yieldInstructionPause;
     private CoroutineState state;
-    private float startTime;
+    private double startTime;
     private Routine? coroutineWrapper;
     private RoutineRun? run;
     private Action? onStart, onComplete, onKill;
@@ -51,10 +51,11 @@ public sealed class ZCoroutine
         if (coroutineWrapper is null || state != CoroutineState.Run)
             return;
 
+        // A finally block that the stop runs may kill again: it finds the handle killed already.
+        state = CoroutineState.Kill;
         run?.Stop();
         onKill?.Invoke();
         coroutineWrapper = null;
-        state = CoroutineState.Kill;
     }
 
     /// <summary>Declares the routine finished: it takes no further step.</summary>
@@ -85,13 +86,13 @@ public sealed class ZCoroutine
     public CoroutineState GetState() => state;
 
     /// <summary>Unscaled seconds since the routine began, pauses included.</summary>
-    public float GetElapsedTime() => App.Time.UnscaledNow - startTime;
+    public float GetElapsedTime() => (float)(App.Time.PreciseUnscaledNow - startTime);
 
     private Routine Wrap()
     {
         var self = coroutineWrapper;
         using var inner = creator() ?? Wait.Nothing();
-        startTime = App.Time.UnscaledNow;
+        startTime = App.Time.PreciseUnscaledNow;
         while (state != CoroutineState.Complete)
         {
             if (state != CoroutineState.Run)

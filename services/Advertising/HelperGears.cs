@@ -62,7 +62,15 @@ public sealed class GInterstitialHelper : GAdHelper
     }
 
     /// <summary>Holds once the interstitial that was just shown has ended.</summary>
-    public Wait WaitUntilFinishWatching() => Wait.Until(() => isFinishWatching);
+    /// <remarks>
+    /// It holds in the very pass in which the watch itself learns of the end, so that what the caller shows next is
+    /// on the screen in the frame in which the ad goes.
+    /// </remarks>
+    public Wait WaitUntilFinishWatching()
+    {
+        var end = Interstitial.WaitToClose();
+        return Wait.Until(() => isFinishWatching || end.IsDone);
+    }
 
     protected override void EnterGear()
     {

@@ -40,6 +40,9 @@ public sealed class TestGame : TestApp
 
     public HyperCasual Progress => Z.RequireDomain<HyperCasual>();
 
+    /// <summary>What hides the room while a level is loaded.</summary>
+    public SceneObject LevelCover => ((Component)Z.RequireDomain<Plemmor>().transitionArr[0]).Owner;
+
     /// <param name="level">The level that the player has reached.</param>
     /// <param name="adjust">Changes what the runtime is given.</param>
     public static TestGame Boot(int level = 1, int coins = 0, Func<Surroundings, Surroundings>? adjust = null)

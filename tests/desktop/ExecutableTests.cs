@@ -23,6 +23,21 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public async Task ASecondGameOnAHeldFolderSaysSoAndWritesNothingThere()
+    {
+        using var first = new TestApp();
+        App.Store.Set("coins", 600);
+        App.Store.Save();
+        var before = FilesIn(first.DataFolder);
+
+        var second = await Run($"--data {first.DataFolder} --size 90x160 --frames 60");
+
+        Assert.True(second.ExitCode == 0, second.Errors);
+        Assert.Contains($"{first.DataFolder} is in use by another game", second.Errors);
+        Assert.Equal(before, FilesIn(first.DataFolder));
+    }
+
+    [Fact]
     public async Task HelpListsTheOptionsAndNeedsNoDisplay()
     {
         var run = await Run("--help", videoDriver: "none");
@@ -50,6 +65,11 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal((1, ""), (run.ExitCode, run.Output));
         Assert.Contains(expected, Assert.Single(run.Errors.TrimEnd().Split('\n')));
     }
+
+    // Every file with what it holds, but the lock, which may not be opened while it is held.
+    private static Dictionary<string, string> FilesIn(string folder) => Directory
+        .GetFiles(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(file => file, file => file.EndsWith(".lock") ? "" : File.ReadAllText(file));
 
     private async Task<(int ExitCode, string Output, string Errors)> Run(string arguments, string? videoDriver = null)
     {

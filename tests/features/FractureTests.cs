@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Zelkor.Feature.Fracture;
+using Zelkor.Wendrak.MeshSlicer;
 
 namespace Drowsel.Tests;
 
@@ -54,6 +55,42 @@ public sealed class FractureTests : IDisposable
         {
             slab.AssertClosed();
             Assert.True(slab.Volume > 0);
+        });
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(-1, 1, 1)]
+    [InlineData(1, -1, 0.5f)]
+    [InlineData(-1, -1, -1)]
+    public void FragmentsOfAMirroredSourceFaceOutOfItToo(float x, float y, float z)
+    {
+        var host = Start(Cube.Create(Vector3.One, Vector3.Zero), new() { timeOutMs = 0 });
+        var source = host.fractureData.trFracture;
+        source.LocalScale = new Vector3(x, y, z);
+        var half = Vector3.Abs(source.WorldScale) / 2;
+
+        host.RequireGear<IGShatter>().Shatter();
+
+        var slabs = host.fractureData.fractureResult!.goFragments
+            .Select(fragment => fragment.Get<MeshHolder>().Mesh!)
+            .Where(mesh => mesh.Triangles.Length > 0)
+            .ToList();
+        Assert.NotEmpty(slabs);
+        Assert.All(slabs, slab =>
+        {
+            slab.AssertClosed();
+            Assert.True(slab.Volume > 0);
+
+            // Each slab lies within the box, its front on the box's face with a normal that points out of it.
+            foreach (var (corner, normal) in slab.Vertices.Zip(slab.Normals))
+            {
+                var depth = Vector3.Abs(corner) / half;
+                Assert.InRange(MathF.Max(depth.X, MathF.Max(depth.Y, depth.Z)), 0, 1.0001f);
+                if (depth.IsNear(Vector3.Clamp(depth, Vector3.Zero, new Vector3(0.9999f))))
+                    continue;
+                Assert.True(Vector3.Dot(normal, corner / half) > 0, $"{normal} at {corner}");
+            }
         });
     }
 

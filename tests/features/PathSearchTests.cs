@@ -102,6 +102,25 @@ public sealed class PathSearchTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ThePauseBetweenSearchesIsExactAfterDaysOfPlay()
+    {
+        var search = Working().RequireGear<GSearchPath>();
+        app.Clock.Advance(TimeSpan.FromSeconds(6e5));
+        app.Step();
+        search.Search(Start, DownTheLane);
+
+        // A span measured between rounded times is off by a different amount at each moment, so a few are tried. A
+        // path arrives a frame after its search begins, and the pause counts from then.
+        for (var pause = 0; pause < 4; pause++)
+        {
+            app.Step(1 + 59);
+            Assert.Equal(StatusCode.SearchInterval, search.Search(Start, DownTheLane));
+            app.Step();
+            Assert.Equal(StatusCode.Success, search.Search(Start, DownTheLane));
+        }
+    }
+
     private AstarPathfinding Working()
     {
         var host = new AstarPathfindingBehaviour { domain = { settings = new() } };

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Drowsel.Levels;
 using Drowsel.Rewards;
+using Engine.Storage;
 using Zelkor;
 using Zelkor.Haptics;
 using Zelkor.Progress;
@@ -197,6 +198,32 @@ public sealed class KeepingProgressTests : RewardTest
         var notices = Game.ErrorOutput.ToString();
         Assert.All(GameKeys.Keys.Except(untouched), key => Assert.Contains($"\"{key}\"", notices));
         Assert.All(untouched, key => Assert.Equal("true", StoredJson(key)));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheFolderCanNotCostTheFirstItsWin()
+    {
+        var level = Md5("num_levels_cleared");
+        using (var second = new PreferenceStore(Game.DataFolder, new DataDisk(), App.Log))
+        {
+            Assert.True(second.IsHeldElsewhere);
+            Assert.Equal(1, second.FindInt(level));
+            Assert.Contains($"{Game.DataFolder} is in use by another game", Game.ErrorOutput.ToString());
+
+            Game.Win(key: true);
+            Game.CollectRewards();
+            var won = Game.StoreOnDisk();
+
+            // What the second game's shop saves, from the copy that it read at its start.
+            second.Set(level, 1);
+            second.Set(Md5("in_game_currency"), 0);
+            second.Save();
+            Assert.Equal(won, Game.StoreOnDisk());
+        }
+
+        Game.Restart();
+        Assert.False(App.Store.IsHeldElsewhere);
+        Assert.Equal((2, 1), (Game.Progress.level, Points(RewardPointType.Key)));
     }
 
     private static IReadOnlyDictionary<string, byte[]> Written(string json) =>

@@ -87,6 +87,26 @@ public sealed class LevelOverlayTests
         Assert.Equal(RequestExperienceState.Done, plemmor.requestExperienceState);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ASetSwitchSoonAfterARetryLeavesWhatFollowedTheOldLevelQuiet(int framesLater)
+    {
+        using var game = TestGame.Boot();
+        game.FetchKey();
+        game.Tap(game.Header.buttonRetry.Owner.ScreenRect.Center, finger: 1);
+        Assert.True(game.IsIn<SGameNormalStateRetry>());
+        game.Step(framesLater);
+
+        Z.RequireDomain<Plemmor>().RequireGear<GRequestExperience>().Request("Main", 0);
+        game.RunUntil(() => Z.RequireDomain<Plemmor>().requestExperienceState == RequestExperienceState.Done);
+        game.Run(0.5f);
+
+        Assert.True(game.IsIn<SGameNormalStateAwait>());
+    }
+
     [Fact]
     public void TheHintTracesACrossAndStandsStillDuringPlay()
     {
@@ -125,6 +145,20 @@ public sealed class LevelOverlayTests
         game.RunUntil(() => closet.AnchoredPosition.X > rest.X + 9, withinSeconds: 1.2f);
         game.Tap(game.StartHint.buttonCloset);
         Assert.Equal((rest, Quaternion.Identity), (closet.AnchoredPosition, closet.LocalRotation));
+    }
+
+    [Theory]
+    [InlineData(true, SkinType.Human, SkinType.Hand)]
+    [InlineData(true, SkinType.Human, SkinType.Item)]
+    [InlineData(false, SkinType.Human, SkinType.Hand, SkinType.Item)]
+    public void TheBadgesShowOnlyWhenTheCoinsBuySomethingThePlayerLacks(bool shown, params SkinType[] owned)
+    {
+        using var game = TestGame.Boot(coins: 600);
+        game.OwnAll(owned);
+        VisitShop(game);
+
+        var (closet, shop) = (game.StartHint.recTrSkinCaution, game.Footer.recTrCaution);
+        Assert.Equal((shown, shown), (closet.Owner.IsActiveInScene, shop.Owner.IsActiveInScene));
     }
 
     [Theory]

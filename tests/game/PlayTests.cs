@@ -100,6 +100,37 @@ public sealed class PlayTests : IDisposable
         Assert.InRange(watch.WidestGap, 0, 0.02f);
     }
 
+    [Fact]
+    public void LosingTheFocusInAHeldDragLetsHimGoAndTheFingersOwnEndDoesNothingMore()
+    {
+        game.Grab();
+        game.Move(Middle + new Vector2(0, 1) / TarvikDef.DOT_TO_CM);
+        game.Run(0.2f);
+
+        game.SetFocus(false);
+        var letGoAt = game.HandPosition;
+        game.Run(2);
+        game.SetFocus(true);
+        game.Devices.Report(new Touch(0, TouchPhase.Ended, Middle));
+        game.Run(1);
+
+        Assert.IsType<PlayerStateWait>(Hand.stateCurrent);
+        Assert.Near(letGoAt with { Y = 0 }, game.HandPosition with { Y = 0 }, within: 0.05f);
+        game.Grab();
+        Assert.IsType<PlayerStateCarry>(Hand.stateCurrent);
+    }
+
+    [Fact]
+    public void AButtonHeldWhenTheFocusGoesIsNotClicked()
+    {
+        game.Press(game.Footer.buttonShop.Owner.ScreenRect.Center);
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.Run(1);
+
+        Assert.True(game.IsIn<SGameNormalStateAwait>());
+    }
+
     [Theory]
     [InlineData(0.5f, 0, 1, 0)]
     [InlineData(-3, 0, -2, 0)]

@@ -3,6 +3,7 @@ using Drowsel.Desktop.StandIns;
 using Drowsel.Levels;
 using Drowsel.Shop;
 using Engine.Rendering;
+using Engine.UI;
 using Zelkor.Progress;
 using static Drowsel.Tests.ServicesApp;
 
@@ -223,6 +224,34 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void WhatTheShopFadesOverStaysOnTheScreenUntilItIsCovered()
+    {
+        using var game = TestGame.Boot();
+        var page = game.Shop.goArrList[0].Get<Image>();
+        SceneObject[] covered =
+            [game.Level.human.goSelf, game.Footer.buttonShop.Owner, game.StartHint.buttonCloset.Owner, game.Header.goLevel];
+        using (var opening = Film.Of(game))
+        {
+            game.OpenShop();
+            var fadingIn = opening.Shots.TakeWhile(shot => shot.OpacityOf(page) < 1).ToArray();
+            Assert.InRange(fadingIn.Length, 15, 30);
+            Assert.All(fadingIn, shot => Assert.All(covered, part => Assert.True(shot.Shows(part), $"{part} at {shot}")));
+        }
+
+        var modelPivots = game.Cells(SkinType.Human).Where(static cell => cell.goCover is { Active: false })
+            .Select(static cell => cell.trPivot.Owner).ToArray();
+        Assert.NotEmpty(modelPivots);
+        using var closing = Film.Of(game);
+        game.CloseShop();
+        var fadingOut = closing.Shots.Where(shot => shot.OpacityOf(page) > 0).ToArray();
+        Assert.InRange(fadingOut.Length, 15, 30);
+        Assert.All(fadingOut, shot => Assert.All(modelPivots, pivot => Assert.True(shot.Shows(pivot), $"at {shot}")));
+        Assert.All(closing.Shots.Where(shot => shot.OpacityOf(page) < 1),
+            shot => Assert.True(shot.Shows(game.Level.human.goSelf), $"No worker at {shot}"));
+        Assert.All(modelPivots, static pivot => Assert.Empty(pivot.Children));
+    }
+
+    [Fact]
     public void AClosedShopSellsNothingAndLeavesTheLevelAsItWas()
     {
         using var game = TestGame.Boot(coins: 600);
@@ -232,8 +261,9 @@ public sealed class ShopTests
         var models = game.Cells(SkinType.Item).Select(cell => cell.itemParts).ToArray();
 
         game.Tap(game.Header.buttonHome);
-        Assert.All(models, model => Assert.False(model.Owner.IsWithin(game.Shop.recTrViewport.Owner)));
         Assert.False(game.Shop.buttonRandomUnlock.Owner.CanBeTouched);
+        game.RunUntil(() => !game.Shop.canvasGroupViewArea.IsLive);
+        Assert.All(models, model => Assert.False(model.Owner.IsWithin(game.Shop.recTrViewport.Owner)));
         Assert.Equal(levelLayers, Camera.Main.Layers);
         game.Win();
     }

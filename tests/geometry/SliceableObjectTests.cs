@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Engine.Physics.Planar;
 using Engine.Rendering;
+using Zelkor.Feature.Procedural.Primitive;
 using Zelkor.Wendrak.MeshSlicer;
 
 namespace Drowsel.Tests;
@@ -146,6 +147,155 @@ public sealed class SliceableObjectTests : IDisposable
         AssertPiecesFillTheBlock(0.25f, 0.25f, 0.5f);
     }
 
+    [Theory]
+    [InlineData("object", false)]
+    [InlineData("parent", false)]
+    [InlineData("component", false)]
+    [InlineData("object", true)]
+    [InlineData("parent", true)]
+    public void WhatIsToBeDestroyedIsNeverCutNorDelivered(string doomed, bool asynchronously)
+    {
+        var shelf = App.Scenes.Spawn(new SceneObject("Shelf") { Children = [Block(Vector3.Zero, loaf)] });
+        loaf.asynchronously = asynchronously;
+        Destructible going = doomed switch { "object" => loaf.Owner, "parent" => shelf, _ => loaf };
+        if (asynchronously)
+        {
+            loaf.Slice(Upright, results.Add);
+            loaf.Work(0);
+        }
+
+        going.Destroy();
+        loaf.Slice(Upright, results.Add);
+        app.Step(2);
+
+        Assert.Empty(results);
+        var staying = doomed == "component" ? 1 : 0;
+        Assert.Equal((0, staying), (App.Scenes.Live<Loaf>().Count, App.Scenes.Live<MeshHolder>().Count));
+    }
+
+    [Fact]
+    public void AChildThatIsToBeDestroyedTakesNoPartInTheCut()
+    {
+        App.Scenes.Spawn(new SceneObject
+        {
+            Components = [loaf],
+            Children = [Block(Vector3.Zero, new SphereCollider()), Block(new(3, 0, 0), new BoxCollider())],
+        });
+        loaf.Owner.Children[1].Destroy();
+
+        loaf.Cut(Thirds[0], results.Add);
+        loaf.Cut(Thirds[1], results.Add);
+        app.Step();
+
+        Assert.Equal([true, true], results.Select(static result => result.sliced));
+        var pieces = App.Scenes.Live<MeshHolder>().ToList().Select(static holder => holder.Mesh!.Volume).Order();
+        Assert.Equal([0.25f, 0.25f, 0.5f], pieces, static (a, b) => MathF.Abs(a - b) < 1e-5f);
+        Assert.Equal(3, App.Scenes.Live<MeshCollider>().Count);
+    }
+
+    [Fact]
+    public void AFailedDeliveryIsLoggedAndHoldsNoCutBehindIt()
+    {
+        App.Scenes.Spawn(Block(Vector3.Zero, loaf));
+        loaf.asynchronously = true;
+        var failing = new Tally { Fails = true };
+        loaf.Slice(Upright, results.Add, failing);
+        loaf.Slice(Thirds[1], results.Add, new Tally());
+
+        for (var frames = 0; frames < 6; frames++)
+        {
+            loaf.WorkAll();
+            app.Step();
+        }
+
+        app.TakeFault<IOException>();
+        Assert.True(results is [{ sliced: false }, { sliced: true }]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWaitedCutIsAnsweredWithWhatWasMadeWhenAPieceGoesFirst(bool atOnce)
+    {
+        App.Scenes.Spawn(Block(Vector3.Zero, loaf));
+        loaf.asynchronously = true;
+        loaf.Slice(Upright, results.Add);
+        loaf.Slice(Thirds[1], results.Add);
+        loaf.Work(0);
+        app.Step();
+
+        if (atOnce)
+            results[0].goRight!.DestroyNow();
+        else
+            results[0].goRight!.Destroy();
+        loaf.WorkAll();
+        app.Step(3);
+
+        Assert.True(results is [{ sliced: true }, { sliced: true, parts: [{ sliced: true }] }]);
+        Assert.Equal(2, App.Scenes.Live<Loaf>().Count);
+    }
+
+    [Fact]
+    public void AnErrorOnAPoolThreadIsLoggedThereThoughTheCutIsNeverDelivered()
+    {
+        App.Scenes.Spawn(Block(Vector3.Zero, loaf));
+        (loaf.asynchronously, loaf.Fails) = (true, true);
+        loaf.Slice(Upright, results.Add);
+
+        loaf.Work(0);
+        app.TakeFault<IOException>();
+
+        loaf.Enabled = false;
+        loaf.Enabled = true;
+        app.Step(2);
+        Assert.Empty(results);
+    }
+
+    [Fact]
+    public void ACutThatWaitedKeepsItsOwnManager()
+    {
+        App.Scenes.Spawn(Block(Vector3.Zero, loaf, new BoxCollider()));
+        loaf.asynchronously = true;
+        var second = new Tally();
+        loaf.Cut(Upright, results.Add);
+        loaf.Slice(Thirds[1], results.Add, second);
+
+        for (var frames = 0; frames < 6 && results.Count < 2; frames++)
+        {
+            loaf.WorkAll();
+            app.Step();
+        }
+
+        // Once on each piece of the first cut; the colliders were the first cut's to cut, and the second's copied them.
+        Assert.Equal((2, 2, 2), (results.Count, second.OnWorker, second.OnMain));
+        Assert.Equal(4, App.Scenes.Live<Loaf>().Count);
+        Assert.All(
+            App.Scenes.Live<MeshCollider>().ToList(), static half => Assert.Equal(0.5f, half.Mesh!.Volume, 1e-5f));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ACutGeneratedBoxLeavesTheMeshesThatItsPiecesUseAndTheyGoWithThem(bool collides, bool boxed)
+    {
+        var live = App.Graphics.LiveMeshCount;
+        var box = new PrimitiveBox { properties = { controlCollider = collides } };
+        Component[] more = boxed ? [new BoxCollider()] : [];
+        App.Scenes.Spawn(new SceneObject { Components = [box, .. more, loaf] });
+
+        loaf.Cut(Upright, results.Add);
+        app.Step();
+
+        // A mesh for each piece to show, and one for each to collide by.
+        Assert.True(results is [{ sliced: true }]);
+        Assert.Equal(live + (collides || boxed ? 4 : 2), App.Graphics.LiveMeshCount);
+
+        results[0].goLeft!.DestroyNow();
+        results[0].goRight!.DestroyNow();
+        Assert.Equal(live, App.Graphics.LiveMeshCount);
+    }
+
     [Fact]
     public void MisuseIsNamed()
     {
@@ -256,6 +406,32 @@ public sealed class SliceableObjectTests : IDisposable
         ],
     };
 
+    /// <summary>A manager of the three members alone, which counts its calls.</summary>
+    private sealed class Tally : IComponentManager
+    {
+        private int onWorker;
+
+        public bool Fails { get; init; }
+
+        public int OnWorker => onWorker;
+
+        public int OnMain { get; private set; }
+
+        public bool Success => true;
+
+        // The two pieces of a cut may be worked at once.
+        public void OnSlicedWorkerThread(SlicedRenderer?[] items) =>
+            System.Threading.Interlocked.Increment(ref onWorker);
+
+        public void OnSlicedMainThread(
+            SceneObject resultObjNeg, SceneObject resultObjPos, Renderer[] renderersNeg, Renderer[] renderersPos)
+        {
+            OnMain++;
+            if (Fails)
+                throw new IOException();
+        }
+    }
+
     private sealed class Loaf : SliceableObject
     {
         // Shared with the pieces, which are copies.
@@ -287,6 +463,13 @@ public sealed class SliceableObjectTests : IDisposable
                 job.Start();
                 job.Wait();
             }
+        }
+
+        /// <summary>Asks for a cut in which <paramref name="manager"/> takes part.</summary>
+        public void Slice(Plane by, Action<SlicedResult> callBack, IComponentManager manager)
+        {
+            componentManager = manager;
+            Slice(by, callBack);
         }
 
         protected override void StartWorker(Action<object> method, object obj) =>

@@ -85,6 +85,65 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
+    public void AKeptRecordStillSaysWhatItsOwnEventSaid()
+    {
+        var kept = new List<GestureEventArgs>();
+        Subscribe(GestureType.Joystick, 1, kept.Add);
+
+        app.Drag(Spot, Spot * 2, frames: 2);
+
+        Assert.Equal(
+            [(GestureState.Begin, 0), (GestureState.Ongoing, 0.017), (GestureState.Ongoing, 0.033), (GestureState.End, 0.05)],
+            kept.Select(static args => (args.gestureState, Math.Round(args.elapsedTime, 3))));
+    }
+
+    [Fact]
+    public void AnEventRaisedInsideAHandlerLeavesTheOuterEventAsItWas()
+    {
+        var recognizer = Z.RequireDomain<Tarvik>().recognizer;
+        var heard = "";
+        // At the first move, the first subscriber cancels the finger and has the recognizer step at once: the joystick
+        // ends inside the Ongoing that is still on its way to the second subscriber.
+        Subscribe(GestureType.Joystick, 1, args =>
+        {
+            if (args.gestureState != GestureState.Ongoing)
+                return;
+            recognizer.CanceledPointer(args.pointers[0]);
+            recognizer.UpdateGestures();
+        });
+        Subscribe(GestureType.Joystick, 1, args => heard += args.gestureState.ToString()[0]);
+
+        app.Press(Spot);
+        app.Move(Spot * 2);
+
+        Assert.Equal("BEO", heard);
+    }
+
+    [Theory]
+    [InlineData(1e5)]
+    [InlineData(6e5)]
+    public void QuickDragsAreTimedInFullLateInALongRun(double unscaledSeconds)
+    {
+        var (drags, swipes) = (new List<float>(), 0);
+        Subscribe(GestureType.Joystick, 1, args =>
+        {
+            if (args.gestureState == GestureState.End)
+                drags.Add(args.elapsedTime);
+        });
+        Subscribe(GestureType.Swipe, 1, args => swipes += args.gestureState == GestureState.End ? 1 : 0);
+        App.Time.Scale = 0;
+        app.Clock.Advance(TimeSpan.FromSeconds(unscaledSeconds));
+        app.Step();
+
+        // Each lasts two frames from the landing to the lifting.
+        for (var i = 0; i < 8; i++)
+            app.Drag(Spot, Spot + new Vector2(TarvikDef.CM_TO_DOT, 0), frames: 1);
+
+        Assert.Equal((8, 8), (drags.Count, swipes));
+        Assert.All(drags, seconds => Assert.Equal(2 / 60.0, seconds, tolerance: 1e-5));
+    }
+
+    [Fact]
     public void GesturesSpeakInTheOrderOfTheTableUntilTheSubscriptionIsDisposed()
     {
         var heard = new List<GestureType>();

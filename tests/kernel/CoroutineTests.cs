@@ -62,7 +62,8 @@ public sealed class CoroutineTests : IDisposable
     [Fact]
     public void AKilledRoutineCleansUpOnceFromItsInnermostStepOut()
     {
-        var handle = Handle(() => Guarded("outer", Wait.For(Guarded("nested", Wait.Until(() => false)))));
+        var nested = Guarded.Routine(calls, "nested", Wait.Until(() => false));
+        var handle = Handle(() => Guarded.Routine(calls, "outer", Wait.For(nested)));
         handle.Start();
         app.Step(2);
 
@@ -101,23 +102,58 @@ public sealed class CoroutineTests : IDisposable
         }
     }
 
-    private ZCoroutine Handle(Func<Routine> creator) => new ZCoroutine(creator, app.Spawn(new Probe()).Get<Probe>())
+    [Theory]
+    [InlineData(false, new[] { "start", "nested cleaned", "outer cleaned", "kill" })]
+    [InlineData(true, new[] { "start", "kill", "nested cleaned", "outer cleaned" })]
+    public void AKillFromACleanUpIsToldOnceAndTheCleanUpsStillRunInnermostFirst(bool hostSwitchedOff, string[] told)
+    {
+        var host = app.Spawn(new Probe()).Get<Probe>();
+        ZCoroutine handle = null!;
+        handle = Handle(() => Guarded.Routine(calls, "outer", Wait.For(KillsInItsCleanUp())), host);
+        handle.Start();
+        app.Step();
+
+        if (hostSwitchedOff)
+            host.Owner.Active = false;
+        else
+            handle.Kill();
+        app.Step();
+
+        Assert.Equal(told, calls);
+        Assert.Equal(CoroutineState.Kill, handle.GetState());
+
+        Routine KillsInItsCleanUp()
+        {
+            try
+            {
+                yield return Wait.Until(() => false);
+            }
+            finally
+            {
+                handle.Kill();
+                calls.Add("nested cleaned");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheRunningTimeIsExactAfterDaysOfPlay()
+    {
+        app.Clock.Advance(TimeSpan.FromSeconds(6e5));
+        app.Step();
+        var handle = Handle(Tick);
+        handle.Start();
+
+        app.Step(6);
+
+        Assert.Equal(0.1f, handle.GetElapsedTime(), 1e-5f);
+    }
+
+    private ZCoroutine Handle(Func<Routine> creator, Behaviour? host = null) =>
+        new ZCoroutine(creator, host ?? app.Spawn(new Probe()).Get<Probe>())
         .OnStart(() => calls.Add("start"))
         .OnComplete(() => calls.Add("complete"))
         .OnKill(() => calls.Add("kill"));
-
-    private Routine Guarded(string name, params IEnumerable<Wait> waits)
-    {
-        try
-        {
-            foreach (var wait in waits)
-                yield return wait;
-        }
-        finally
-        {
-            calls.Add($"{name} cleaned");
-        }
-    }
 
     private Routine Tick()
     {

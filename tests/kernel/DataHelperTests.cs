@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Engine.Assets;
 using Zelkor;
 
 namespace Drowsel.Tests;
@@ -57,6 +58,22 @@ public sealed class DataHelperTests
         Assert.Equal(plain, TDES.Decrypt(Convert.FromBase64String(cipher), keyBytes, iv));
     }
 
+    // One that differs from the three keys in its last two bytes, under which the padding of the desk's text still fits.
+    private const string WrongKey = "8F1D6E2C4B0A7935D2C7E4F6A1B385903A6B5C4D7E8F0616";
+
+    // Nothing at all, of which the standard's command-line tool says "bad decrypt"; the desk's text with one bit of its
+    // first block flipped, and the desk's text under the wrong key, which that tool decrypts to bytes that are not UTF-8.
+    [Theory]
+    [InlineData(ThreeKeys, "")]
+    [InlineData(ThreeKeys, "qFajNS0w9pzIzIRhG0N2hFZCeNpe6tJaaWYgpfTlA30=")]
+    [InlineData(WrongKey, "qVajNS0w9pzIzIRhG0N2hFZCeNpe6tJaaWYgpfTlA30=")]
+    public void WhatDoesNotDecryptToTextIsACryptographicError(string key, string cipher)
+    {
+        var (keyBytes, iv) = (Convert.FromHexString(key), Convert.FromHexString(IV));
+
+        Assert.Throws<CryptographicException>(() => TDES.Decrypt(Convert.FromBase64String(cipher), keyBytes, iv));
+    }
+
     [Theory]
     [InlineData(TwoKeys, "e227893faec5ac9c26f6e0bfc5315e49f813a5285c34d30be81dbc9e1f56cec7")]
     [InlineData(ThreeKeys, "d0ee9fde678a5bc91e7bdd9b7620d76c7456b50b7a7b4e5dbd3786a1ee269ed4")]
@@ -88,22 +105,81 @@ public sealed class DataHelperTests
     }
 
     [Fact]
-    public void CopiesKeepWhatABaseClassHoldsPrivately()
+    public void DeepCopiesKeepWhatABaseClassHoldsPrivatelyAndAFieldCopyOnlyWhatItsTypeLists()
     {
         var source = new CabinetDrawer { Cabinet = 7 };
         source.Fill(3, 1, 2);
+        var plain = new PlainDrawer();
+        plain.Fill(3);
 
         var copy = CopyHelper.DeepCopy(source);
         var filled = new CabinetDrawer();
         CopyHelper.DeepCopy(source, filled);
         Drawer shallow = new CabinetDrawer();
         CopyHelper.DataCopy(source, ref shallow);
+        object tray = new Tray();
+        CopyHelper.DataCopy(plain, ref tray);
         source.Inside.Papers.Add(9);
 
-        Assert.All([copy, filled, (CabinetDrawer)shallow],
-            drawer => Assert.Equal((7, 3), (drawer.Cabinet, drawer.Inside.Number)));
-        Assert.All([copy, filled], drawer => Assert.Equal([1, 2], drawer.Inside.Papers));
-        Assert.Same(source.Inside.Papers, shallow.Inside.Papers);
+        Assert.All([copy, filled], drawer => Assert.Equal((7, 3, "1 2"), drawer.Contents));
+        Assert.Equal(-1, ((Tray)tray).number);
+        Assert.Equal((7, 0, ""), ((CabinetDrawer)shallow).Contents);
+    }
+
+    [Fact]
+    public void CopiesTakeNoSubscriptions()
+    {
+        var heard = new List<string>();
+        var source = new DoorBell { tone = "dong" };
+        source.Rang += () => heard.Add("source rang");
+        source.zEvPressed.Subscribe(() => heard.Add("source pressed"));
+        var (target, shallow) = (new DoorBell(), new DoorBell());
+        target.Rang += () => heard.Add("target rang");
+
+        var copy = CopyHelper.DeepCopy(source);
+        CopyHelper.DeepCopy(source, target);
+        CopyHelper.DataCopy(source, ref shallow);
+        foreach (var bell in new[] { copy, target, shallow })
+        {
+            bell.Ring();
+            bell.zEvPressed.Invoke();
+        }
+
+        Assert.Equal(["target rang"], heard);
+        Assert.Equal(["dong", "dong", "dong"], new[] { copy.tone, target.tone, shallow.tone });
+    }
+
+    [Fact]
+    public void ACopyLeavesTheEnginesAccountOfAnAssetAlone()
+    {
+        using var app = new TestApp();
+        var (source, target, doomed) = (new Memo { text = "fresh" }, new Memo(), new Memo());
+        target.DestroyNow();
+        doomed.Destroy();
+
+        CopyHelper.DeepCopy(source, target);
+        var copied = (target.text, target.IsAlive);
+        var copy = CopyHelper.DeepCopy(doomed);
+        target.DestroyNow();
+        app.Step();
+
+        Assert.Equal(("fresh", false), copied);
+        Assert.Equal((false, true), (copy.IsDoomed, copy.IsAlive));
+        Assert.Equal(2, Memo.teardowns);
+    }
+
+    [Fact]
+    public void ACopiedTableAndSetFindTheirCopiedKeys()
+    {
+        var desk = new Desk();
+        var source = new Office { seats = { [desk] = 4 }, taken = [desk] };
+
+        var copy = CopyHelper.DeepCopy(source);
+
+        var copied = Assert.Single(copy.seats.Keys);
+        Assert.NotSame(desk, copied);
+        Assert.Equal(4, copy.seats[copied]);
+        Assert.Contains(copied, copy.taken);
     }
 
     [Fact]
@@ -181,6 +257,45 @@ public sealed class DataHelperTests
         private int number;
 
         public int Cabinet { get => number; init => number = value; }
+
+        public (int Cabinet, int Number, string Papers) Contents => (Cabinet, Inside.Number, string.Join(' ', Inside.Papers));
+    }
+
+    /// <summary>All that it holds, its base keeps private.</summary>
+    public sealed class PlainDrawer : Drawer;
+
+    public sealed class Tray
+    {
+        public int number = -1;
+    }
+
+    public class Bell
+    {
+        public event Action? Rang;
+
+        public void Ring() => Rang?.Invoke();
+    }
+
+    public sealed class DoorBell : Bell
+    {
+        public readonly ZEvent zEvPressed = new();
+        public string tone = "ding";
+    }
+
+    public sealed class Memo : DataAsset
+    {
+        // Static, so that no copy touches it; one test alone reads it.
+        public static int teardowns;
+
+        public string text = "";
+
+        protected override void OnDestroy() => teardowns++;
+    }
+
+    public sealed class Office
+    {
+        public Dictionary<Desk, int> seats = [];
+        public HashSet<Desk> taken = [];
     }
 
     public sealed class Label

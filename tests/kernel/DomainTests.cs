@@ -78,20 +78,41 @@ public sealed class DomainTests : IDisposable
     {
         var (owner, made, seen) = (new ToyBehaviour(), App.Time.Frame, new List<(string, int, bool)>());
 
-        // One waits from before the object's start routine began, the other from after it.
+        // One waits from before the object's start routine began and one from after it; one asks for the wait in the
+        // very pass that starts the object, and one waits for another routine's run that waits for the start.
         Z.StartCoroutine(() => AwaitStart("earlier"));
         app.Spawn(owner);
         app.Step(2);
         Z.StartCoroutine(() => AwaitStart("later"));
+        Z.StartCoroutine(AwaitStartOnceStarted);
+        Z.StartCoroutine(AwaitARunThatAwaitsStart);
         app.Step(2);
 
-        Assert.Equal([("earlier", 3, true), ("later", 3, true)], seen);
+        Assert.Equal(
+            [("earlier", 3, true), ("later", 3, true), ("in the pass", 3, true), ("for the run", 3, true)], seen);
 
-        Routine AwaitStart(string waiter)
+        Routine AwaitStart(string? waiter)
         {
             yield return owner.WaitStart();
-            seen.Add((waiter, App.Time.Frame - made, owner.domain.EqualsCurrentState<Toy.Work>()));
+            if (waiter is not null)
+                Note(waiter);
         }
+
+        Routine AwaitStartOnceStarted()
+        {
+            while (owner.currentBehaviourState < BehaviourState.Start)
+                yield return Wait.Frame;
+            yield return Wait.For(AwaitStart("in the pass"));
+        }
+
+        Routine AwaitARunThatAwaitsStart()
+        {
+            yield return ZBehaviour.Required.StartRoutine(AwaitStart(null));
+            Note("for the run");
+        }
+
+        void Note(string waiter) =>
+            seen.Add((waiter, App.Time.Frame - made, owner.domain.EqualsCurrentState<Toy.Work>()));
     }
 
     [Fact]

@@ -140,6 +140,20 @@ public sealed class SceneSetTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1e-6f)]
+    [InlineData(1e-9f)]
+    public void AFadeOfTheShortestTimeStillTakesAFrameAndEndsCovered(float seconds)
+    {
+        var fade = (TransitionFade)plemmor.transitionArr[Transitions.Fade];
+        fade.duration = seconds;
+
+        var cover = Z.StartCoroutine(() => plemmor.RequireGear<GTransition>().In(Transitions.Fade));
+        Assert.Equal(1, app.RunUntil(() => cover.GetState() == CoroutineState.Complete));
+
+        Assert.Equal(1, fade.imageTransition.Material!.GetFloat(TransitionFade.SHADER_PROP_ID_CURTAIN_CUTOFF));
+    }
+
     [Fact]
     public void HalfwayThroughTheFadeItsShaderCoversTheTopAlone()
     {

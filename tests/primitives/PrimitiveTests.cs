@@ -67,6 +67,26 @@ public sealed class PrimitiveTests : IDisposable
     }
 
     [Fact]
+    public void ACopyKeptOutsideEverySceneKeepsItsMeshUntilItGoes()
+    {
+        var live = App.Graphics.LiveMeshCount;
+        var box = Spawn(new PrimitiveBox());
+        var kept = box.Owner.Copy();
+
+        box.Initialize();
+        Assert.True(kept.Get<MeshHolder>().Mesh!.IsAlive);
+        Assert.Equal(live + 2, App.Graphics.LiveMeshCount);
+
+        // A copy in a scene builds a mesh of its own; each goes with the last object that shows it.
+        var twin = App.Scenes.Spawn(box.Owner.Copy());
+        kept.DestroyNow();
+        Assert.Equal(live + 2, App.Graphics.LiveMeshCount);
+        box.Owner.DestroyNow();
+        twin.DestroyNow();
+        Assert.Equal(live, App.Graphics.LiveMeshCount);
+    }
+
+    [Fact]
     public void ARefusedBuildLeavesTheMeshAsItWas()
     {
         var sphere = Spawn(new PrimitiveSphere());

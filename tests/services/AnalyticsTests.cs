@@ -133,7 +133,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void TheEventFileStaysBoundedAndABrokenOneDisturbsNothing()
     {
-        var log = new EventLog(app.DataFolder, app.Clock);
+        var log = new EventLog(new DataFiles(App), app.Clock);
         for (var i = 0; i < 40; i++)
             log.Write("test", "design", $"{i}", new { padding = new string('x', EventLog.MostBytes / 10) });
 

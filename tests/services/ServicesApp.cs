@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Drowsel.Content;
 using Drowsel.Desktop.StandIns;
+using Engine.Storage;
 using Zelkor;
 
 namespace Drowsel.Tests;
@@ -13,7 +14,8 @@ namespace Drowsel.Tests;
 /// </summary>
 public sealed class ServicesApp : TestApp
 {
-    public ServicesApp() : base(WithSmallGame)
+    /// <param name="disk">The data folder's disk, if not the real one.</param>
+    public ServicesApp(DataDisk? disk = null) : base(plain => WithSmallGame(plain) with { Disk = disk ?? plain.Disk })
     {
         LocalServices.ProvideTo(App);
         Write("HyperCasual/HyperCasualSettings", """

@@ -25,14 +25,21 @@ internal static partial class RewardScene
             right.OnCanvas(SortOrder + 1).At(560, 200).Tilted(20)).Named("Win").As(out scene.goWin);
     }
 
-    /// <summary>The card that shows how near the player is to a new worker.</summary>
-    private static CanvasGroup NextWorker(SReward scene) => Panel(880, 900, "BACK TO WORK!").With(
-        Box(Palette.Gold, radius: 44).Sized(760, 480).At(0, 90).With(
-            Clipped(Picture(Icon.Burst, 1000, Palette.Paper with { A = 0.8f }).Spinning(24)),
-            Picture(Icon.Stranger, 440).At(Anchor.Bottom, 0, 218)),
-        ProgressBar(out scene.imageProgress, width: 700, height: 84).At(-30, -240),
-        Picture(Icon.Gift, 140).At(325, -230),
-        scene.textProgress = Label("", size: 58).Sized(700, 80).At(0, -345));
+    /// <summary>The card that shows how near the player is to a new worker, or a worker once there are no more.</summary>
+    private static CanvasGroup NextWorker(SReward scene)
+    {
+        var stranger = Picture(Icon.Stranger, 440).At(Anchor.Bottom, 0, 218);
+        var bar = Group(
+            ProgressBar(out scene.imageProgress, width: 700, height: 84).At(-30, -240),
+            Picture(Icon.Gift, 140).At(325, -230),
+            scene.textProgress = Label("", size: 58).Sized(700, 80).At(0, -345));
+        var worker = Picture(Icon.Worker, 400).At(Anchor.Bottom, 0, 218);
+        (scene.goArrNextWorker, scene.goEveryWorker) = ([stranger.Owner, bar.Owner], worker.Owner);
+        return Panel(880, 900, "BACK TO WORK!").With(
+            Box(Palette.Gold, radius: 44).Sized(760, 480).At(0, 90).With(
+                Clipped(Picture(Icon.Burst, 1000, Palette.Paper with { A = 0.8f }).Spinning(24)), stranger, worker),
+            bar);
+    }
 
     private static CanvasGroup Clipped(Component piece)
     {

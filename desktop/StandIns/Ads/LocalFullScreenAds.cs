@@ -49,6 +49,7 @@ public sealed class LocalFullScreenAds(Func<PlaceholderAd> build) : LocalAds, IR
 
     private void Close()
     {
+        Shown?.TakeAway();
         Shown = null;
         Hidden?.Invoke();
         if (owesLoad)

@@ -8,6 +8,9 @@ namespace Drowsel.Desktop.StandIns;
 public sealed class PlaceholderAd : Behaviour, IUpdate
 {
     private float watched;
+
+    // Closed by the player, it stays on the screen until it is taken away.
+    private bool isClosing;
     private int secondsLeft;
 
     /// <summary>The player tapped the ad itself.</summary>
@@ -40,6 +43,9 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
 
     public void Update()
     {
+        if (isClosing)
+            return;
+
         watched += App.Time.UnscaledDelta;
         Bar.FillAmount = watched / Seconds;
         var left = Math.Max(Seconds - (int)watched, 0);
@@ -49,7 +55,11 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
 
     protected override void OnAwake()
     {
-        Card.Clicked += () => Clicked?.Invoke();
+        Card.Clicked += () =>
+        {
+            if (!isClosing)
+                Clicked?.Invoke();
+        };
         EarlyButton.OnClick.Subscribe(Close);
         FinalButton.OnClick.Subscribe(Close);
         Bar.FillAmount = 0;
@@ -66,11 +76,21 @@ public sealed class PlaceholderAd : Behaviour, IUpdate
             Finished?.Invoke();
     }
 
-    private void Close()
+    /// <summary>Takes the ad off the screen.</summary>
+    internal void TakeAway()
     {
-        // Switched off at once, so that the countdown can't run out in the frame of the closing.
         Owner.Active = false;
         Owner.Destroy();
+    }
+
+    // An ad leaves the screen when the game hears that it has, so that no frame shows what it covered and has ended.
+    // The countdown stops at once, so that it can't run out in the frame of the closing.
+    private void Close()
+    {
+        if (isClosing)
+            return;
+
+        isClosing = true;
         Closed?.Invoke();
     }
 }

@@ -91,7 +91,7 @@ internal sealed class LocalUriClass : LocalAndroidObject
 }
 
 /// <summary>Copies a picture into a folder that plays the gallery, and is denied if it can't.</summary>
-internal sealed class LocalGalleryPlugin(string gallery) : LocalAndroidObject
+internal sealed class LocalGalleryPlugin(DataFiles files, string gallery) : LocalAndroidObject
 {
     public override object? Call(string method, params object[] arguments)
     {
@@ -99,7 +99,7 @@ internal sealed class LocalGalleryPlugin(string gallery) : LocalAndroidObject
             return base.Call(method, arguments);
 
         var copy = Path.Combine(gallery, Path.GetFileName(path));
-        var saved = DataFiles.Try(copy, () => File.Copy(path, copy, overwrite: true));
+        var saved = files.TryWrite(copy, () => File.Copy(path, copy, overwrite: true));
         return (int)(saved ? SaveState.SAVED : SaveState.DENIED);
     }
 }

@@ -3,7 +3,7 @@ using Zelkor.Fenwa;
 namespace Drowsel.Desktop.StandIns;
 
 /// <summary>Stands in for the bridge to the phone's classes, with the few classes that the services use.</summary>
-internal sealed class LocalClassBridge(string folder, EventLog events) : IClassBridge
+internal sealed class LocalClassBridge(DataFiles files, EventLog events) : IClassBridge
 {
     private const string Intent = "android.content.Intent";
 
@@ -13,7 +13,7 @@ internal sealed class LocalClassBridge(string folder, EventLog events) : IClassB
     {
         Intent => new LocalIntentClass(),
         "android.net.Uri" => new LocalUriClass(),
-        TextureWriter.PluginClass => new LocalGalleryPlugin(Path.Combine(folder, "gallery")),
+        TextureWriter.PluginClass => new LocalGalleryPlugin(files, files.PathOf("gallery")),
         _ => throw new TypeLoadException($"There is no class \"{name}\"."),
     };
 

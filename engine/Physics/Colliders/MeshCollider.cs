@@ -10,8 +10,18 @@ namespace Engine.Physics;
 public sealed class MeshCollider : Collider
 {
     private (int Version, bool IsHull) built;
+    private MeshUse use;
 
-    public Mesh? Mesh { get; set => Change(ref field, value); }
+    /// <summary>The mesh, which is in use while this holds it.</summary>
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            use.Use(value);
+            Change(ref field, value);
+        }
+    }
 
     /// <summary>Whether the hull stands in for the triangles. On a dynamic body it always does.</summary>
     public bool Convex { get; set => Change(ref field, value); }
@@ -19,6 +29,12 @@ public sealed class MeshCollider : Collider
     internal bool IsOutdated => built != Wanted;
 
     private (int Version, bool IsHull) Wanted => (Mesh?.Version ?? 0, Convex || Body is { IsKinematic: false });
+
+    private protected override void TearDown()
+    {
+        base.TearDown();
+        use.End();
+    }
 
     internal override IEnumerable<Solid> Parts(Vector3 scale)
     {

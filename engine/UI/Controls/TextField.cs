@@ -9,7 +9,7 @@ public sealed class TextField : Selectable, IUpdate
     private const float BlinkSeconds = 0.5f;
 
     private int caret;
-    private float editedAt;
+    private double editedAt;
 
     /// <summary>Shows the value; the field sets it to one line without tags.</summary>
     public Text? Label { get; set; }
@@ -41,7 +41,7 @@ public sealed class TextField : Selectable, IUpdate
         if (editing)
             Edit(App.Input.Text, App.Input.Keys);
 
-        var lit = (App.Time.UnscaledNow - editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
+        var lit = (App.Time.PreciseUnscaledNow - editedAt + Clock.Allowance) % (2 * BlinkSeconds) < BlinkSeconds;
         Label?.Caret = editing && lit ? caret : null;
     }
 
@@ -83,5 +83,6 @@ public sealed class TextField : Selectable, IUpdate
         MoveCaret(start + text.Length);
     }
 
-    private void MoveCaret(int index) => (caret, editedAt) = (Math.Min(index, Value.Length), App.Time.UnscaledNow);
+    private void MoveCaret(int index) =>
+        (caret, editedAt) = (Math.Min(index, Value.Length), App.Time.PreciseUnscaledNow);
 }

@@ -19,7 +19,7 @@ internal sealed class CanvasPainter
     public void Paint(Canvas canvas, List<Canvas.Member> members, DrawList draws)
     {
         var pixelsToWorld = canvas.PixelsToWorld;
-        var view = new View(pixelsToWorld.Inverse, canvas.ScaleFactor, this);
+        var view = new View(pixelsToWorld.Inverse, canvas.ScaleFactor, canvas.Camera!, this);
         wanted.Clear();
         HasHardEdges = false;
         foreach (var member in members)
@@ -56,9 +56,10 @@ internal sealed class CanvasPainter
         var isAligned = graphic.SnapsToPixels && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Tiny;
         HasHardEdges |= !isAligned && quads.TextureOf(0) is null;
         wanted.Add(new Stroke(graphic, graphic.Revision, toPixels, inherited, Snap: isAligned && graphic.IsSharp));
+        App.Graphics.Record?.Add(view.Camera, graphic, inherited.Tint.A);
     }
 
-    private readonly record struct View(Matrix4x4 WorldToPixels, float ScaleFactor, CanvasPainter Painter);
+    private readonly record struct View(Matrix4x4 WorldToPixels, float ScaleFactor, Camera Camera, CanvasPainter Painter);
 
     private readonly record struct Stroke(
         Graphic Graphic, int Revision, Matrix4x4 ToPixels, Inheritance Inherited, bool Snap);

@@ -35,8 +35,8 @@ public sealed class Text : Graphic
     /// <summary>The box around the lines as they are laid out, in the space of the rectangle.</summary>
     public Rect Bounds => Arranged().Bounds;
 
-    /// <summary>The index into <see cref="Value"/> before which a caret is shown.</summary>
-    internal int? Caret { get; set => Change(ref field, value); }
+    /// <summary>The index into <see cref="Value"/> before which a caret is shown; null while none is.</summary>
+    public int? Caret { get; internal set => Change(ref field, value); }
 
     internal override bool SnapsToPixels => true;
 

@@ -191,7 +191,9 @@ public sealed class PlayerStateReset : DomainState<Player>
     {
         domain.trSelf.Rotation = Quaternion.Identity;
 
-        // Left as it was, a fist or a thumbs-up would hang in the air of the next level.
+        // The next level begins with no hand until its first touch brings one down; left as it was, a fist or a
+        // thumbs-up would hang in its air.
+        domain.handParts.goHand.Active = false;
         domain.handParts.aniHand.Trigger(Def.ANIMATION_TRIGGER_HAND_IDLE);
     }
 }

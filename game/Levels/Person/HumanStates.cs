@@ -60,14 +60,23 @@ public sealed class HumanStateWin : DomainState<Human>;
 /// <summary>His models wait in their pools; he comes back in whatever is equipped by then.</summary>
 public abstract class HumanStateUndressed : DomainState<Human>
 {
-    public sealed override void Enter()
+    private bool isUndressed;
+
+    public sealed override void Enter() => Following.HideUnderShop(Undress);
+
+    public sealed override void Exit()
     {
+        if (isUndressed)
+            domain.Dress();
+    }
+
+    private void Undress()
+    {
+        isUndressed = true;
         domain.RequireGear<GAnimateRagdoll>().Start(Human.Laying);
         domain.hyperCasualSkinUnit.TakeOff(SkinType.Human);
         domain.hyperCasualSkinUnit.TakeOff(SkinType.Item);
     }
-
-    public sealed override void Exit() => domain.Dress();
 }
 
 public sealed class HumanStateReset : HumanStateUndressed;

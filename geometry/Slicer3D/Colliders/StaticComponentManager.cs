@@ -9,20 +9,17 @@ namespace Zelkor.Wendrak.MeshSlicer;
 /// </summary>
 public class StaticComponentManager : IComponentManager
 {
-    private readonly SceneObject _originalObject;
-    private readonly SlicedCollider[] _colliderResults;
+    private SceneObject _originalObject;
+    private SlicedCollider[] _colliderResults;
 
-    // What stands for the colliders on each piece, once they have been repaired.
-    private readonly Dictionary<SceneObject, List<Collider>> _standIns = [];
+    // For each piece, once it has been repaired: what stands there for each collider, or null where it was destroyed.
+    private Dictionary<SceneObject, Dictionary<Collider, Collider?>> _standIns = [];
 
-    /// <param name="colliders">On <paramref name="go"/> or below; any that is to be destroyed takes no part.</param>
-    public StaticComponentManager(SceneObject go, Plane plane, Collider[] colliders)
-    {
-        foreach (var collider in colliders)
-            MeshSlicerDef.ThrowIfOutside(collider, go, nameof(colliders));
-        _originalObject = go;
-        _colliderResults = SliceColliders(plane, [.. colliders.Where(static collider => !collider.IsDoomed)]);
-    }
+    /// <param name="colliders">
+    /// On <paramref name="go"/> or below; any that is to be destroyed, or is on an object that is, takes no part.
+    /// </param>
+    public StaticComponentManager(SceneObject go, Plane plane, Collider[] colliders) =>
+        (_originalObject, _colliderResults) = Prepare(go, plane, colliders);
 
     public bool Success => _colliderResults is not [];
 
@@ -39,13 +36,22 @@ public class StaticComponentManager : IComponentManager
         SceneObject resultObjNeg, SceneObject resultObjPos, Renderer[] renderersNeg, Renderer[] renderersPos) =>
         RepairColliders(resultObjNeg, resultObjPos, [], []);
 
-    public IComponentManager Follow(SceneObject piece, Plane plane)
+    /// <summary>
+    /// A manager of this one's kind for the piece, over what stands there for this one's colliders: what the earlier
+    /// cut's manager put in their place if it was one of these, or else their counterparts.
+    /// </summary>
+    public IComponentManager Follow(SceneObject piece, Plane plane, IComponentManager? maker)
     {
-        var colliders = _standIns.TryGetValue(piece, out var standIns)
-            ? standIns
-            : _colliderResults.Select(entry =>
-                MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, piece));
-        return new StaticComponentManager(piece, plane, [.. colliders.Where(static collider => collider.IsAlive)]);
+        var repaired = (maker as StaticComponentManager)?._standIns.GetValueOrDefault(piece);
+        var colliders = _colliderResults.Select(entry =>
+            repaired is not null && repaired.TryGetValue(entry.collider, out var standIn)
+                ? standIn
+                : MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, piece));
+        var follower = (StaticComponentManager)MemberwiseClone();
+        (follower._originalObject, follower._colliderResults) =
+            Prepare(piece, plane, [.. colliders.OfType<Collider>().Where(static collider => collider.IsAlive)]);
+        follower._standIns = [];
+        return follower;
     }
 
     /// <param name="mesh">The collider's shape in its object's own space.</param>
@@ -59,10 +65,10 @@ public class StaticComponentManager : IComponentManager
     {
         // Counterparts are found by their places among those that are not doomed, before any is destroyed here.
         // Plain arrays and loops: enumerating pairs would compile code for them during the first cut of a run.
-        var standing = _colliderResults.Where(static entry => !entry.collider.IsDoomed).ToArray();
+        var standing = _colliderResults.Where(static entry => !entry.collider.IsGoing).ToArray();
         var negs = Array.ConvertAll(standing, CounterpartOn(resultNeg));
         var poss = Array.ConvertAll(standing, CounterpartOn(resultPos));
-        var (standInsNeg, standInsPos) = (new List<Collider>(), new List<Collider>());
+        var (standInsNeg, standInsPos) = (new Dictionary<Collider, Collider?>(), new Dictionary<Collider, Collider?>());
         for (var i = 0; i < standing.Length; i++)
         {
             var entry = standing[i];
@@ -70,15 +76,23 @@ public class StaticComponentManager : IComponentManager
             Repair(poss[i], entry.meshDissector.SliceResultPos, collidersPos, standInsPos, otherSide: Side.Left);
 
             void Repair(
-                Collider old, DetailMesh piece, List<Collider> reaching, List<Collider> standIns, Side otherSide)
+                Collider old,
+                DetailMesh piece,
+                List<Collider> reaching,
+                Dictionary<Collider, Collider?> standIns,
+                Side otherSide)
             {
                 if (entry.side == Side.OnLine)
                 {
-                    var conf = new MeshColliderConf(piece.GenerateMesh(), entry.collider.Material);
-                    standIns.Add(AddCollider(conf, old.Owner, old));
+                    var shape = piece.GenerateMesh();
+                    shape.IsReleasedWhenUnused = true;
+                    var conf = new MeshColliderConf(shape, entry.collider.Material);
+                    standIns[entry.collider] = AddCollider(conf, old.Owner, old);
                 }
-                else if (entry.side != otherSide)
-                    standIns.Add(old);
+                else
+                {
+                    standIns[entry.collider] = entry.side == otherSide ? null : old;
+                }
 
                 if (entry.side == otherSide)
                     old.Destroy();
@@ -93,8 +107,24 @@ public class StaticComponentManager : IComponentManager
             entry => MeshSlicerDef.DuplicateSameComponent(entry.collider, _originalObject, piece);
     }
 
+    private static (SceneObject, SlicedCollider[]) Prepare(SceneObject go, Plane plane, Collider[] colliders)
+    {
+        foreach (var collider in colliders)
+            MeshSlicerDef.ThrowIfOutside(collider, go, nameof(colliders));
+        return (go, SliceColliders(plane, [.. colliders.Where(static collider => !collider.IsGoing)]));
+    }
+
     private static SlicedCollider[] SliceColliders(Plane plane, Collider[] colliders) =>
-        Array.ConvertAll(colliders, collider => PrepareSliceCollider(collider, ShapeOf(collider), plane));
+        Array.ConvertAll(colliders, collider =>
+        {
+            var shape = ShapeOf(collider);
+            var entry = PrepareSliceCollider(collider, shape, plane);
+
+            // The dissector has copied what it needs; a stand-in that was made for it here is of no further use.
+            if (shape != (collider as MeshCollider)?.Mesh)
+                shape.DestroyNow();
+            return entry;
+        });
 
     private static Mesh ShapeOf(Collider collider) => collider switch
     {

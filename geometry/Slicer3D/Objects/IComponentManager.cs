@@ -17,8 +17,9 @@ public interface IComponentManager
 
     /// <summary>
     /// For a request that waited for an earlier cut: the manager that does this one's work on a piece of that cut, by
-    /// the plane where the piece stands now. When this manager did that cut, it knows what it left on the piece;
-    /// otherwise the piece is its object or a copy of it. Null when there is nothing to do there.
+    /// the plane where the piece stands now; null when there is nothing to do there. <paramref name="maker"/> is the
+    /// earlier cut's manager, which knows what it left on the piece. By default this manager itself goes on to each
+    /// piece, and so is called once for every piece that the request cuts, perhaps on two pool threads at once.
     /// </summary>
-    IComponentManager? Follow(SceneObject piece, Plane plane) => null;
+    IComponentManager? Follow(SceneObject piece, Plane plane, IComponentManager? maker) => this;
 }

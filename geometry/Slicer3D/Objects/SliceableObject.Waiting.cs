@@ -39,14 +39,35 @@ public abstract partial class SliceableObject
     }
 
     /// <summary>
-    /// Queues a request that waited on the object this was cut from. The manager of the cut that made this piece
-    /// knows what now stands for the components; without one, they are as the waiting request found them.
+    /// Queues a request that waited on the object this was cut from. Its own manager goes with it, told which manager
+    /// made this piece, since that one knows what now stands for the components.
     /// </summary>
     private void TakeOver(SlicedRendererGroup request, IComponentManager? maker)
     {
-        if (request.componentManager is { } own)
-            request.componentManager = (maker ?? own).Follow(Owner, WorldPlane(request));
+        try
+        {
+            if (request.componentManager is { } own)
+                request.componentManager = own.Follow(Owner, WorldPlane(request), maker);
+        }
+        catch (Exception exception) when (exception is not FatalException)
+        {
+            // Cut without its manager, the piece would be half done; the others still go ahead.
+            App.Log.Fault(exception);
+            request.Abandon();
+            return;
+        }
+
         _sliceTrys.Enqueue(request);
+    }
+
+    /// <summary>
+    /// Drops every request that has not been delivered. None of them is answered, but a part of a request that was
+    /// given to several pieces lets that request answer with what the other pieces made.
+    /// </summary>
+    private void DropRequests()
+    {
+        while (_sliceTrys.TryDequeue(out var request))
+            request.Abandon();
     }
 
     private void StartNext()

@@ -24,16 +24,17 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
     protected Plane plane;
 
     /// <summary>The game time of the latest request.</summary>
-    protected float _lastSliceTime = float.MinValue;
+    protected double _lastSliceTime = double.MinValue;
 
     private readonly Queue<SlicedRendererGroup> _sliceTrys = [];
 
+    /// <summary>Asks for a cut; on an object that is to be destroyed, as on a destroyed one, nothing happens.</summary>
     public void Slice(Plane plane, Action<SlicedResult>? callBack = null)
     {
-        if (!IsAlive)
+        if (IsGoing)
             return;
 
-        (this.plane, _lastSliceTime) = (plane, App.Time.Now);
+        (this.plane, _lastSliceTime) = (plane, App.Time.PreciseNow);
         if (materialSection is null)
             throw new InvalidOperationException("切断面用の Material が設定されていません.");
 
@@ -61,11 +62,16 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
 
     void IUpdate.Update()
     {
-        if (_sliceTrys.TryPeek(out var oldest) && oldest.Finished)
-            Finished(_sliceTrys.Dequeue());
+        // What is to be destroyed is as good as gone, and no piece of it may stay behind.
+        if (IsGoing)
+            DropRequests();
+        else if (_sliceTrys.TryPeek(out var oldest) && oldest.Finished)
+            Deliver(_sliceTrys.Dequeue());
     }
 
     protected override void OnEnable() => _sliceTrys.Clear();
+
+    protected override void OnDisable() => DropRequests();
 
     /// <summary>Called on the left piece's component and then on the right one's, after a cut.</summary>
     protected abstract void OnSliceFinished(SlicedResult result);
@@ -96,9 +102,8 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
         [.. slicedRenderer.meshDissector.slicedMeshLefts], rendererLeft,
         [.. slicedRenderer.meshDissector.slicedMeshRights], rendererRight);
 
-    // A renderer that is to be destroyed at the end of the frame is not copied, so it takes no part either.
-    private static Renderer[] Renderers(SceneObject piece) =>
-        [.. piece.FindAllInChildren<Renderer>().Where(static renderer => !renderer.IsDoomed)];
+    // What is to be destroyed at the end of the frame is not copied, so it takes no part either.
+    private static Renderer[] Renderers(SceneObject piece) => piece.FindAllThatStay<Renderer>();
 
     /// <summary>Copies what the work needs from the engine, and has the request at the queue's head worked.</summary>
     private void StartSlice(SlicedRendererGroup request)
@@ -114,7 +119,7 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
     {
         Prepare(request);
         Work(request);
-        Finished(request);
+        Finished(request, Apply(request));
     }
 
     private void Prepare(SlicedRendererGroup request)
@@ -136,6 +141,7 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
         }
     }
 
+    // A request that failed here is delivered as not cut, so that it holds back none behind it.
     private void WorkForWorker(object obj)
     {
         var request = (SlicedRendererGroup)obj;
@@ -143,9 +149,10 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
         {
             Work(request);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
-            (request.sliced, request.Failure) = (false, exception);
+            request.sliced = false;
+            App.Log.Fault(exception);
         }
 
         request.Finished = true;
@@ -167,12 +174,27 @@ public abstract partial class SliceableObject : Behaviour, ISliceableObject, IUp
         OnSliceFinishedWorkerThread(request.sliced);
     }
 
-    private void Finished(SlicedRendererGroup request)
+    /// <summary>Delivers a request from the queue. One that fails is logged and told it cut nothing.</summary>
+    private void Deliver(SlicedRendererGroup request)
     {
-        if (request.Failure is { } failure)
-            App.Log.Fault(failure);
+        SlicedResult? result = null;
+        try
+        {
+            result = Apply(request);
+        }
+        catch (Exception exception) when (exception is not FatalException)
+        {
+            App.Log.Fault(exception);
+        }
 
-        var result = (request.sliced ? ApplyChanges(request) : null) ?? new SlicedResult(sliced: false);
+        Finished(request, result ?? new SlicedResult(sliced: false));
+    }
+
+    private SlicedResult Apply(SlicedRendererGroup request) =>
+        (request.sliced ? ApplyChanges(request) : null) ?? new SlicedResult(sliced: false);
+
+    private void Finished(SlicedRendererGroup request, SlicedResult result)
+    {
         HandOnWaiting(request, result);
         if (result is { sliced: true, goLeft: { } left, goRight: { } right })
         {

@@ -30,9 +30,6 @@ public sealed class SlicedRendererGroup
         set => Volatile.Write(ref _finished, value);
     }
 
-    /// <summary>What ended the work early. The log belongs to the main thread, so it waits here.</summary>
-    internal Exception? Failure { get; set; }
-
     /// <summary>Whether the slots have been filled and the work handed out; a request that waits has neither.</summary>
     internal bool IsStarted { get; set; }
 
@@ -54,6 +51,9 @@ public sealed class SlicedRendererGroup
         else
             join.Deliver(path, result);
     }
+
+    /// <summary>Tells the join, if any, that this part will never be delivered.</summary>
+    internal void Abandon() => join?.Abandon(path);
 
     /// <summary>Makes this waiting request the left piece's part, and hands back the right piece's.</summary>
     internal SlicedRendererGroup Split()
@@ -82,10 +82,23 @@ internal sealed class SliceJoin(Action<SlicedResult>? callBack)
     public void Deliver(string path, SlicedResult result)
     {
         parts[path] = result;
-        if (parts.ContainsValue(null))
+        TellIfDone();
+    }
+
+    /// <summary>Forgets a part whose piece went before it was delivered. When none is left, none is answered.</summary>
+    public void Abandon(string path)
+    {
+        parts.Remove(path);
+        TellIfDone();
+    }
+
+    private void TellIfDone()
+    {
+        if (parts.Count == 0 || parts.ContainsValue(null))
             return;
 
         SlicedResult[] all = [.. parts.Values.OfType<SlicedResult>()];
+        parts.Clear();
         callBack?.Invoke(new SlicedResult(all.Any(static part => part.sliced)) { parts = all });
     }
 }

@@ -11,9 +11,6 @@ public abstract class Gesture(int minPointers, int maxPointers) : IGesture, IRec
     protected NumPointersState currentNumPointersState = TooFew;
     protected RecognizeState recognizeStateCurrent;
 
-    // Filled again for every event, so that a frame of drags allocates nothing.
-    private readonly GestureEventArgs args = new();
-
     private bool isReset;
 
     public ZEvent<GestureEventArgs> EvGestured { get; } = new();
@@ -89,11 +86,10 @@ public abstract class Gesture(int minPointers, int maxPointers) : IGesture, IRec
     }
 
     // An exception that left the step would make the later gestures miss a pointer, and miscount for good.
-    protected void Raise(GestureState state, List<Pointer> pointers, float elapsedTime = 0)
-    {
-        (args.gestureState, args.pointers, args.elapsedTime) = (state, pointers, elapsedTime);
-        App.Log.Guard(EvGestured, args, static (gestured, args) => gestured.Invoke(args));
-    }
+    protected void Raise(GestureState state, List<Pointer> pointers, float elapsedTime = 0) => App.Log.Guard(
+        EvGestured,
+        new GestureEventArgs(state, pointers, elapsedTime),
+        static (gestured, args) => gestured.Invoke(args));
 
     private bool IsTooMany(int count) => maxPointers > 0 && count > maxPointers;
 

@@ -8,10 +8,11 @@ namespace Zelkor.Gestures;
 /// </summary>
 public abstract class HeldGesture(int numFingers) : Gesture(numFingers, numFingers)
 {
-    private float startTime;
+    // In full: a float of a day of unscaled time is too coarse for the span of a quick drag.
+    private double startTime;
 
     /// <summary>Unscaled seconds since the gesture began.</summary>
-    protected float ElapsedTime => App.Time.UnscaledNow - startTime;
+    protected float ElapsedTime => (float)(App.Time.PreciseUnscaledNow - startTime);
 
     /// <summary>Called when the fingers have landed.</summary>
     protected virtual void Begin(List<Pointer> pointers) { }
@@ -23,7 +24,7 @@ public abstract class HeldGesture(int numFingers) : Gesture(numFingers, numFinge
     {
         if (currentNumPointersState == CrossMinThreshold && recognizeStateCurrent == RecognizeState.Idle)
         {
-            startTime = App.Time.UnscaledNow;
+            startTime = App.Time.PreciseUnscaledNow;
             Begin(pointers);
             UpdateGestureState(RecognizeState.Possible);
         }

@@ -16,19 +16,21 @@ public sealed class TransitionProgress : Transition
     /// <summary>The bar.</summary>
     public Image imageMask = null!;
 
-    private bool doneIn;
+    // Reached when the bar has filled its share, so that an uncover that waits for it begins in that same frame.
+    private readonly Milestone doneIn = new();
 
     /// <summary>Ends at once, so that the loading goes on while the bar fills.</summary>
     public override Routine In()
     {
-        (doneIn, imageMask.FillAmount) = (false, 0);
+        doneIn.Forget();
+        imageMask.FillAmount = 0;
         Z.StartCoroutine(FillUp);
         yield break;
     }
 
     public override Routine Out()
     {
-        yield return Wait.Until(() => doneIn);
+        yield return doneIn;
         yield return Wait.For(
             Follow(curve, durationOut, way => imageMask.FillAmount = float.Lerp(FillWhileLoading, 1, way)));
         goSelf.Active = false;
@@ -38,6 +40,6 @@ public sealed class TransitionProgress : Transition
     {
         goSelf.Active = true;
         yield return Wait.For(Follow(curve, durationIn, way => imageMask.FillAmount = way * FillWhileLoading));
-        doneIn = true;
+        doneIn.Reach();
     }
 }

@@ -104,6 +104,29 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void LosingTheFocusCancelsTheHeldMouseAndFingersWhoseOwnEndsThenCountForNothing()
+    {
+        app.Devices.MoveMouse(new Vector2(5));
+        app.Devices.Report(MouseButton.Left, isDown: true);
+        app.Devices.Report(new Touch(3, TouchPhase.Began, new Vector2(7)));
+        app.Devices.HasFocus = false;
+        app.Devices.MoveMouse(new Vector2(6));
+        app.Devices.Report(new Touch(3, TouchPhase.Moved, new Vector2(8)));
+        Assert.Equal([TouchPhase.Began, TouchPhase.Began], NextTouches().Select(touch => touch.Phase));
+        Assert.Equal(
+            [new Touch(0, TouchPhase.Canceled, new Vector2(5)), new Touch(3, TouchPhase.Canceled, new Vector2(7))],
+            NextTouches());
+
+        app.Devices.HasFocus = true;
+        app.Devices.Report(MouseButton.Left, isDown: false);
+        app.Devices.Report(new Touch(3, TouchPhase.Ended, new Vector2(8)));
+        Assert.Empty(NextTouches());
+
+        app.Devices.Report(MouseButton.Left, isDown: true);
+        Assert.Equal([new Touch(0, TouchPhase.Began, new Vector2(6))], NextTouches());
+    }
+
+    [Fact]
     public void OrientationFollowsTheShapeOfTheScreen()
     {
         Assert.Equal(Orientation.Portrait, App.Screen.Orientation);

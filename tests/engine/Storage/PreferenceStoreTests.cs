@@ -4,7 +4,17 @@ namespace Drowsel.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private readonly TestApp app = new();
+    private readonly FullDisk disk = new();
+    private readonly TestApp app;
+
+    public PreferenceStoreTests() => app = new(plain => plain with { Disk = disk });
+
+    /// <summary>What a hostile world may leave in place of a file of the store.</summary>
+    public static TheoryData<string, string> NotFiles => new(
+        from file in (string[])["prefs.json", "prefs.backup.json"]
+        from thing in (string[])
+            ["pipe", "link to a device", "link to nothing", "folder", "file of 3 GB", "file that may not be read"]
+        select (file, thing));
 
     private string[] Notices => app.ErrorOutput.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
@@ -241,6 +251,109 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Single(Notices);
     }
 
+    // Played from the copy if it is the store, written anew if it is the copy.
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public void WhatIsNoFileToReadIsKeptAsideByRenamingAndTheLastGoodCopyIsPlayed(string file, string thing)
+    {
+        SaveCoins(2);
+        Put(thing, PathOf(file));
+        SpecialFiles.WithoutHanging(app.Reopen, PathOf(file));
+        disk.Forbidden = null;
+        Assert.Equal(2, App.Store.FindInt("coins"));
+
+        SaveCoins(3);
+        var notice = Assert.Single(Notices);
+        Assert.StartsWith(PathOf($"{file} "), notice);
+        var outcome = file == "prefs.json" ? "the last good copy is used" : "a new copy takes its place";
+        Assert.EndsWith($", and is kept as prefs.damaged-1.json; {outcome}.", notice);
+        Assert.True(Path.Exists(PathOf("prefs.damaged-1.json")));
+        if (thing == "file of 3 GB")
+            Assert.Equal(3L << 30, new FileInfo(PathOf("prefs.damaged-1.json")).Length);
+
+        app.Reopen();
+        Assert.Equal((3, "3"), (App.Store.FindInt("coins"), Stored("coins", "prefs.backup.json")));
+        Assert.Single(Notices);
+    }
+
+    [Fact]
+    public void ACopyThatCanNotBeWrittenCostsTheSaveOfTheStoreNothing()
+    {
+        SaveCoins(1);
+        File.Delete(PathOf("prefs.backup.json"));
+        Directory.CreateDirectory(PathOf("prefs.backup.json"));
+        SaveCoins(2);
+        SaveCoins(3);
+
+        Assert.Equal("3", Stored("coins"));
+        Assert.DoesNotContain("can't be saved", Assert.Single(Notices));
+    }
+
+    [Theory]
+    [InlineData("prefs.json.tmp")]
+    [InlineData("prefs.backup.json.tmp")]
+    public void ALinkLeftWhereADraftIsWrittenIsNeverFollowed(string draft)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("elsewhere-");
+        var theirs = Path.Combine(elsewhere.FullName, "theirs.txt");
+        File.WriteAllText(theirs, "not the game's");
+        File.CreateSymbolicLink(PathOf(draft), theirs);
+
+        SaveCoins(5);
+        app.Reopen();
+
+        Assert.Equal("not the game's", File.ReadAllText(theirs));
+        elsewhere.Delete(recursive: true);
+        Assert.Equal((5, "5"), (App.Store.FindInt("coins"), Stored("coins", "prefs.backup.json")));
+        Assert.Empty(Notices);
+    }
+
+    [Fact]
+    public void ASaveThatFailsAgainAfterSavingCameBackIsToldAgainOnce()
+    {
+        for (var trouble = 1; trouble <= 3; trouble++)
+        {
+            var obstacle = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
+            SaveCoins(trouble * 10);
+            SaveCoins(trouble * 10 + 1);
+            var told = $"Progress can't be saved in {app.DataFolder}";
+            Assert.Equal(trouble, Notices.Count(notice => notice.StartsWith(told)));
+
+            obstacle.Delete();
+            SaveCoins(trouble * 10 + 2);
+            Assert.Equal($"{trouble * 10 + 2}", Stored("coins"));
+        }
+    }
+
+    // A full disk still lets files be made, and a keep-aside that made one and then failed left it behind.
+    [Theory]
+    [InlineData("{ \"coins\": 1", "prefs.json was damaged, and can't be kept aside")]
+    [InlineData("{ \"coins\": true }", "Progress can't be saved in")]
+    public void AKeepAsideThatFailsLeavesNothingAndIsTriedAgainAtTheNextSave(string found, string notice)
+    {
+        SaveCoins(4);
+        File.WriteAllText(PathOf("prefs.json"), found);
+        var before = FolderAsItIs();
+        disk.Room = 0;
+        app.Reopen();
+        for (var save = 0; save < 3; save++)
+            SaveCoins(5 + save);
+        app.Reopen();
+        SaveCoins(8);
+
+        Assert.Equal(before, FolderAsItIs());
+        Assert.Contains(notice, string.Join('\n', Notices.Distinct()));
+        Assert.Equal(2, Notices.Length);
+
+        disk.Room = long.MaxValue;
+        SaveCoins(9);
+        app.Reopen();
+        Assert.Equal(9, App.Store.FindInt("coins"));
+        Assert.Equal(found, File.ReadAllText(PathOf("prefs.damaged-1.json")));
+        Assert.Single(Directory.GetFiles(app.DataFolder, "prefs.damaged-*"));
+        Assert.Contains("kept as prefs.damaged-1.json", Notices[^1]);
+    }
+
     private static void SaveCoins(int coins)
     {
         App.Store.Set("coins", coins);
@@ -248,6 +361,42 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private string PathOf(string file) => Path.Combine(app.DataFolder, file);
+
+    private void Put(string thing, string path)
+    {
+        if (thing == "file that may not be read")
+        {
+            disk.Forbidden = Path.GetFileName(path);
+            return;
+        }
+
+        File.Delete(path);
+        switch (thing)
+        {
+            case "pipe":
+                SpecialFiles.MakePipe(path);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, PathOf("nowhere"));
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "file of 3 GB":
+                using (var file = File.Create(path))
+                    file.SetLength(3L << 30);
+                break;
+        }
+    }
+
+    // The lock is empty, and may not be opened while it is held.
+    private Dictionary<string, string> FolderAsItIs() => Directory.GetFileSystemEntries(app.DataFolder)
+        .ToDictionary(
+            entry => Path.GetFileName(entry),
+            entry => File.Exists(entry) && !entry.EndsWith(".lock") ? File.ReadAllText(entry) : "");
 
     /// <summary>The JSON text of a value as it is on the disk.</summary>
     private string Stored(string key, string file = "prefs.json")

@@ -152,6 +152,27 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(("2<b>3", "2<b>3"), (field.Value, label.Value));
     }
 
+    [Fact]
+    public void TheCaretBlinksEveryHalfSecondAfterDaysOfPlay()
+    {
+        var label = new Text { Alignment = Alignment.Left };
+        var field = new TextField { Label = label, Value = "12" };
+        rig.Add(default, new(600, 100), new Image(), label, field);
+        app.Clock.Advance(TimeSpan.FromDays(5));
+        app.Step();
+
+        app.Tap(field);
+        var lit = new List<bool>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Step();
+            lit.Add(label.Caret is not null);
+        }
+
+        // Lit for the half second from the press that placed the caret, two frames before the first seen, then dark.
+        Assert.Equal(Enumerable.Range(2, 120).Select(static framesSincePress => framesSincePress % 60 < 30), lit);
+    }
+
     private Button AddButton(string name, SceneObject parent)
     {
         var button = parent.Add(CanvasRig.Box(default, new(200), new Image(), new Button())).Get<Button>();

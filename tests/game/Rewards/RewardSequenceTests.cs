@@ -36,6 +36,23 @@ public sealed class RewardSequenceTests : RewardTest
         Assert.Equal((20, 0), (Points(RewardPointType.Progress), Points(RewardPointType.Key)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWinPanelPromisesANewWorkerOnlyWhileOneCanCome(bool ownsEveryWorker)
+    {
+        if (ownsEveryWorker)
+            Game.OwnAll(SkinType.Human);
+        Give(RewardPointType.Progress, 80);
+        Game.Win(key: false);
+        Game.GoOnTo<SRewardStateWin>();
+        Game.Run(1);
+
+        Assert.All(Scene.goArrNextWorker, promise => Assert.Equal(!ownsEveryWorker, promise.IsActiveInScene));
+        Assert.Equal(ownsEveryWorker, Scene.goEveryWorker.IsActiveInScene);
+        Assert.Equal(!ownsEveryWorker, Scene.textProgress.IsLive && Scene.imageProgress.IsLive);
+    }
+
     [Fact]
     public void OnlyAVideoThatIsSeenOutPaysThreefold()
     {
