@@ -7,8 +7,9 @@ public sealed partial class AssistDetailMesh
     private readonly Welder welder = new(meshData.Vertices);
 
     /// <summary>
-    /// Closes the cut with flat caps, all in one new submesh, and hands the caps back. A loop within another is a hole
-    /// in that one's cap, so a cut tube shows its hollow; a loop within that hole has a cap of its own.
+    /// Closes the cut with flat caps, all in one new submesh, and hands the caps back. A loop round a hollow is cut out
+    /// of the cap of the loop round it, so a cut tube shows its hollow; a loop round material has a cap of its own,
+    /// wherever it lies.
     /// </summary>
     public List<SlicedMesh> CapSlice(Material? capMaterial)
     {
@@ -46,12 +47,16 @@ public sealed partial class AssistDetailMesh
         _meshData.SubMeshes = [.. _meshData.SubMeshes, [.. triangles]];
     }
 
-    /// <summary>The loops that caps are made from: joined, without repeated places, of three corners or more.</summary>
+    /// <summary>
+    /// The loops that caps are made from, each run the way its cut edges run, without repeated places, of three corners
+    /// or more. Two edges that run both ways along one stretch cancel: the piece is closed there by its own faces, as
+    /// where a cut holds the rim of a hollow.
+    /// </summary>
     public List<LinkedLoop<int>> GetEdgeLoops()
     {
-        var loops = GetEdgeLoopsByIndex();
-        EdgeLoops_JoinBySameValue(loops);
-        return [.. loops.SelectMany(Untangle).Where(static loop => loop.size >= 3)];
+        var turn = Quaternion.FromTo(_planeLocal.Normal, Vector3.Forward);
+        var loops = new CutLoops(welder, vertex => (turn * _adapter.GetWorldPos(_meshData, vertex)).XY);
+        return [.. loops.Of(CapEdges).Where(static loop => loop.size >= 3)];
     }
 
     /// <summary>The cut edges chained by their indices. A chain that closes has the same index at both ends.</summary>
@@ -119,33 +124,6 @@ public sealed partial class AssistDetailMesh
             back.first!.Remove();
             return LinkedLoop.ConcatList(front, back);
         }
-    }
-
-    // Where the plane passes through a corner or along an edge, a loop can come back to a place that it has been to.
-    // What it ran round in between is a loop of its own, which may turn either way.
-    private IEnumerable<LinkedLoop<int>> Untangle(LinkedLoop<int> loop)
-    {
-        var (path, visited, before) = (new List<int>(), new HashSet<int>(), SpotOf(loop.last));
-        foreach (var node in loop.Nodes())
-        {
-            var spot = SpotOf(node);
-            if (spot == before)
-                continue;
-
-            before = spot;
-            if (visited.Add(spot))
-            {
-                path.Add(node.value);
-                continue;
-            }
-
-            var start = path.FindLastIndex(vertex => welder.SpotOf(vertex) == spot);
-            yield return new LinkedLoop<int>(path[start..]);
-            visited.ExceptWith(path[(start + 1)..].Select(welder.SpotOf));
-            path.RemoveRange(start + 1, path.Count - start - 1);
-        }
-
-        yield return new LinkedLoop<int>(path);
     }
 
     private int SpotOf(LoopNode<int>? node) => welder.SpotOf(node!.value);

@@ -10,7 +10,9 @@ namespace Zelkor.Wendrak.MeshSlicer;
 public sealed partial class AssistDetailMesh(DetailMesh meshData, Plane planeLocal, ISliceAdaptor adapter)
 {
     /// <summary>
-    /// The edges along which the piece is open, one for each split triangle, in the order of the splits.
+    /// The edges along which the piece is open, one for each split triangle, in the order of the splits. Each runs from
+    /// A to B the way the cap's own triangles run round it, so a loop round material turns one way, one round a hole
+    /// the other.
     /// </summary>
     public readonly List<LineSegmentIndex> CapEdges = [];
 
@@ -123,6 +125,6 @@ public sealed partial class AssistDetailMesh(DetailMesh meshData, Plane planeLoc
         }
 
         foreach (ref var edge in CollectionsMarshal.AsSpan(CapEdges))
-            edge = new LineSegmentIndex(newIndex[edge.indexA], newIndex[edge.indexB], directed: false);
+            edge = edge with { indexA = newIndex[edge.indexA], indexB = newIndex[edge.indexB] };
     }
 }

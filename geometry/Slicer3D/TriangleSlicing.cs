@@ -1,6 +1,9 @@
 namespace Zelkor.Wendrak.MeshSlicer;
 
-/// <summary>Splits one triangle between the two pieces of a slice. The parts keep its winding.</summary>
+/// <summary>
+/// Splits one triangle between the two pieces of a slice. The parts keep its winding, and each cut edge runs the way
+/// that the piece's cap must run along it: against the part's own edge there, so that the cap closes the piece.
+/// </summary>
 public static class TriangleSlicing
 {
     extension(TriangleIndex self)
@@ -34,7 +37,7 @@ public static class TriangleSlicing
         {
             var (toA, toB) = (meshDataEditor.GetIndexFor(neg, rightA), meshDataEditor.GetIndexFor(neg, rightB));
             trianglesSliced.Add(new TriangleIndex(neg, toA, toB));
-            meshDataEditor.CapEdges.Add(new LineSegmentIndex(toA, toB, directed: false));
+            meshDataEditor.CapEdges.Add(new LineSegmentIndex(toB, toA, directed: true));
         }
 
         /// <summary>Adds the stump of a triangle to the piece that loses only its first corner.</summary>
@@ -43,7 +46,7 @@ public static class TriangleSlicing
         {
             var (fromB, fromA) = (meshDataEditor.GetIndexFor(negB, pos), meshDataEditor.GetIndexFor(negA, pos));
             trianglesSliced.AddRange(new TriangleIndex(negB, fromB, negA), new TriangleIndex(negA, fromB, fromA));
-            meshDataEditor.CapEdges.Add(new LineSegmentIndex(fromB, fromA, directed: false));
+            meshDataEditor.CapEdges.Add(new LineSegmentIndex(fromA, fromB, directed: true));
         }
     }
 }

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Xunit.Sdk;
 using Zelkor.Feature.Procedural.Primitive;
 using Zelkor.Wendrak.MeshSlicer;
+using static Drowsel.Tests.CutChecks;
 
 namespace Drowsel.Tests;
 
@@ -24,13 +25,37 @@ public sealed class CapTests
     {
         ["torus"] = (() => new PrimitiveTorus().CreateMesh(), -0.1f, 0.1f),
         ["hollow box"] = (() => HollowBox(thickness: 0.2f, depth: 0.7f), -0.1f, 0.4f),
+        ["thin hollow box"] = (() => HollowBox(thickness: 0.02f, depth: 0.8f), -0.25f, 0.4f),
         ["open box"] = (() => HollowBox(thickness: 0.3f, depth: 1, widthSegments: 3), -0.4f, 0.4f),
         ["cup"] = (() => HollowCylinder(thickness: 0.15f, depth: 0.6f), 0, 0.4f),
         ["tube"] = (() => HollowCylinder(thickness: 0.1f, depth: 1, sides: 24), -0.4f, 0.4f),
         ["sliced tube"] = (() => HollowCylinder(thickness: 0.1f, depth: 1, keep: (30, 300)), -0.4f, 0.4f),
+        ["hollow column"] = (
+            () => new PrimitiveColumn { properties = { sides = 6, hollow = { enabled = true, ratio = 0.6f } } }
+                .CreateMesh(),
+            -0.4f, 0.4f),
+    };
+
+    /// <summary>Solids within solids, and solids through solids, with the number of caps that each piece has.</summary>
+    private static readonly Dictionary<string, (Mesh Solid, int Caps)> Nested = new()
+    {
+        ["stone in a fruit"] = (
+            Joined(IcoSphere.Create(0.5f, Vector3.Zero, 2), IcoSphere.Create(0.2f, new(0.1f, 0, 0.05f), 1)), 2),
+        ["blocks that overlap"] = (
+            Joined(Cube.Create(Vector3.One, Vector3.Zero), Cube.Create(Vector3.One, new(0.4f, 0.05f, 0.3f))), 2),
+        ["a block and a stone within a stone, in a hollow"] = (
+            Joined(
+                Cube.Create(new(2, 1, 1), Vector3.Zero),
+                InsideOut(Cube.Create(new(1.6f, 0.8f, 0.8f), Vector3.Zero)),
+                Cube.Create(new(0.4f, 0.5f, 0.4f), new(-0.4f, 0, 0)),
+                IcoSphere.Create(0.35f, new(0.4f, 0, 0), 2),
+                IcoSphere.Create(0.2f, new(0.4f, 0, 0), 2)),
+            4),
     };
 
     public static TheoryData<string> HollowNames => [.. Hollows.Keys];
+
+    public static TheoryData<string> NestedNames => [.. Nested.Keys];
 
     [Theory, MemberData(nameof(HollowNames))]
     public void ACutRoundTheHoleLeavesItOpen(string hollow)
@@ -63,6 +88,36 @@ public sealed class CapTests
             Plane.Through(rim[corner], Vector3.Normalize(rim[corner] with { Y = 0 }) - new Vector3(0, slope, 0)));
         ForEach(Gen.OneOf(anywhere, grazing).Where(plane => IsClear(whole, plane)), plane =>
             AssertSoundCut(whole, plane));
+    }
+
+    /// <summary>A solid within another, or through it, is no hole in it: each has a cap of its own.</summary>
+    [Theory, MemberData(nameof(NestedNames))]
+    public void ASolidWithinASolidHasACapOfItsOwn(string nested)
+    {
+        var (solid, caps) = Nested[nested];
+        ForEach(Levels(solid, -0.1f, 0.1f), plane => Assert.Equal(2 * caps, AssertSoundCut(solid, plane).Length));
+    }
+
+    /// <summary>
+    /// A hollow that meets the wall from within, face to face or by an edge, touches the outline of the cut mid-edge:
+    /// the cap runs round the hollow there, and covers nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    public void AHollowThatMeetsTheWallFromWithinIsCutOutOfTheCap(float turn)
+    {
+        var reach = 0.3f * (turn == 0 ? 1 : MathF.Sqrt(2));
+        var hollow = Cube.Create(new(0.6f), Vector3.Zero);
+        var (spin, shift) = (Quaternion.Euler(0, turn, 0), new Vector3(1 - reach, 0, 0));
+        hollow.Vertices = [.. hollow.Vertices.Select(corner => spin * corner + shift)];
+        var block = Joined(Cube.Create(new(2, 1, 1), Vector3.Zero), InsideOut(hollow));
+        ForEach(Levels(block, -0.1f, 0.1f), plane =>
+        {
+            var caps = AssertSoundCut(block, plane);
+            Assert.Equal(2, caps.Length);
+            Assert.All(caps, cap => Assert.False(Covers(cap, Above(plane, 1 - reach / 2, 0))));
+        });
     }
 
     [Fact]
@@ -147,101 +202,9 @@ public sealed class CapTests
             new(0, height, 0), Quaternion.Euler(0, heading, 0) * Quaternion.Euler(tilt, 0, 0) * Vector3.Up))
         .Where(plane => IsClear(mesh, plane));
 
-    /// <summary>Whether every vertex lies on the plane, to within the slicer's rounding, or clearly off it.</summary>
-    private static bool IsClear(Mesh mesh, Plane plane) =>
-        mesh.Vertices.All(vertex => MathF.Abs(plane.DistanceTo(vertex)) is < 2e-6f or > 1e-4f);
-
     /// <summary>The point of a plane that is not upright, above or below a point of the ground.</summary>
     private static Vector3 Above(Plane plane, float x, float z) =>
         new(x, -(plane.D + plane.Normal.X * x + plane.Normal.Z * z) / plane.Normal.Y, z);
-
-    /// <summary>
-    /// Checks both pieces and the caps of each, and gives all the caps. The pieces are closed and add up to the whole;
-    /// each piece's caps are meshes of their own, lie in the plane, face out of the piece and cover just the cut: a
-    /// cap that spread over a hole, or lay twice over a place, would give more area than the cut has.
-    /// </summary>
-    private static SlicedMesh[] AssertSoundCut(Mesh whole, Plane plane)
-    {
-        var section = Section(whole, plane);
-        var dissector = new MeshDissector(whole, plane, null, new MeshFilterSliceAdaptor(whole.Vertices, new()));
-        if (dissector.Slice() != Side.OnLine)
-            return [];
-
-        Mesh[] pieces = [dissector.SliceResultNeg.GenerateMesh(), dissector.SliceResultPos.GenerateMesh()];
-        Assert.Equal(whole.Volume, pieces[0].Volume + pieces[1].Volume, 1e-4f);
-        foreach (var (piece, caps, outward) in pieces.Zip(
-            [dissector.slicedMeshLefts, dissector.slicedMeshRights], [plane.Normal, -plane.Normal]))
-        {
-            piece.AssertClosed(weldWithin: 2e-5f);
-            Assert.InRange(piece.Volume, 0, whole.Volume);
-            foreach (var cap in caps)
-            {
-                Assert.All(cap.triangles, index => Assert.InRange(index, 0, cap.vertices.Length - 1));
-                Assert.Equal(cap.vertices.Length, cap.normals.Length);
-                Assert.All(cap.vertices, corner => Assert.Equal(0, plane.DistanceTo(corner), 1e-5f));
-                Assert.All(cap.normals, normal => Assert.Near(outward, normal));
-                Assert.All(cap.triangles.Chunk(3), t => Assert.InRange(Facing(cap, t, outward), -1e-7f, 1));
-            }
-
-            Assert.Equal(section, caps.Sum(cap => Area(cap, outward)), 1e-4f);
-        }
-
-        return [.. dissector.slicedMeshLefts, .. dissector.slicedMeshRights];
-    }
-
-    /// <summary>Whether a point in the plane of a cap lies inside one of its triangles.</summary>
-    private static bool Covers(SlicedMesh cap, Vector3 point) => cap.triangles.Chunk(3).Any(t =>
-    {
-        var (a, b, c) = (cap.vertices[t[0]], cap.vertices[t[1]], cap.vertices[t[2]]);
-        var facing = Vector3.Cross(b - a, c - a);
-        return Vector3.Dot(Vector3.Cross(b - a, point - a), facing) > 0
-            && Vector3.Dot(Vector3.Cross(c - b, point - b), facing) > 0
-            && Vector3.Dot(Vector3.Cross(a - c, point - c), facing) > 0;
-    });
-
-    /// <summary>The area of the cap's triangles, counted against any that face the other way.</summary>
-    private static float Area(SlicedMesh cap, Vector3 outward) =>
-        cap.triangles.Chunk(3).Sum(t => Facing(cap, t, outward));
-
-    private static float Facing(SlicedMesh cap, int[] t, Vector3 outward) => Vector3.Dot(
-        Vector3.Cross(cap.vertices[t[1]] - cap.vertices[t[0]], cap.vertices[t[2]] - cap.vertices[t[0]]), outward) / 2;
-
-    /// <summary>
-    /// The area where the plane meets a closed mesh, from the mesh itself: the segments in which the plane crosses its
-    /// triangles bound the section, each turned so that the solid lies on its left as seen against the normal. A
-    /// triangle with a corner on the plane meets it there.
-    /// </summary>
-    private static float Section(Mesh mesh, Plane plane)
-    {
-        var twice = 0f;
-        foreach (var t in mesh.Triangles.Chunk(3))
-        {
-            Vector3[] corners = [.. t.Select(index => mesh.Vertices[index])];
-            var crossings = new List<Vector3>();
-            for (var i = 0; i < 3; i++)
-            {
-                var (from, to) = (corners[i], corners[(i + 1) % 3]);
-                var (near, far) = (Clearance(from), Clearance(to));
-                if (near > 0 != far > 0)
-                    crossings.Add(from + (to - from) * (near / (near - far)));
-            }
-
-            if (crossings is not [var start, var end])
-                continue;
-
-            var facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-            if (Vector3.Dot(Vector3.Cross(end - start, plane.Normal), facing) < 0)
-                (start, end) = (end, start);
-            twice += Vector3.Dot(Vector3.Cross(start, end), plane.Normal);
-        }
-
-        return twice / 2;
-
-        // A point that lies on the plane to within rounding is on it, however slightly the normal leans.
-        float Clearance(Vector3 point) => plane.DistanceTo(point) is var distance && MathF.Abs(distance) > 1e-5f
-            ? distance
-            : 0;
-    }
 
     private static Mesh HollowBox(float thickness, float depth, int widthSegments = 1) => new PrimitiveBox
     {

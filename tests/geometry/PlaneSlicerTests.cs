@@ -138,7 +138,7 @@ public sealed class PlaneSlicerTests
 
     [Theory]
     [InlineData("12 23 31", "3123", "123")]
-    [InlineData("21 32 13", "1321", "321")]
+    [InlineData("21 32 13", "1321", "213")]
     [InlineData("12 45 23 56 64", "123 6456", "123 456")]
     [InlineData("12 34", "12 34", "")]
     public void CutEdgesAreChainedWhicheverWayTheyRun(string edges, string chains, string loops)

@@ -9,6 +9,11 @@ internal sealed class EarClipper
     // Up to so many corners that could block an ear are simply tried one by one.
     private const int FewDents = 16;
 
+    // Once an ear took longer than this to find, as when all that are left lie at the front of those clipped round a
+    // bridged hole, which moves both ways round the outline, the corners on either side of each ear are tried first.
+    // Sooner would make fans of long thin triangles, which rounding can fold over.
+    private const int LongSearch = 64;
+
     private readonly Vector2[] points;
     private readonly LinkedLoop<int> ring;
     private readonly List<int> triangles = [];
@@ -22,7 +27,8 @@ internal sealed class EarClipper
     // The ends of the bridges to holes lie twice in one place, and may block an ear whichever way they point.
     private readonly HashSet<int> joints = [];
 
-    // An outline with holes has many dents, of which an ear then looks only at those near it.
+    // An outline with holes has many dents, of which an ear then looks only at those near it. Clipping ears rarely
+    // makes a dent, but when it does the grid is filed anew.
     private PointGrid? grid;
 
     public EarClipper(Vector2[] points)
@@ -39,6 +45,7 @@ internal sealed class EarClipper
     /// <summary>Three positions in the outline for each triangle.</summary>
     public List<int> MakeMesh()
     {
+        var follow = false;
         for (var (node, fails) = (ring.first!, 0); ring.size >= 3;)
         {
             var (tip, after) = (node.next, node.next.next);
@@ -49,7 +56,10 @@ internal sealed class EarClipper
             else if (node == ring.first && IsOneDirection(At(tip) - At(node), At(node) - At(node.previous)))
                 node = Remove(node);
             else if (IsAllowedToCreateTriangle(tip))
-                (node, fails) = (Clip(tip), 0);
+            {
+                follow |= fails > LongSearch;
+                (node, fails) = (follow ? Clip(tip).previous.previous : Clip(tip), 0);
+            }
             else if (++fails <= ring.size)
                 node = tip;
             else
@@ -83,10 +93,10 @@ internal sealed class EarClipper
 
         var ear = new Ear(At(tip.previous), At(tip), At(tip.next));
         if (dents.Count + joints.Count > FewDents)
-            grid ??= new PointGrid(points);
+            grid ??= new PointGrid(points, [.. dents.Union(joints)]);
         return grid is null
             ? !dents.Any(Blocks) && !joints.Any(Blocks)
-            : !grid.Any(ear.Low, ear.High, corner => MayBlock(corner) && Blocks(corner));
+            : !grid.Any(At(tip.previous), At(tip), At(tip.next), corner => MayBlock(corner) && Blocks(corner));
 
         bool MayBlock(int corner) => dents.Contains(corner) || joints.Contains(corner);
         bool Blocks(int corner) => ear.IsBlockedBy(points[corner]);
@@ -137,7 +147,7 @@ internal sealed class EarClipper
     {
         if (Bulge(node) > 0)
             dents.Remove(node.value);
-        else
-            dents.Add(node.value);
+        else if (dents.Add(node.value))
+            grid = null;
     }
 }

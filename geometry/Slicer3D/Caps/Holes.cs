@@ -9,50 +9,46 @@ namespace Zelkor.Wendrak.MeshSlicer;
 internal static class Holes
 {
     /// <summary>
-    /// One group for each loop that lies within an even number of others, in the order of the loops, with the loops
-    /// straight within it. A loop inside a hole is an island: it bounds a cap of its own.
+    /// One group for each loop that bounds material, in the order of the loops, with the holes that lie straight
+    /// within it. Loops run as their cut edges do, so those round material run counter-clockwise and holes clockwise,
+    /// however deep they lie: a stone within a fruit has a cap of its own, as has a peg that stands in a hollow.
     /// </summary>
     public static List<(int Outer, List<int> Holes)> Group(Outline[] outlines)
     {
-        var sizes = Array.ConvertAll(outlines, static outline => Math.Abs(outline.TwiceArea));
+        var sizes = Array.ConvertAll(outlines, static outline => outline.TwiceArea);
         var bounds = Array.ConvertAll(outlines, static outline => outline.Bounds);
-        var (depths, parents) = (new int[outlines.Length], new int[outlines.Length]);
-        for (var i = 0; i < outlines.Length; i++)
-        {
-            parents[i] = -1;
-            for (var j = 0; j < outlines.Length; j++)
-            {
-                var within = sizes[j] > sizes[i]
-                    && Vector2.Min(bounds[j].Min, bounds[i].Min) == bounds[j].Min
-                    && Vector2.Max(bounds[j].Max, bounds[i].Max) == bounds[j].Max
-                    && outlines[j].Holds(outlines[i]);
-                if (!within)
-                    continue;
-
-                depths[i]++;
-                if (parents[i] < 0 || sizes[j] < sizes[parents[i]])
-                    parents[i] = j;
-            }
-        }
-
         var groups = new Dictionary<int, List<int>>();
         List<(int Outer, List<int> Holes)> caps = [];
         for (var i = 0; i < outlines.Length; i++)
         {
-            if (!IsHole(i))
+            if (sizes[i] >= 0)
                 caps.Add((i, groups[i] = []));
         }
 
         for (var i = 0; i < outlines.Length; i++)
         {
-            if (IsHole(i))
-                groups[parents[i]].Add(i);
+            if (sizes[i] < 0 && Within(i) is { } outer)
+                groups[outer].Add(i);
         }
 
         return caps;
 
-        // Rounding could nest loops that no solid gives; such a loop is rather capped on its own.
-        bool IsHole(int i) => depths[i] % 2 == 1 && depths[parents[i]] == depths[i] - 1;
+        // The smallest loop round material that holds the hole.
+        int? Within(int hole)
+        {
+            int? smallest = null;
+            foreach (var (outer, _) in caps)
+            {
+                var holds = sizes[outer] > -sizes[hole] && (smallest is not { } known || sizes[outer] < sizes[known])
+                    && Vector2.Min(bounds[outer].Min, bounds[hole].Min) == bounds[outer].Min
+                    && Vector2.Max(bounds[outer].Max, bounds[hole].Max) == bounds[outer].Max
+                    && outlines[outer].Holds(outlines[hole]);
+                if (holds)
+                    smallest = outer;
+            }
+
+            return smallest;
+        }
     }
 
     /// <summary>
@@ -97,19 +93,21 @@ internal static class Holes
     /// </summary>
     private static (int Place, int Start)? Touch(Ring ring, Outline hole)
     {
-        var (around, (low, high), margin) = (hole.Points.Length, hole.Bounds, new Vector2(1e-5f));
+        var ((low, high), margin, corners) = (hole.Bounds, new Vector2(1e-5f), new PointGrid(hole.Points));
         for (var place = 0; place < ring.Count; place++)
         {
             var (ringBefore, point, ringAfter) = ring.Around(place);
-            if (Vector2.Clamp(point, low - margin, high + margin) != point)
-                continue;
+            var start = -1;
+            if (Vector2.Clamp(point, low - margin, high + margin) == point
+                && corners.Any(point - margin, point + margin, corner => Meets(corner, ringBefore, ringAfter)))
+                return (place, start);
 
-            for (var start = 0; start < around; start++)
+            bool Meets(int corner, Vector2 ringBefore, Vector2 ringAfter)
             {
-                var (before, at, after) = Around(hole.Points, start);
-                if (point.IsNear(at) && Opens(at, ringBefore, ringAfter, before)
-                    && Opens(at, ringBefore, ringAfter, after))
-                    return (place, start);
+                var (before, at, after) = Around(hole.Points, corner);
+                start = corner;
+                return point.IsNear(at) && Opens(at, ringBefore, ringAfter, before)
+                    && Opens(at, ringBefore, ringAfter, after);
             }
         }
 

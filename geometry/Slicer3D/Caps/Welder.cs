@@ -5,6 +5,9 @@ namespace Zelkor.Wendrak.MeshSlicer;
 /// <summary>Tells which of a piece's vertices lie in one place, to within rounding.</summary>
 internal sealed class Welder(List<Vector3> vertices)
 {
+    /// <summary>How far apart two places may lie and count as one.</summary>
+    public const float Reach = 1e-5f;
+
     // A little more than the distance at which two places count as one.
     private const double SlabWidth = 1.1e-5;
 
