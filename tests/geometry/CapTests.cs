@@ -120,6 +120,55 @@ public sealed class CapTests
         });
     }
 
+    /// <summary>
+    /// Hollows that pass through the wall of a block, or through one another, as where surfaces pass through each
+    /// other: each cap covers the block's section less every hollow, and nothing within a hollow. Every wall stands
+    /// upright, so a cut that is not upright has the level section's area over the height of its normal.
+    /// </summary>
+    [Theory]
+    [InlineData("through a wall", 1f, 0f)]
+    [InlineData("through a corner", 1f, 0.5f)]
+    [InlineData("through each other", -0.2f, 0f, 0.1f, 0.15f)]
+    [InlineData("through each other and a wall", 0.8f, 0.15f, 0.5f, -0.1f)]
+    public void AHollowThatCrossesTheOutlineIsCutOutWhereItLiesWithin(string hollows, params float[] centres)
+    {
+        _ = hollows;
+        var (half, box) = (0.3f, (Low: new Vector2(-1, -0.5f), High: new Vector2(1, 0.5f)));
+        var holes = centres.Chunk(2).Select(at => (Low: new Vector2(at[0] - half, at[1] - half),
+            High: new Vector2(at[0] + half, at[1] + half))).ToArray();
+        var block = Joined([
+            Cube.Create(new(2, 1, 1), Vector3.Zero),
+            .. holes.Select(hole => InsideOut(Cube.Create(new(2 * half), Ground((hole.Low + hole.High) / 2))))]);
+
+        // The union of the hollows, as far as it lies within the block.
+        var within = holes.Select(hole => Meet(hole, box)).ToArray();
+        var level = Size(box) - within.Sum(Size) + (within is [var a, var b] ? Size(Meet(a, b)) : 0);
+        ForEach(Levels(block, -0.1f, 0.1f), plane =>
+        {
+            var dissector = new MeshDissector(block, plane, null, new MeshFilterSliceAdaptor(block.Vertices, new()));
+            Assert.Equal(Side.OnLine, dissector.Slice());
+            foreach (var (caps, outward) in new[]
+                     {
+                         (dissector.slicedMeshLefts, plane.Normal), (dissector.slicedMeshRights, -plane.Normal),
+                     })
+            {
+                Assert.Equal(level / plane.Normal.Y, caps.Sum(cap => Area(cap, outward)), 1e-4f);
+                var middles = caps.SelectMany(cap => cap.triangles.Chunk(3)
+                    .Select(t => (cap.vertices[t[0]] + cap.vertices[t[1]] + cap.vertices[t[2]]).XZ / 3));
+                Assert.All(middles, middle => Assert.DoesNotContain(holes, hole =>
+                    Vector2.Clamp(middle, hole.Low + new Vector2(1e-4f), hole.High - new Vector2(1e-4f)) == middle));
+            }
+        });
+
+        static float Size((Vector2 Low, Vector2 High) box) =>
+            MathF.Max(0, box.High.X - box.Low.X) * MathF.Max(0, box.High.Y - box.Low.Y);
+
+        static (Vector2 Low, Vector2 High) Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+            (Vector2.Max(a.Low, b.Low), Vector2.Min(a.High, b.High));
+
+        static Vector3 Ground(Vector2 at) => new(at.X, 0, at.Y);
+    }
+
     [Fact]
     public void AnIslandInAHoleHasACapOfItsOwn()
     {

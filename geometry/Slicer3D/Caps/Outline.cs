@@ -50,6 +50,9 @@ internal readonly record struct Outline(int[] Corners, Vector2[] Points)
         return false;
     }
 
+    /// <summary>Whether the point lies within the loop; a point on the loop does not.</summary>
+    public bool Surrounds(Vector2 point) => Crossings(point) % 2 == 1;
+
     // How often a ray from the point towards +x crosses the loop; null when the point lies on it.
     private int? Crossings(Vector2 point)
     {

@@ -1,0 +1,132 @@
+namespace Zelkor.Wendrak.MeshSlicer;
+
+/// <summary>
+/// A place where an edge of one loop of a cut passes through an edge of another, as where two surfaces of a mesh pass
+/// through each other. Edge k of a loop runs from its corner k to the next.
+/// </summary>
+/// <param name="Along">How far along the loop's edge the place lies, from 0 at its start to 1 at its end.</param>
+/// <param name="OtherAlong">The same along the other loop's edge.</param>
+/// <param name="AtCorners">
+/// Whether the loops pass through each other where a corner of each lies, as where the cut meets the seam between
+/// two walls: the edges are then those that start at the two corners.
+/// </param>
+internal readonly record struct Crossing(
+    int Loop, int Edge, double Along, int OtherLoop, int OtherEdge, double OtherAlong, Vector2 Point, bool AtCorners)
+{
+    /// <summary>
+    /// Every place where edges of two different loops pass through each other, each once. Loops that only touch,
+    /// within the reach at which places count as one, do not cross: the cut's loops are split and cancelled there.
+    /// </summary>
+    public static List<Crossing> Of(IReadOnlyList<Outline> loops)
+    {
+        List<Crossing> crossings = [];
+        if (loops.Count < 2)
+            return crossings;
+
+        // A sweep from left to right: an edge is tried only against those whose span across x meets its own, which
+        // for the round loops of most cuts are a handful.
+        List<(int Loop, int Edge, float Low, float High)> edges = [];
+        for (var loop = 0; loop < loops.Count; loop++)
+        {
+            var points = loops[loop].Points;
+            for (var edge = 0; edge < points.Length; edge++)
+            {
+                var (from, to) = (points[edge], points[(edge + 1) % points.Length]);
+                edges.Add((loop, edge, MathF.Min(from.X, to.X), MathF.Max(from.X, to.X)));
+            }
+        }
+
+        edges.Sort(static (a, b) => a.Low.CompareTo(b.Low));
+        List<int> active = [];
+        for (var place = 0; place < edges.Count; place++)
+        {
+            var (loop, edge, low, _) = edges[place];
+            active.RemoveAll(other => edges[other].High < low);
+            foreach (var other in active)
+            {
+                if (edges[other].Loop != loop && Between(loops, loop, edge, edges[other]) is { } crossing)
+                    crossings.Add(crossing);
+            }
+
+            active.Add(place);
+        }
+
+        AtSharedCorners(loops, crossings);
+        return crossings;
+    }
+
+    // Where the corners of two loops lie in one place, the loops cross if one's edges there lie on both sides of the
+    // other; a hole that only touches the outline from within has both on one side.
+    private static void AtSharedCorners(IReadOnlyList<Outline> loops, List<Crossing> crossings)
+    {
+        List<(int Loop, int Corner)> corners = [];
+        for (var loop = 0; loop < loops.Count; loop++)
+            corners.AddRange(Enumerable.Range(0, loops[loop].Points.Length).Select(corner => (loop, corner)));
+        corners.Sort((a, b) => loops[a.Loop].Points[a.Corner].X.CompareTo(loops[b.Loop].Points[b.Corner].X));
+        for (var place = 0; place < corners.Count; place++)
+        {
+            var (loop, corner) = corners[place];
+            var at = loops[loop].Points[corner];
+            for (var next = place + 1; next < corners.Count; next++)
+            {
+                var (other, otherCorner) = corners[next];
+                var there = loops[other].Points[otherCorner];
+                if (there.X - at.X > Welder.Reach)
+                    break;
+
+                if (other != loop && Vector2.Distance(at, there) <= Welder.Reach
+                    && Passes(loops[loop], corner, loops[other], otherCorner))
+                    crossings.Add(new Crossing(loop, corner, 0, other, otherCorner, 0, at, AtCorners: true));
+            }
+        }
+    }
+
+    private static bool Passes(Outline loop, int corner, Outline other, int otherCorner)
+    {
+        var (before, at, after) = Around(loop.Points, corner);
+        var (otherBefore, _, otherAfter) = Around(other.Points, otherCorner);
+        foreach (var way in (ReadOnlySpan<Vector2>)[otherBefore, otherAfter])
+        {
+            // A way along one of the loop's own edges could be taken for either side.
+            if (IsAlong(way - at, before - at) || IsAlong(way - at, after - at))
+                return false;
+        }
+
+        return Holes.Opens(at, before, after, otherBefore) != Holes.Opens(at, before, after, otherAfter);
+
+        static bool IsAlong(Vector2 way, Vector2 edge) =>
+            Math.Abs(Cross(way, edge)) <= 1e-6 * way.Length() * edge.Length() && Vector2.Dot(way, edge) > 0;
+    }
+
+    private static (Vector2 Before, Vector2 At, Vector2 After) Around(Vector2[] points, int corner) =>
+        (points[(corner + points.Length - 1) % points.Length], points[corner], points[(corner + 1) % points.Length]);
+
+    private static Crossing? Between(
+        IReadOnlyList<Outline> loops, int loop, int edge, (int Loop, int Edge, float Low, float High) other)
+    {
+        var (a0, a1) = Ends(loops[loop].Points, edge);
+        var (b0, b1) = Ends(loops[other.Loop].Points, other.Edge);
+        if (MathF.Max(a0.Y, a1.Y) < MathF.Min(b0.Y, b1.Y) || MathF.Max(b0.Y, b1.Y) < MathF.Min(a0.Y, a1.Y))
+            return null;
+
+        var (sideA0, sideA1) = (Cross(b1 - b0, a0 - b0), Cross(b1 - b0, a1 - b0));
+        var (sideB0, sideB1) = (Cross(a1 - a0, b0 - a0), Cross(a1 - a0, b1 - a0));
+        if (!(sideA0 * sideA1 < 0 && sideB0 * sideB1 < 0))
+            return null;
+
+        var (along, otherAlong) = (sideA0 / (sideA0 - sideA1), sideB0 / (sideB0 - sideB1));
+        var point = a0 + (a1 - a0) * (float)along;
+        foreach (var end in (ReadOnlySpan<Vector2>)[a0, a1, b0, b1])
+        {
+            if (Vector2.Distance(point, end) <= Welder.Reach)
+                return null;
+        }
+
+        return new Crossing(loop, edge, along, other.Loop, other.Edge, otherAlong, point, AtCorners: false);
+    }
+
+    private static (Vector2 From, Vector2 To) Ends(Vector2[] points, int edge) =>
+        (points[edge], points[(edge + 1) % points.Length]);
+
+    private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
+}
