@@ -83,8 +83,8 @@ internal readonly record struct Crossing(
 
     private static bool Passes(Outline loop, int corner, Outline other, int otherCorner)
     {
-        var (before, at, after) = Around(loop.Points, corner);
-        var (otherBefore, _, otherAfter) = Around(other.Points, otherCorner);
+        var (before, at, after) = Holes.Around(loop.Points, corner);
+        var (otherBefore, _, otherAfter) = Holes.Around(other.Points, otherCorner);
         foreach (var way in (ReadOnlySpan<Vector2>)[otherBefore, otherAfter])
         {
             // A way along one of the loop's own edges could be taken for either side.
@@ -95,11 +95,9 @@ internal readonly record struct Crossing(
         return Holes.Opens(at, before, after, otherBefore) != Holes.Opens(at, before, after, otherAfter);
 
         static bool IsAlong(Vector2 way, Vector2 edge) =>
-            Math.Abs(Cross(way, edge)) <= 1e-6 * way.Length() * edge.Length() && Vector2.Dot(way, edge) > 0;
+            Math.Abs(Holes.Cross(way, edge)) <= 1e-6 * way.Length() * edge.Length() && Vector2.Dot(way, edge) > 0;
     }
 
-    private static (Vector2 Before, Vector2 At, Vector2 After) Around(Vector2[] points, int corner) =>
-        (points[(corner + points.Length - 1) % points.Length], points[corner], points[(corner + 1) % points.Length]);
 
     private static Crossing? Between(
         IReadOnlyList<Outline> loops, int loop, int edge, (int Loop, int Edge, float Low, float High) other)
@@ -109,8 +107,8 @@ internal readonly record struct Crossing(
         if (MathF.Max(a0.Y, a1.Y) < MathF.Min(b0.Y, b1.Y) || MathF.Max(b0.Y, b1.Y) < MathF.Min(a0.Y, a1.Y))
             return null;
 
-        var (sideA0, sideA1) = (Cross(b1 - b0, a0 - b0), Cross(b1 - b0, a1 - b0));
-        var (sideB0, sideB1) = (Cross(a1 - a0, b0 - a0), Cross(a1 - a0, b1 - a0));
+        var (sideA0, sideA1) = (Holes.Cross(b1 - b0, a0 - b0), Holes.Cross(b1 - b0, a1 - b0));
+        var (sideB0, sideB1) = (Holes.Cross(a1 - a0, b0 - a0), Holes.Cross(a1 - a0, b1 - a0));
         if (!(sideA0 * sideA1 < 0 && sideB0 * sideB1 < 0))
             return null;
 
@@ -127,6 +125,4 @@ internal readonly record struct Crossing(
 
     private static (Vector2 From, Vector2 To) Ends(Vector2[] points, int edge) =>
         (points[edge], points[(edge + 1) % points.Length]);
-
-    private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
 }

@@ -77,6 +77,9 @@ public sealed class DetailPolygon
 
         var (polyVertices2D, corners, triangles) = OptimizeData();
         var vertices = Array.ConvertAll(corners, PositionOf);
+
+        // The piece's own vertex for each corner, or the nearer of the two between which a corner was made.
+        var edgeValues = Array.ConvertAll(corners, corner => _edgeLoop[Nearest(corner)]);
         var (min, max) = (polyVertices2D.Aggregate(Vector2.Min), polyVertices2D.Aggregate(Vector2.Max));
         var side = MathF.Max(max.X - min.X, max.Y - min.Y);
 
@@ -88,9 +91,7 @@ public sealed class DetailPolygon
             normals = [.. Enumerable.Repeat(Normalize(facing), vertices.Length)],
             uv = Array.ConvertAll(polyVertices2D, point => (point - (min + max) / 2) / side + new Vector2(0.5f)),
             triangles = triangles,
-            boneWeights = _meshData.BoneWeights is { } skin
-                ? Array.ConvertAll(corners, corner => skin[_edgeLoop[Nearest(corner)]])
-                : [],
+            boneWeights = _meshData.BoneWeights is { } skin ? Array.ConvertAll(edgeValues, index => skin[index]) : [],
         };
     }
 
@@ -136,7 +137,7 @@ public sealed class DetailPolygon
         return Vector3.Lerp(_meshData.Vertices[_edgeLoop[from]], _meshData.Vertices[_edgeLoop[to]], along);
     }
 
-    // The loop's own corner that stands for a made one where only a vertex of the piece will do, as for bone weights.
+    // The loop's own corner that stands for a made one where only a vertex of the piece will do.
     private int Nearest(int corner) => corner < _edgeLoop.Length
         ? corner
         : _made[corner - _edgeLoop.Length] is var (from, to, along, _) && along < 0.5f ? from : to;

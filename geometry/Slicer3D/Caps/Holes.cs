@@ -156,10 +156,13 @@ internal static class Holes
         return null;
     }
 
-    private static (Vector2 Before, Vector2 At, Vector2 After) Around(ReadOnlySpan<Vector2> loop, int place) =>
+    /// <summary>A corner of a loop and those on either side of it.</summary>
+    internal static (Vector2 Before, Vector2 At, Vector2 After) Around(ReadOnlySpan<Vector2> loop, int place) =>
         (loop[(place + loop.Length - 1) % loop.Length], loop[place], loop[(place + 1) % loop.Length]);
 
-    // Whether a way from a corner towards a point leaves it into the polygon, which lies to the left of its edges.
+    /// <summary>
+    /// Whether a way from a corner towards a point leaves it into the polygon, which lies to the left of its edges.
+    /// </summary>
     internal static bool Opens(Vector2 corner, Vector2 before, Vector2 after, Vector2 toward)
     {
         var (onward, back, way) = (after - corner, before - corner, toward - corner);
@@ -188,7 +191,8 @@ internal static class Holes
         return !(sideA * sideB < 0 && Cross(b - a, from - a) * Cross(b - a, to - a) < 0);
     }
 
-    private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
+    /// <summary>The cross product of two vectors of the plane, in doubles.</summary>
+    internal static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
 
     /// <summary>The outline as the holes are joined to it: its corners, and where each lies.</summary>
     private sealed class Ring(Outline outer)
