@@ -125,24 +125,40 @@ public sealed class CapTests
     /// other: each cap covers the block's section less every hollow, and nothing within a hollow. Every wall stands
     /// upright, so a cut that is not upright has the level section's area over the height of its normal.
     /// </summary>
+    /// <param name="turn">How far each hollow is turned about the upright, in degrees.</param>
+    /// <param name="centres">Where the hollows stand, x then z for each.</param>
     [Theory]
-    [InlineData("through a wall", 1f, 0f)]
-    [InlineData("through a corner", 1f, 0.5f)]
-    [InlineData("through each other", -0.2f, 0f, 0.1f, 0.15f)]
-    [InlineData("through each other and a wall", 0.8f, 0.15f, 0.5f, -0.1f)]
-    public void AHollowThatCrossesTheOutlineIsCutOutWhereItLiesWithin(string hollows, params float[] centres)
+    [InlineData("through a wall", 0, 1f, 0f)]
+    [InlineData("through a wall, turned", 30, 1f, 0.1f)]
+    [InlineData("through a corner", 0, 1f, 0.5f)]
+    [InlineData("through a corner, turned", 45, 0.95f, 0.45f)]
+    [InlineData("through each other", 0, -0.2f, 0f, 0.1f, 0.15f)]
+    [InlineData("through each other and a wall", 0, 0.8f, 0.15f, 0.5f, -0.1f)]
+    [InlineData("through each other and a wall, turned", 20, 0.8f, 0.1f, 0.45f, -0.1f)]
+    public void AHollowThatCrossesTheOutlineIsCutOutWhereItLiesWithin(
+        string hollows, float turn, params float[] centres)
     {
         _ = hollows;
-        var (half, box) = (0.3f, (Low: new Vector2(-1, -0.5f), High: new Vector2(1, 0.5f)));
-        var holes = centres.Chunk(2).Select(at => (Low: new Vector2(at[0] - half, at[1] - half),
-            High: new Vector2(at[0] + half, at[1] + half))).ToArray();
+        Vector2[] box = [new(-1, -0.5f), new(1, -0.5f), new(1, 0.5f), new(-1, 0.5f)];
+        var spin = Quaternion.Euler(0, turn, 0);
+        var hollow = Cube.Create(new(0.6f), Vector3.Zero);
+        var sides = hollow.Vertices.Where(static corner => corner.Y > 0).Select(corner => (spin * corner).XZ);
+        var holes = centres.Chunk(2)
+            .Select(at => ConvexHull([.. sides.Select(corner => corner + new Vector2(at[0], at[1]))]))
+            .ToArray();
         var block = Joined([
             Cube.Create(new(2, 1, 1), Vector3.Zero),
-            .. holes.Select(hole => InsideOut(Cube.Create(new(2 * half), Ground((hole.Low + hole.High) / 2))))]);
+            .. centres.Chunk(2).Select(at => InsideOut(new Mesh
+            {
+                Vertices = [.. hollow.Vertices.Select(corner => spin * corner + new Vector3(at[0], 0, at[1]))],
+                Normals = hollow.Normals,
+                Triangles = hollow.Triangles,
+            })),
+        ]);
 
         // The union of the hollows, as far as it lies within the block.
-        var within = holes.Select(hole => Meet(hole, box)).ToArray();
-        var level = Size(box) - within.Sum(Size) + (within is [var a, var b] ? Size(Meet(a, b)) : 0);
+        var level = Size(box) - holes.Sum(hole => Size(Clip(hole, box)))
+            + (holes is [var a, var b] ? Size(Clip(Clip(a, b), box)) : 0);
         ForEach(Levels(block, -0.1f, 0.1f), plane =>
         {
             var dissector = new MeshDissector(block, plane, null, new MeshFilterSliceAdaptor(block.Vertices, new()));
@@ -155,18 +171,47 @@ public sealed class CapTests
                 Assert.Equal(level / plane.Normal.Y, caps.Sum(cap => Area(cap, outward)), 1e-4f);
                 var middles = caps.SelectMany(cap => cap.triangles.Chunk(3)
                     .Select(t => (cap.vertices[t[0]] + cap.vertices[t[1]] + cap.vertices[t[2]]).XZ / 3));
-                Assert.All(middles, middle => Assert.DoesNotContain(holes, hole =>
-                    Vector2.Clamp(middle, hole.Low + new Vector2(1e-4f), hole.High - new Vector2(1e-4f)) == middle));
+                Assert.All(middles, middle => Assert.DoesNotContain(holes, hole => Within(middle, hole, 1e-4f)));
             }
         });
 
-        static float Size((Vector2 Low, Vector2 High) box) =>
-            MathF.Max(0, box.High.X - box.Low.X) * MathF.Max(0, box.High.Y - box.Low.Y);
+        // Convex polygons, counter-clockwise seen from above as x and z run.
+        static float Size(Vector2[] polygon) => polygon.Select((point, i) =>
+            Cross(point, polygon[(i + 1) % polygon.Length])).Sum() / 2;
 
-        static (Vector2 Low, Vector2 High) Meet((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
-            (Vector2.Max(a.Low, b.Low), Vector2.Min(a.High, b.High));
+        static bool Within(Vector2 point, Vector2[] polygon, float margin) => polygon.Select((from, i) =>
+            (from, to: polygon[(i + 1) % polygon.Length])).All(edge =>
+            Cross(edge.to - edge.from, point - edge.from) > margin * (edge.to - edge.from).Length());
 
-        static Vector3 Ground(Vector2 at) => new(at.X, 0, at.Y);
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        // What of one convex polygon lies within another.
+        static Vector2[] Clip(Vector2[] polygon, Vector2[] by)
+        {
+            for (var i = 0; i < by.Length && polygon.Length > 0; i++)
+            {
+                var (from, to) = (by[i], by[(i + 1) % by.Length]);
+                float Side(Vector2 point) => Cross(to - from, point - from);
+                polygon =
+                [
+                    .. polygon.SelectMany((point, k) =>
+                    {
+                        var next = polygon[(k + 1) % polygon.Length];
+                        var (here, there) = (Side(point), Side(next));
+                        var kept = here >= 0 ? new[] { point } : [];
+                        return here >= 0 == there >= 0 ? kept : [.. kept, point + (next - point) * (here / (here - there))];
+                    }),
+                ];
+            }
+
+            return polygon;
+        }
+
+        static Vector2[] ConvexHull(Vector2[] corners)
+        {
+            var middle = corners.Aggregate(static (sum, next) => sum + next) / corners.Length;
+            return [.. corners.Distinct().OrderBy(corner => MathF.Atan2(corner.Y - middle.Y, corner.X - middle.X))];
+        }
     }
 
     [Fact]
