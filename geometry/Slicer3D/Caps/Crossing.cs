@@ -24,30 +24,38 @@ internal readonly record struct Crossing(
             return crossings;
 
         // A sweep from left to right: an edge is tried only against those whose span across x meets its own, which
-        // for the round loops of most cuts are a handful.
-        List<(int Loop, int Edge, float Low, float High)> edges = [];
-        for (var loop = 0; loop < loops.Count; loop++)
+        // for the round loops of most cuts are a handful. Sorted by their keys alone, for this runs on every cut.
+        var count = loops.Sum(static loop => loop.Points.Length);
+        var (lows, edges) = (new float[count], new (int Loop, int Edge, float Low, float High)[count]);
+        for (var (loop, place) = (0, 0); loop < loops.Count; loop++)
         {
             var points = loops[loop].Points;
-            for (var edge = 0; edge < points.Length; edge++)
+            for (var edge = 0; edge < points.Length; edge++, place++)
             {
                 var (from, to) = (points[edge], points[(edge + 1) % points.Length]);
-                edges.Add((loop, edge, MathF.Min(from.X, to.X), MathF.Max(from.X, to.X)));
+                edges[place] = (loop, edge, MathF.Min(from.X, to.X), MathF.Max(from.X, to.X));
+                lows[place] = edges[place].Low;
             }
         }
 
-        edges.Sort(static (a, b) => a.Low.CompareTo(b.Low));
+        Array.Sort(lows, edges);
         List<int> active = [];
-        for (var place = 0; place < edges.Count; place++)
+        for (var place = 0; place < edges.Length; place++)
         {
             var (loop, edge, low, _) = edges[place];
-            active.RemoveAll(other => edges[other].High < low);
-            foreach (var other in active)
+            var still = 0;
+            for (var i = 0; i < active.Count; i++)
             {
+                var other = active[i];
+                if (edges[other].High < low)
+                    continue;
+
+                active[still++] = other;
                 if (edges[other].Loop != loop && Between(loops, loop, edge, edges[other]) is { } crossing)
                     crossings.Add(crossing);
             }
 
+            active.RemoveRange(still, active.Count - still);
             active.Add(place);
         }
 
@@ -59,15 +67,20 @@ internal readonly record struct Crossing(
     // other; a hole that only touches the outline from within has both on one side.
     private static void AtSharedCorners(IReadOnlyList<Outline> loops, List<Crossing> crossings)
     {
-        List<(int Loop, int Corner)> corners = [];
-        for (var loop = 0; loop < loops.Count; loop++)
-            corners.AddRange(Enumerable.Range(0, loops[loop].Points.Length).Select(corner => (loop, corner)));
-        corners.Sort((a, b) => loops[a.Loop].Points[a.Corner].X.CompareTo(loops[b.Loop].Points[b.Corner].X));
-        for (var place = 0; place < corners.Count; place++)
+        var count = loops.Sum(static loop => loop.Points.Length);
+        var (xs, corners) = (new float[count], new (int Loop, int Corner)[count]);
+        for (var (loop, place) = (0, 0); loop < loops.Count; loop++)
+        {
+            for (var corner = 0; corner < loops[loop].Points.Length; corner++, place++)
+                (xs[place], corners[place]) = (loops[loop].Points[corner].X, (loop, corner));
+        }
+
+        Array.Sort(xs, corners);
+        for (var place = 0; place < corners.Length; place++)
         {
             var (loop, corner) = corners[place];
             var at = loops[loop].Points[corner];
-            for (var next = place + 1; next < corners.Count; next++)
+            for (var next = place + 1; next < corners.Length; next++)
             {
                 var (other, otherCorner) = corners[next];
                 var there = loops[other].Points[otherCorner];
