@@ -125,26 +125,31 @@ public sealed class CapTests
     /// other: each cap covers the block's section less every hollow, and nothing within a hollow. Every wall stands
     /// upright, so a cut that is not upright has the level section's area over the height of its normal.
     /// </summary>
+    /// <param name="sides">Four for a square hollow; more for a round one.</param>
     /// <param name="turn">How far each hollow is turned about the upright, in degrees.</param>
     /// <param name="centres">Where the hollows stand, x then z for each.</param>
     [Theory]
-    [InlineData("through a wall", 0, 1f, 0f)]
-    [InlineData("through a wall, turned", 30, 1f, 0.1f)]
-    [InlineData("through a corner", 0, 1f, 0.5f)]
-    [InlineData("through a corner, turned", 45, 0.95f, 0.45f)]
-    [InlineData("through each other", 0, -0.2f, 0f, 0.1f, 0.15f)]
-    [InlineData("through each other and a wall", 0, 0.8f, 0.15f, 0.5f, -0.1f)]
-    [InlineData("through each other and a wall, turned", 20, 0.8f, 0.1f, 0.45f, -0.1f)]
+    [InlineData("through a wall", 4, 0, 1f, 0f)]
+    [InlineData("through a wall, turned", 4, 30, 1f, 0.1f)]
+    [InlineData("through a corner", 4, 0, 1f, 0.5f)]
+    [InlineData("through a corner, turned", 4, 45, 0.95f, 0.45f)]
+    [InlineData("through each other", 4, 0, -0.2f, 0f, 0.1f, 0.15f)]
+    [InlineData("through each other and a wall", 4, 0, 0.8f, 0.15f, 0.5f, -0.1f)]
+    [InlineData("through each other and a wall, turned", 4, 20, 0.8f, 0.1f, 0.45f, -0.1f)]
+    [InlineData("round, through a wall and each other", 20, 0, 0.9f, 0.1f, 0.6f, -0.15f)]
+    [InlineData("round, through each other", 20, 0, -0.3f, 0f, 0f, 0.1f)]
     public void AHollowThatCrossesTheOutlineIsCutOutWhereItLiesWithin(
-        string hollows, float turn, params float[] centres)
+        string hollows, int sides, float turn, params float[] centres)
     {
         _ = hollows;
         Vector2[] box = [new(-1, -0.5f), new(1, -0.5f), new(1, 0.5f), new(-1, 0.5f)];
         var spin = Quaternion.Euler(0, turn, 0);
-        var hollow = Cube.Create(new(0.6f), Vector3.Zero);
-        var sides = hollow.Vertices.Where(static corner => corner.Y > 0).Select(corner => (spin * corner).XZ);
+        var hollow = sides == 4 ? Cube.Create(new(0.6f), Vector3.Zero) : Cylinder(0.3f, 0.6f, Vector3.Zero, sides);
+        // A round lid has a corner at its middle, which is none of the outline's.
+        var rim = hollow.Vertices.Where(static corner => corner.Y > 0 && corner.XZ.Length() > 1e-3f)
+            .Select(corner => (spin * corner).XZ);
         var holes = centres.Chunk(2)
-            .Select(at => ConvexHull([.. sides.Select(corner => corner + new Vector2(at[0], at[1]))]))
+            .Select(at => ConvexHull([.. rim.Select(corner => corner + new Vector2(at[0], at[1]))]))
             .ToArray();
         var block = Joined([
             Cube.Create(new(2, 1, 1), Vector3.Zero),
@@ -325,9 +330,9 @@ public sealed class CapTests
             },
         }.CreateMesh();
 
-    private static Mesh Cylinder(float radius, float height, Vector3 at) => new PrimitiveCylinder
+    private static Mesh Cylinder(float radius, float height, Vector3 at, int sides = 20) => new PrimitiveCylinder
     {
-        properties = { radius = radius, topRadius = radius, height = height, sides = 20, offset = at },
+        properties = { radius = radius, topRadius = radius, height = height, sides = sides, offset = at },
     }.CreateMesh();
 
     /// <summary>The same surface facing the other way: the hollow that a solid of its shape would leave.</summary>
