@@ -138,6 +138,7 @@ public sealed class CapTests
     [InlineData("through each other and a wall, turned", 4, 20, 0.8f, 0.1f, 0.45f, -0.1f)]
     [InlineData("round, through a wall and each other", 20, 0, 0.9f, 0.1f, 0.6f, -0.15f)]
     [InlineData("round, through each other", 20, 0, -0.3f, 0f, 0f, 0.1f)]
+    [InlineData("through a wall, sharing another", 4, 0, 0.9f, 0.2f)]
     public void AHollowThatCrossesTheOutlineIsCutOutWhereItLiesWithin(
         string hollows, int sides, float turn, params float[] centres)
     {
@@ -204,7 +205,8 @@ public sealed class CapTests
                         var next = polygon[(k + 1) % polygon.Length];
                         var (here, there) = (Side(point), Side(next));
                         var kept = here >= 0 ? new[] { point } : [];
-                        return here >= 0 == there >= 0 ? kept : [.. kept, point + (next - point) * (here / (here - there))];
+                        var meet = point + (next - point) * (here / (here - there));
+                        return here >= 0 == there >= 0 ? kept : [.. kept, meet];
                     }),
                 ];
             }

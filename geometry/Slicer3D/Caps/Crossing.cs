@@ -1,8 +1,8 @@
 namespace Zelkor.Wendrak.MeshSlicer;
 
 /// <summary>
-/// A place where an edge of one loop of a cut passes through an edge of another, as where two surfaces of a mesh pass
-/// through each other. Edge k of a loop runs from its corner k to the next.
+/// A place where an edge of one loop of a cut passes through an edge of another, or of itself, as where two surfaces
+/// of a mesh pass through each other. Edge k of a loop runs from its corner k to the next.
 /// </summary>
 /// <param name="Along">How far along the loop's edge the place lies, from 0 at its start to 1 at its end.</param>
 /// <param name="OtherAlong">The same along the other loop's edge.</param>
@@ -14,14 +14,13 @@ internal readonly record struct Crossing(
     int Loop, int Edge, double Along, int OtherLoop, int OtherEdge, double OtherAlong, Vector2 Point, bool AtCorners)
 {
     /// <summary>
-    /// Every place where edges of two different loops pass through each other, each once. Loops that only touch,
-    /// within the reach at which places count as one, do not cross: the cut's loops are split and cancelled there.
+    /// Every place where edges of two loops, or two edges of one, pass through each other, each once. Loops that only
+    /// touch, within the reach at which places count as one, do not cross: the cut's loops are split and cancelled
+    /// there.
     /// </summary>
     public static List<Crossing> Of(IReadOnlyList<Outline> loops)
     {
         List<Crossing> crossings = [];
-        if (loops.Count < 2)
-            return crossings;
 
         // A sweep from left to right: an edge is tried only against those whose span across x meets its own, which
         // for the round loops of most cuts are a handful. Sorted by their keys alone, for this runs on every cut.
@@ -51,7 +50,8 @@ internal readonly record struct Crossing(
                     continue;
 
                 active[still++] = other;
-                if (edges[other].Loop != loop && Between(loops, loop, edge, edges[other]) is { } crossing)
+                if (!Neighbours(loops, loop, edge, edges[other])
+                    && Between(loops, loop, edge, edges[other]) is { } crossing)
                     crossings.Add(crossing);
             }
 
@@ -111,6 +111,16 @@ internal readonly record struct Crossing(
             Math.Abs(Holes.Cross(way, edge)) <= 1e-6 * way.Length() * edge.Length() && Vector2.Dot(way, edge) > 0;
     }
 
+
+    // A loop may cross itself, where two surfaces of the cut pass through each other and share a wall, but its edges
+    // meet those on either side of them at their ends.
+    private static bool Neighbours(
+        IReadOnlyList<Outline> loops, int loop, int edge, (int Loop, int Edge, float Low, float High) other)
+    {
+        var count = loops[loop].Points.Length;
+        return other.Loop == loop && (other.Edge == edge || (other.Edge + 1) % count == edge
+            || (edge + 1) % count == other.Edge);
+    }
 
     private static Crossing? Between(
         IReadOnlyList<Outline> loops, int loop, int edge, (int Loop, int Edge, float Low, float High) other)

@@ -110,7 +110,7 @@ public sealed class DetailPolygon
         DetailMesh meshData, LinkedLoop<int> loop, ISliceAdaptor adaptor, Quaternion turn) =>
         [.. loop.Nodes().Select(node => (turn * adaptor.GetWorldPos(meshData, node.value)).XY)];
 
-    /// <summary>The corners that some triangle uses, where they lie in the plane, and the triangles over them.</summary>
+    /// <summary>The corners that some triangle uses, where they lie, and the triangles over them.</summary>
     private (Vector2[] Points, int[] Corners, int[] Triangles) OptimizeData()
     {
         int[] kept = [.. _newTriangles.Distinct().Order()];

@@ -2,21 +2,24 @@ namespace Zelkor.Wendrak.MeshSlicer;
 
 /// <summary>
 /// The outline of a cap less its holes where their loops pass through one another, as where a hollow pokes out
-/// through a wall or two hollows cross: what is left lies within the outer loop and outside every hole.
+/// through a wall or two hollows cross, or where the outline crosses itself, as where a hollow shares a wall with the
+/// solid it pokes out of: what is left is where the loops together wind once round, within the outer loop and outside
+/// every hole.
 /// </summary>
 internal static class Overlay
 {
     /// <summary>
     /// The loops round what is left: counter-clockwise round material, clockwise round holes that still lie wholly
     /// within it. A corner made where two edges cross is numbered on from the loops' own corners, in the order of the
-    /// crossings, and lies the given way along the edge from one corner of the first loop to the next.
+    /// crossings that are not at corners, and lies the given way along the edge from one corner of the first loop to
+    /// the next.
     /// </summary>
     /// <param name="loops">The outer loop, then its holes; their corners numbered from 0 to below the count.</param>
     /// <param name="crossings">Where the loops cross, by their places in the list.</param>
     public static (Outline[] Loops, Made[] Made) Cut(Outline[] loops, List<Crossing> crossings, int cornerCount)
     {
         List<Made> made = [];
-        var splits = Array.ConvertAll(loops, static _ => new List<(int Edge, double Along, int Corner, int Other)>());
+        var splits = Array.ConvertAll(loops, static _ => new List<(int Edge, double Along, int Corner, int Step)>());
 
         // Where the loops cross at corners of both, the two corners become one, through which either loop runs on.
         var (sameAs, shared) = (new Dictionary<int, int>(), new HashSet<int>());
@@ -34,8 +37,9 @@ internal static class Overlay
 
             var id = cornerCount + made.Count;
             made.Add(new Made(corners[edge], corners[(edge + 1) % corners.Length], (float)along, point));
-            splits[loop].Add((edge, along, id, other));
-            splits[other].Add((otherEdge, otherAlong, id, loop));
+            var (way, otherWay) = (Way(loops[loop], edge), Way(loops[other], otherEdge));
+            splits[loop].Add((edge, along, id, Holes.Cross(otherWay, way) > 0 ? 1 : -1));
+            splits[other].Add((otherEdge, otherAlong, id, Holes.Cross(way, otherWay) > 0 ? 1 : -1));
         }
 
         var points = new Dictionary<int, Vector2>();
@@ -63,19 +67,19 @@ internal static class Overlay
             return corner;
         }
 
-        // The stretches of a loop that bound what is left. Which loops a stretch lies within changes only where it
-        // crosses one, so it is found anew only where the loop passes through a corner of another.
-        void Keep(int loop, List<(int Edge, double Along, int Corner, int Other)> splits)
+        // The stretches of a loop that bound what is left: those with it on their left, where the loops wind once
+        // round, and not on their right. How often they wind changes only where the stretch crosses a loop, itself
+        // included, so it is counted anew only where the loop passes through a corner of another.
+        void Keep(int loop, List<(int Edge, double Along, int Corner, int Step)> splits)
         {
             var corners = loops[loop].Corners;
-            var inside = new bool[loops.Length];
-            var (current, next) = (corners[0], 0);
+            var (current, next, winds) = (corners[0], 0, 0);
             for (var edge = 0; edge < corners.Length; edge++)
             {
                 for (; next < splits.Count && splits[next].Edge == edge; next++)
                 {
                     Stretch(current, splits[next].Corner, edge == 0 && next == 0);
-                    inside[splits[next].Other] ^= true;
+                    winds += splits[next].Step;
                     current = splits[next].Corner;
                 }
 
@@ -83,24 +87,27 @@ internal static class Overlay
                 current = corners[(edge + 1) % corners.Length];
             }
 
-            // What is left lies on the left of its bounds, as material does of the outer loop and of a hole's.
             void Stretch(int from, int to, bool first)
             {
                 if (first || shared.Contains(Same(from)))
-                {
-                    var middle = (points[from] + points[to]) / 2;
-                    for (var other = 0; other < loops.Length; other++)
-                        inside[other] = other != loop && loops[other].Surrounds(middle);
-                }
-
-                var holed = false;
-                for (var hole = 1; hole < loops.Length; hole++)
-                    holed |= inside[hole];
-                if (!holed && (loop == 0 || inside[0]))
+                    winds = WindsLeftOf(points[from], points[to]);
+                if (winds == 1)
                     kept.Add((Same(from), Same(to)));
             }
         }
+
+        // Counted just left of the stretch's middle: far less than any feature of a cap, far more than rounding.
+        int WindsLeftOf(Vector2 from, Vector2 to)
+        {
+            var along = to - from;
+            var left = new Vector2(-along.Y, along.X) / along.Length();
+            var at = (from + to) / 2 + left * MathF.Min(1e-4f, along.Length() / 4);
+            return loops.Sum(loop => loop.Winding(at));
+        }
     }
+
+    private static Vector2 Way(Outline loop, int edge) =>
+        loop.Points[(edge + 1) % loop.Points.Length] - loop.Points[edge];
 
     /// <summary>
     /// The stretches joined head to tail into loops. A chain that cannot close, as rounding might leave one, is left
