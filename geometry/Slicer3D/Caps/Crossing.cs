@@ -59,7 +59,8 @@ internal readonly record struct Crossing(
             active.Add(place);
         }
 
-        AtSharedCorners(loops, crossings);
+        if (loops.Count > 1)
+            AtSharedCorners(loops, crossings);
         return crossings;
     }
 
