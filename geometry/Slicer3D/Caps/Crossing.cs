@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zelkor.Wendrak.MeshSlicer;
 
 /// <summary>
@@ -25,7 +27,9 @@ internal readonly record struct Crossing(
         // A sweep from left to right: an edge is tried only against those whose span across x meets its own, which
         // for the round loops of most cuts are a handful. Sorted by their keys alone, for this runs on every cut.
         var count = loops.Sum(static loop => loop.Points.Length);
-        var (lows, edges) = (new float[count], new (int Loop, int Edge, float Low, float High)[count]);
+        // Rented, for the lists of a big cut would otherwise be made anew on the large heap for every piece.
+        var (lows, edges) = (ArrayPool<float>.Shared.Rent(count),
+            ArrayPool<(int Loop, int Edge, float Low, float High)>.Shared.Rent(count));
         for (var (loop, place) = (0, 0); loop < loops.Count; loop++)
         {
             var points = loops[loop].Points;
@@ -37,9 +41,9 @@ internal readonly record struct Crossing(
             }
         }
 
-        Array.Sort(lows, edges);
+        Array.Sort(lows, edges, 0, count);
         List<int> active = [];
-        for (var place = 0; place < edges.Length; place++)
+        for (var place = 0; place < count; place++)
         {
             var (loop, edge, low, _) = edges[place];
             var still = 0;
@@ -59,6 +63,8 @@ internal readonly record struct Crossing(
             active.Add(place);
         }
 
+        ArrayPool<float>.Shared.Return(lows);
+        ArrayPool<(int Loop, int Edge, float Low, float High)>.Shared.Return(edges);
         if (loops.Count > 1)
             AtSharedCorners(loops, crossings);
         return crossings;
@@ -69,19 +75,19 @@ internal readonly record struct Crossing(
     private static void AtSharedCorners(IReadOnlyList<Outline> loops, List<Crossing> crossings)
     {
         var count = loops.Sum(static loop => loop.Points.Length);
-        var (xs, corners) = (new float[count], new (int Loop, int Corner)[count]);
+        var (xs, corners) = (ArrayPool<float>.Shared.Rent(count), ArrayPool<(int Loop, int Corner)>.Shared.Rent(count));
         for (var (loop, place) = (0, 0); loop < loops.Count; loop++)
         {
             for (var corner = 0; corner < loops[loop].Points.Length; corner++, place++)
                 (xs[place], corners[place]) = (loops[loop].Points[corner].X, (loop, corner));
         }
 
-        Array.Sort(xs, corners);
-        for (var place = 0; place < corners.Length; place++)
+        Array.Sort(xs, corners, 0, count);
+        for (var place = 0; place < count; place++)
         {
             var (loop, corner) = corners[place];
             var at = loops[loop].Points[corner];
-            for (var next = place + 1; next < corners.Length; next++)
+            for (var next = place + 1; next < count; next++)
             {
                 var (other, otherCorner) = corners[next];
                 var there = loops[other].Points[otherCorner];
@@ -93,6 +99,9 @@ internal readonly record struct Crossing(
                     crossings.Add(new Crossing(loop, corner, 0, other, otherCorner, 0, at, AtCorners: true));
             }
         }
+
+        ArrayPool<float>.Shared.Return(xs);
+        ArrayPool<(int Loop, int Corner)>.Shared.Return(corners);
     }
 
     private static bool Passes(Outline loop, int corner, Outline other, int otherCorner)
