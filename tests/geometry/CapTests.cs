@@ -120,6 +120,107 @@ public sealed class CapTests
         });
     }
 
+    /// <summary>
+    /// Hollows that pass through the wall of a block, or through one another, as where surfaces pass through each
+    /// other: each cap covers the block's section less every hollow, and nothing within a hollow. Every wall stands
+    /// upright, so a cut that is not upright has the level section's area over the height of its normal.
+    /// </summary>
+    /// <param name="sides">Four for a square hollow; more for a round one.</param>
+    /// <param name="turn">How far each hollow is turned about the upright, in degrees.</param>
+    /// <param name="centres">Where the hollows stand, x then z for each.</param>
+    [Theory]
+    [InlineData("through a wall", 4, 0, 1f, 0f)]
+    [InlineData("through a wall, turned", 4, 30, 1f, 0.1f)]
+    [InlineData("through a corner", 4, 0, 1f, 0.5f)]
+    [InlineData("through a corner, turned", 4, 45, 0.95f, 0.45f)]
+    [InlineData("through each other", 4, 0, -0.2f, 0f, 0.1f, 0.15f)]
+    [InlineData("through each other and a wall", 4, 0, 0.8f, 0.15f, 0.5f, -0.1f)]
+    [InlineData("through each other and a wall, turned", 4, 20, 0.8f, 0.1f, 0.45f, -0.1f)]
+    [InlineData("round, through a wall and each other", 20, 0, 0.9f, 0.1f, 0.6f, -0.15f)]
+    [InlineData("round, through each other", 20, 0, -0.3f, 0f, 0f, 0.1f)]
+    [InlineData("through a wall, sharing another", 4, 0, 0.9f, 0.2f)]
+    public void AHollowThatCrossesTheOutlineIsCutOutWhereItLiesWithin(
+        string hollows, int sides, float turn, params float[] centres)
+    {
+        _ = hollows;
+        Vector2[] box = [new(-1, -0.5f), new(1, -0.5f), new(1, 0.5f), new(-1, 0.5f)];
+        var spin = Quaternion.Euler(0, turn, 0);
+        var hollow = sides == 4 ? Cube.Create(new(0.6f), Vector3.Zero) : Cylinder(0.3f, 0.6f, Vector3.Zero, sides);
+        // A round lid has a corner at its middle, which is none of the outline's.
+        var rim = hollow.Vertices.Where(static corner => corner.Y > 0 && corner.XZ.Length() > 1e-3f)
+            .Select(corner => (spin * corner).XZ);
+        var holes = centres.Chunk(2)
+            .Select(at => ConvexHull([.. rim.Select(corner => corner + new Vector2(at[0], at[1]))]))
+            .ToArray();
+        var block = Joined([
+            Cube.Create(new(2, 1, 1), Vector3.Zero),
+            .. centres.Chunk(2).Select(at => InsideOut(new Mesh
+            {
+                Vertices = [.. hollow.Vertices.Select(corner => spin * corner + new Vector3(at[0], 0, at[1]))],
+                Normals = hollow.Normals,
+                Triangles = hollow.Triangles,
+            })),
+        ]);
+
+        // The union of the hollows, as far as it lies within the block.
+        var level = Size(box) - holes.Sum(hole => Size(Clip(hole, box)))
+            + (holes is [var a, var b] ? Size(Clip(Clip(a, b), box)) : 0);
+        ForEach(Levels(block, -0.1f, 0.1f), plane =>
+        {
+            var dissector = new MeshDissector(block, plane, null, new MeshFilterSliceAdaptor(block.Vertices, new()));
+            Assert.Equal(Side.OnLine, dissector.Slice());
+            foreach (var (caps, outward) in new[]
+                     {
+                         (dissector.slicedMeshLefts, plane.Normal), (dissector.slicedMeshRights, -plane.Normal),
+                     })
+            {
+                Assert.Equal(level / plane.Normal.Y, caps.Sum(cap => Area(cap, outward)), 1e-4f);
+                var middles = caps.SelectMany(cap => cap.triangles.Chunk(3)
+                    .Select(t => (cap.vertices[t[0]] + cap.vertices[t[1]] + cap.vertices[t[2]]).XZ / 3));
+                Assert.All(middles, middle => Assert.DoesNotContain(holes, hole => Within(middle, hole, 1e-4f)));
+            }
+        });
+
+        // Convex polygons, counter-clockwise seen from above as x and z run.
+        static float Size(Vector2[] polygon) => polygon.Select((point, i) =>
+            Cross(point, polygon[(i + 1) % polygon.Length])).Sum() / 2;
+
+        static bool Within(Vector2 point, Vector2[] polygon, float margin) => polygon.Select((from, i) =>
+            (from, to: polygon[(i + 1) % polygon.Length])).All(edge =>
+            Cross(edge.to - edge.from, point - edge.from) > margin * (edge.to - edge.from).Length());
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        // What of one convex polygon lies within another.
+        static Vector2[] Clip(Vector2[] polygon, Vector2[] by)
+        {
+            for (var i = 0; i < by.Length && polygon.Length > 0; i++)
+            {
+                var (from, to) = (by[i], by[(i + 1) % by.Length]);
+                float Side(Vector2 point) => Cross(to - from, point - from);
+                polygon =
+                [
+                    .. polygon.SelectMany((point, k) =>
+                    {
+                        var next = polygon[(k + 1) % polygon.Length];
+                        var (here, there) = (Side(point), Side(next));
+                        var kept = here >= 0 ? new[] { point } : [];
+                        var meet = point + (next - point) * (here / (here - there));
+                        return here >= 0 == there >= 0 ? kept : [.. kept, meet];
+                    }),
+                ];
+            }
+
+            return polygon;
+        }
+
+        static Vector2[] ConvexHull(Vector2[] corners)
+        {
+            var middle = corners.Aggregate(static (sum, next) => sum + next) / corners.Length;
+            return [.. corners.Distinct().OrderBy(corner => MathF.Atan2(corner.Y - middle.Y, corner.X - middle.X))];
+        }
+    }
+
     [Fact]
     public void AnIslandInAHoleHasACapOfItsOwn()
     {
@@ -231,9 +332,9 @@ public sealed class CapTests
             },
         }.CreateMesh();
 
-    private static Mesh Cylinder(float radius, float height, Vector3 at) => new PrimitiveCylinder
+    private static Mesh Cylinder(float radius, float height, Vector3 at, int sides = 20) => new PrimitiveCylinder
     {
-        properties = { radius = radius, topRadius = radius, height = height, sides = 20, offset = at },
+        properties = { radius = radius, topRadius = radius, height = height, sides = sides, offset = at },
     }.CreateMesh();
 
     /// <summary>The same surface facing the other way: the hollow that a solid of its shape would leave.</summary>

@@ -3,43 +3,66 @@ namespace Zelkor.Wendrak.MeshSlicer;
 /// <summary>The triangles that fill one loop of a cut, less its holes, all facing along a normal.</summary>
 public sealed class DetailPolygon
 {
-    // The corners of the outer loop and then of each hole, as indices of the piece and as points in the plane.
+    // The corners of the outer loop and then of each hole, as indices of the piece and as points in the plane; after
+    // them in the plane, the corners made where loops cross.
     private readonly int[] _edgeLoop;
     private readonly Vector2[] _polyVertices2D;
+    private readonly Overlay.Made[] _made;
     private readonly DetailMesh _meshData;
     private readonly List<int> _newTriangles;
 
     /// <param name="normal">In world space.</param>
     public DetailPolygon(DetailMesh meshData, LinkedLoop<int> edgeLoop, Vector3 normal, ISliceAdaptor adaptor)
-        : this(meshData, [edgeLoop], Lay(meshData, [edgeLoop], normal, adaptor)) { }
+        : this(meshData, [edgeLoop], Lay(meshData, [edgeLoop], normal, adaptor), []) { }
 
     /// <param name="edgeLoops">The outer loop, then the loops of its holes.</param>
     /// <param name="flat">The loops laid into the plane.</param>
-    private DetailPolygon(DetailMesh meshData, IReadOnlyList<LinkedLoop<int>> edgeLoops, Vector2[][] flat)
+    /// <param name="crossings">Where the loops pass through one another, by their places in the list.</param>
+    private DetailPolygon(
+        DetailMesh meshData, IReadOnlyList<LinkedLoop<int>> edgeLoops, Vector2[][] flat, List<Crossing> crossings)
     {
         _meshData = meshData;
         _edgeLoop = [.. edgeLoops.SelectMany(static loop => loop.Nodes().Select(static node => node.value))];
-        _polyVertices2D = [.. flat.SelectMany(static points => points)];
         var outlines = Outline.Numbered(flat);
-        var ring = Holes.Join(outlines[0], outlines[1..]);
-        _newTriangles = [.. new EarClipper([.. ring.Select(corner => _polyVertices2D[corner])]).MakeMesh()
-            .Select(place => ring[place])];
+        if (crossings is [])
+        {
+            (_made, _polyVertices2D) = ([], [.. flat.SelectMany(static points => points)]);
+            _newTriangles = Clip(outlines[0], outlines[1..]);
+            return;
+        }
+
+        (var loops, _made) = Overlay.Cut(outlines, crossings, _edgeLoop.Length);
+        _polyVertices2D = [.. flat.SelectMany(static points => points), .. _made.Select(static made => made.Point)];
+        _newTriangles =
+        [
+            .. Holes.Group(loops, []).SelectMany(cap => Clip(loops[cap.Outer], [.. cap.Holes.Select(i => loops[i])])),
+        ];
     }
 
     /// <summary>
     /// The polygons that fill the loops of a cut: one for each loop that is not a hole, in the order of the loops,
-    /// less the holes that lie straight within it.
+    /// less the holes that lie straight within it or cross it.
     /// </summary>
     /// <param name="normal">In world space.</param>
     public static IEnumerable<DetailPolygon> Fill(
         DetailMesh meshData, IReadOnlyList<LinkedLoop<int>> edgeLoops, Vector3 normal, ISliceAdaptor adaptor)
     {
         var flat = Lay(meshData, edgeLoops, normal, adaptor);
-        foreach (var (outer, holes) in Holes.Group(Outline.Numbered(flat)))
+        var outlines = Outline.Numbered(flat);
+        var crossings = Crossing.Of(outlines);
+        foreach (var (outer, holes) in Holes.Group(outlines, crossings))
         {
             int[] chosen = [outer, .. holes];
+            List<Crossing> within =
+            [
+                .. from crossing in crossings
+                   let loop = Array.IndexOf(chosen, crossing.Loop)
+                   let other = Array.IndexOf(chosen, crossing.OtherLoop)
+                   where loop >= 0 && other >= 0
+                   select crossing with { Loop = loop, OtherLoop = other },
+            ];
             yield return new DetailPolygon(
-                meshData, [.. chosen.Select(loop => edgeLoops[loop])], [.. chosen.Select(loop => flat[loop])]);
+                meshData, [.. chosen.Select(loop => edgeLoops[loop])], [.. chosen.Select(loop => flat[loop])], within);
         }
     }
 
@@ -52,8 +75,11 @@ public sealed class DetailPolygon
         if (!Created)
             throw new InvalidOperationException("You cannot get mesh if Created == False");
 
-        var (polyVertices2D, edgeValues, triangles) = OptimizeData();
-        var vertices = Array.ConvertAll(edgeValues, index => _meshData.Vertices[index]);
+        var (polyVertices2D, corners, triangles) = OptimizeData();
+        var vertices = Array.ConvertAll(corners, PositionOf);
+
+        // The piece's own vertex for each corner, or the nearer of the two between which a corner was made.
+        var edgeValues = Array.ConvertAll(corners, corner => _edgeLoop[Nearest(corner)]);
         var (min, max) = (polyVertices2D.Aggregate(Vector2.Min), polyVertices2D.Aggregate(Vector2.Max));
         var side = MathF.Max(max.X - min.X, max.Y - min.Y);
 
@@ -84,13 +110,35 @@ public sealed class DetailPolygon
         DetailMesh meshData, LinkedLoop<int> loop, ISliceAdaptor adaptor, Quaternion turn) =>
         [.. loop.Nodes().Select(node => (turn * adaptor.GetWorldPos(meshData, node.value)).XY)];
 
-    /// <summary>The corners that some triangle uses, their indices in the piece, and the triangles over them.</summary>
-    private (Vector2[] Points, int[] EdgeValues, int[] Triangles) OptimizeData()
+    /// <summary>The corners that some triangle uses, where they lie, and the triangles over them.</summary>
+    private (Vector2[] Points, int[] Corners, int[] Triangles) OptimizeData()
     {
         int[] kept = [.. _newTriangles.Distinct().Order()];
         return (
             Array.ConvertAll(kept, corner => _polyVertices2D[corner]),
-            Array.ConvertAll(kept, corner => _edgeLoop[corner]),
+            kept,
             [.. _newTriangles.Select(corner => Array.BinarySearch(kept, corner))]);
     }
+
+    private List<int> Clip(Outline outer, Outline[] holes)
+    {
+        var ring = Holes.Join(outer, holes);
+        return [.. new EarClipper([.. ring.Select(corner => _polyVertices2D[corner])]).MakeMesh()
+            .Select(place => ring[place])];
+    }
+
+    // A corner made where loops cross lies between two corners of one of them, in the piece as in the plane.
+    private Vector3 PositionOf(int corner)
+    {
+        if (corner < _edgeLoop.Length)
+            return _meshData.Vertices[_edgeLoop[corner]];
+
+        var (from, to, along, _) = _made[corner - _edgeLoop.Length];
+        return Vector3.Lerp(_meshData.Vertices[_edgeLoop[from]], _meshData.Vertices[_edgeLoop[to]], along);
+    }
+
+    // The loop's own corner that stands for a made one where only a vertex of the piece will do.
+    private int Nearest(int corner) => corner < _edgeLoop.Length
+        ? corner
+        : _made[corner - _edgeLoop.Length] is var (from, to, along, _) && along < 0.5f ? from : to;
 }

@@ -11,9 +11,11 @@ internal static class Holes
     /// <summary>
     /// One group for each loop that bounds material, in the order of the loops, with the holes that lie straight
     /// within it. Loops run as their cut edges do, so those round material run counter-clockwise and holes clockwise,
-    /// however deep they lie: a stone within a fruit has a cap of its own, as has a peg that stands in a hollow.
+    /// however deep they lie: a stone within a fruit has a cap of its own, as has a peg that stands in a hollow. A hole
+    /// whose loop crosses loops round material, as where surfaces pass through each other, is a hole in each of them.
     /// </summary>
-    public static List<(int Outer, List<int> Holes)> Group(Outline[] outlines)
+    /// <param name="crossings">Where the loops pass through one another.</param>
+    public static List<(int Outer, List<int> Holes)> Group(Outline[] outlines, List<Crossing> crossings)
     {
         var sizes = Array.ConvertAll(outlines, static outline => outline.TwiceArea);
         var bounds = Array.ConvertAll(outlines, static outline => outline.Bounds);
@@ -25,9 +27,22 @@ internal static class Holes
                 caps.Add((i, groups[i] = []));
         }
 
+        var crossed = crossings.SelectMany(static crossing => new[]
+                { (crossing.Loop, crossing.OtherLoop), (crossing.OtherLoop, crossing.Loop) })
+            .Where(pair => sizes[pair.Item1] < 0 && sizes[pair.Item2] >= 0)
+            .Distinct()
+            .ToLookup(static pair => pair.Item1, static pair => pair.Item2);
         for (var i = 0; i < outlines.Length; i++)
         {
-            if (sizes[i] < 0 && Within(i) is { } outer)
+            if (sizes[i] >= 0)
+                continue;
+
+            if (crossed[i].Any())
+            {
+                foreach (var outer in crossed[i].Order())
+                    groups[outer].Add(i);
+            }
+            else if (Within(i) is { } outer)
                 groups[outer].Add(i);
         }
 
@@ -141,11 +156,14 @@ internal static class Holes
         return null;
     }
 
-    private static (Vector2 Before, Vector2 At, Vector2 After) Around(ReadOnlySpan<Vector2> loop, int place) =>
+    /// <summary>A corner of a loop and those on either side of it.</summary>
+    internal static (Vector2 Before, Vector2 At, Vector2 After) Around(ReadOnlySpan<Vector2> loop, int place) =>
         (loop[(place + loop.Length - 1) % loop.Length], loop[place], loop[(place + 1) % loop.Length]);
 
-    // Whether a way from a corner towards a point leaves it into the polygon, which lies to the left of its edges.
-    private static bool Opens(Vector2 corner, Vector2 before, Vector2 after, Vector2 toward)
+    /// <summary>
+    /// Whether a way from a corner towards a point leaves it into the polygon, which lies to the left of its edges.
+    /// </summary>
+    internal static bool Opens(Vector2 corner, Vector2 before, Vector2 after, Vector2 toward)
     {
         var (onward, back, way) = (after - corner, before - corner, toward - corner);
         return Cross(onward, back) > 0
@@ -173,7 +191,8 @@ internal static class Holes
         return !(sideA * sideB < 0 && Cross(b - a, from - a) * Cross(b - a, to - a) < 0);
     }
 
-    private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
+    /// <summary>The cross product of two vectors of the plane, in doubles.</summary>
+    internal static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
 
     /// <summary>The outline as the holes are joined to it: its corners, and where each lies.</summary>
     private sealed class Ring(Outline outer)

@@ -50,6 +50,23 @@ internal readonly record struct Outline(int[] Corners, Vector2[] Points)
         return false;
     }
 
+    /// <summary>How often the loop winds round the point, counter-clockwise; a loop round a hole winds back.</summary>
+    public int Winding(Vector2 point)
+    {
+        var winds = 0;
+        for (var (i, before) = (0, Points.Length - 1); i < Points.Length; before = i++)
+        {
+            var (a, b) = (Points[before], Points[i]);
+            var side = ((double)b.X - a.X) * ((double)point.Y - a.Y) - ((double)b.Y - a.Y) * ((double)point.X - a.X);
+            if (a.Y <= point.Y && b.Y > point.Y && side > 0)
+                winds++;
+            else if (a.Y > point.Y && b.Y <= point.Y && side < 0)
+                winds--;
+        }
+
+        return winds;
+    }
+
     // How often a ray from the point towards +x crosses the loop; null when the point lies on it.
     private int? Crossings(Vector2 point)
     {
