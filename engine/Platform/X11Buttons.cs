@@ -9,7 +9,6 @@ internal sealed unsafe class X11Buttons : IDisposable
 
     private static readonly byte[] ExtensionName = "XInputExtension\0"u8.ToArray();
 
-    private readonly PointerCopies copies = new();
     private GCHandle self;
     private int inputOpcode = -1;
 
@@ -50,7 +49,7 @@ internal sealed unsafe class X11Buttons : IDisposable
                 inputOpcode = XQueryExtension(e->Head.Display, name, &opcode, &firstEvent, &firstError) != 0 ? opcode : 0;
         }
 
-        return e->Head.Extension == inputOpcode && copies.IsCopy(e->Data->DeviceId, e->Data->SourceId);
+        return e->Head.Extension == inputOpcode && !PointerCopies.Keeps(e->Data->DeviceId, e->Data->SourceId);
     }
 
     [DllImport("SDL3")]
