@@ -42,10 +42,14 @@ public readonly record struct Solid
     };
 
     /// <summary>A box along the world's axes, and all that lies within <paramref name="radius"/> of it.</summary>
-    public static Solid Box(Vector3 center, Vector3 size, float radius = 0) => new()
+    public static Solid Box(Vector3 center, Vector3 size, float radius = 0) =>
+        Box(center, size, Quaternion.Identity, radius);
+
+    /// <summary>A turned box, and all that lies within <paramref name="radius"/> of it.</summary>
+    public static Solid Box(Vector3 center, Vector3 size, Quaternion rotation, float radius = 0) => new()
     {
         Center = center,
-        Rotation = Quaternion.Identity,
+        Rotation = rotation,
         Extents = Vector3.Abs(size) / 2,
         Radius = radius,
     };

@@ -3,6 +3,10 @@ namespace Zelkor.Feature.Navigation;
 /// <summary>A cell of a <see cref="WalkGrid"/>. Points among cells are measured in cells, from the first.</summary>
 internal readonly record struct Cell(int X, int Z)
 {
+    // Half a cell and a hair, so that a segment that passes exactly through a corner counts as touching the cells
+    // around it whichever way its arithmetic rounds.
+    private const float Reach = 0.5f + 1e-4f;
+
     public Vector2 Center => new(X, Z);
 
     public static Cell At(Vector2 point) => new((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
@@ -17,66 +21,30 @@ internal readonly record struct Cell(int X, int Z)
         }
     }
 
+    /// <summary>The cells that a segment meets, those that it only grazes at an edge or a corner too.</summary>
+    public static IEnumerable<Cell> Under(Vector2 from, Vector2 to)
+    {
+        var (low, high) = (Vector2.Min(from, to), Vector2.Max(from, to));
+        for (var x = (int)MathF.Ceiling(low.X - Reach); x <= (int)MathF.Floor(high.X + Reach); x++)
+        {
+            // The part of the segment over this column of cells.
+            var (zA, zB) = from.X == to.X
+                ? (low.Y, high.Y)
+                : (ZAt(MathF.Max(low.X, x - Reach)), ZAt(MathF.Min(high.X, x + Reach)));
+            var (zLow, zHigh) = (MathF.Min(zA, zB), MathF.Max(zA, zB));
+            for (var z = (int)MathF.Ceiling(zLow - Reach); z <= (int)MathF.Floor(zHigh + Reach); z++)
+                yield return new Cell(x, z);
+        }
+
+        float ZAt(float x) => float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
+    }
+
     /// <summary>
-    /// Whether a triangle, which may be as thin as a line, comes within <paramref name="reach"/> cells of the square.
+    /// Whether an outline, which may be as thin as a line, comes within <paramref name="reach"/> cells of the square.
     /// </summary>
-    public bool IsWithin(float reach, Vector2 a, Vector2 b, Vector2 c)
+    public bool IsWithin(float reach, ReadOnlySpan<Vector2> outline)
     {
         var (low, high) = (Center - new Vector2(0.5f), Center + new Vector2(0.5f));
-
-        // The triangles of a fine mesh are mostly settled by their box or by a corner near the cell.
-        var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
-        if (Vector2.Max(Vector2.Max(min - high, low - max), Vector2.Zero).Length() > reach)
-            return false;
-        if (ToSquare(a) <= reach || ToSquare(b) <= reach || ToSquare(c) <= reach)
-            return true;
-
-        ReadOnlySpan<Vector2> triangle = [a, b, c];
-        ReadOnlySpan<Vector2> square = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
-        if (!IsParted(square, triangle) && !IsParted(triangle, square))
-            return true;
-
-        // Shapes that are apart come nearest at a corner of one of them, and the triangle's corners are too far.
-        for (var i = 0; i < 3; i++)
-        {
-            foreach (var corner in square)
-            {
-                if (ToSegment(corner, triangle[i], triangle[(i + 1) % 3]) <= reach)
-                    return true;
-            }
-        }
-
-        return false;
-
-        float ToSquare(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, low, high));
-    }
-
-    /// <summary>Whether a line along an edge of the first shape has the two shapes on either side of it.</summary>
-    private static bool IsParted(ReadOnlySpan<Vector2> shape, ReadOnlySpan<Vector2> other)
-    {
-        for (var i = 0; i < shape.Length; i++)
-        {
-            var edge = shape[(i + 1) % shape.Length] - shape[i];
-            var across = new Vector2(-edge.Y, edge.X);
-            var (own, theirs) = (Spread(shape, across), Spread(other, across));
-            if (own.Max < theirs.Min || theirs.Max < own.Min)
-                return true;
-        }
-
-        return false;
-    }
-
-    private static (float Min, float Max) Spread(ReadOnlySpan<Vector2> shape, Vector2 axis)
-    {
-        var (min, max) = (float.PositiveInfinity, float.NegativeInfinity);
-        foreach (var point in shape)
-            (min, max) = (MathF.Min(min, Vector2.Dot(point, axis)), MathF.Max(max, Vector2.Dot(point, axis)));
-        return (min, max);
-    }
-
-    private static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var along = Scalar.Unmix(0, Vector2.DistanceSquared(from, to), Vector2.Dot(point - from, to - from));
-        return Vector2.Distance(point, Vector2.Lerp(from, to, along));
+        return Nearness.IsWithin(reach, [low, new(high.X, low.Y), high, new(low.X, high.Y)], outline);
     }
 }

@@ -4,48 +4,76 @@ using QuikGraph.Algorithms.ShortestPath;
 
 namespace Zelkor.Feature.Navigation;
 
-/// <summary>The open cells of a grid, each joined to those of its eight neighbours that cut no corner.</summary>
+/// <summary>
+/// The open cells of a grid, each joined to those of its eight neighbours that a walker can step to without touching
+/// anything or cutting the corner of a closed cell.
+/// </summary>
 internal sealed class CellGraph
 {
-    // Half a cell and a hair, so that a segment that passes exactly through a corner counts as touching the cells
-    // around it whichever way its arithmetic rounds.
-    private const float Reach = 0.5f + 1e-4f;
+    // One way of each pair of opposite neighbours.
+    private static readonly Cell[] Ahead = [new(1, 0), new(0, 1), new(1, 1), new(1, -1)];
 
+    private readonly Ground ground;
     private readonly AdjacencyGraph<Cell, SEdge<Cell>> steps = new();
 
-    public CellGraph(bool[,] open)
+    public CellGraph(Ground ground)
     {
-        var cells = Cell.Between(default, new(open.GetLength(0) - 1, open.GetLength(1) - 1));
-        steps.AddVertexRange(cells.Where(cell => open[cell.X, cell.Z]));
+        this.ground = ground;
+        steps.AddVertexRange(Cell.Between(default, ground.Last).Where(ground.IsOpen));
         foreach (var from in steps.Vertices)
         {
-            foreach (var to in Cell.Between(new(from.X - 1, from.Z - 1), new(from.X + 1, from.Z + 1)))
+            foreach (var ahead in Ahead)
             {
-                if (to != from && IsOpen(to) && IsOpen(new(from.X, to.Z)) && IsOpen(new(to.X, from.Z)))
-                    steps.AddEdge(new(from, to));
+                var to = new Cell(from.X + ahead.X, from.Z + ahead.Z);
+                if (ground.IsOpen(to) && ground.IsOpen(new(from.X, to.Z)) && ground.IsOpen(new(to.X, from.Z))
+                    && ground.HasRoomAlong(from.Center, to.Center))
+                    steps.AddEdgeRange([new(from, to), new(to, from)]);
             }
         }
     }
 
     /// <summary>
-    /// The corners of the way between two points, each first moved to the nearest open cell if its own is closed.
+    /// The corners of the way between two points. Each end is joined to the nearest open cell around it that the
+    /// walker can go straight to; one that can be joined to none is first moved to the middle of the nearest open cell.
     /// </summary>
     public List<Vector2> FindWay(Vector2 start, Vector2 goal)
     {
         if (steps.IsVerticesEmpty || !(start + goal).AllFinite)
             return [];
+        if (ground.HasRoomAlong(start, goal))
+            return [start, goal];
 
-        (start, goal) = (NearestOpen(start), NearestOpen(goal));
-        return Search(Cell.At(start), Cell.At(goal)) is { } way
-            ? Straighten([start, .. way.Select(static step => step.Target.Center), goal])
-            : [];
+        var ((entry, from), (exit, to)) = (Join(start), Join(goal));
+        if (Search(entry, exit) is not { } way)
+            return [];
+
+        List<Vector2> points = [from];
+        foreach (var point in way.Select(static step => step.Target.Center).Prepend(entry.Center).Append(to))
+        {
+            // An end that was moved lies on the middle of its cell already.
+            if (point != points[^1])
+                points.Add(point);
+        }
+
+        return Straighten(points);
     }
 
-    private bool IsOpen(Cell cell) => steps.ContainsVertex(cell);
+    /// <summary>The cell by which a way from the point enters the grid, and where the way begins.</summary>
+    private (Cell Cell, Vector2 Point) Join(Vector2 point)
+    {
+        var around = Cell.At(point);
+        var near = Cell.Between(new(around.X - 1, around.Z - 1), new(around.X + 1, around.Z + 1))
+            .Where(ground.IsOpen)
+            .OrderBy(cell => Vector2.DistanceSquared(cell.Center, point));
+        foreach (var cell in near)
+        {
+            if (ground.HasRoomAlong(point, cell.Center))
+                return (cell, point);
+        }
 
-    private Vector2 NearestOpen(Vector2 point) => IsOpen(Cell.At(point))
-        ? point
-        : steps.Vertices.MinBy(cell => Vector2.DistanceSquared(cell.Center, point)).Center;
+        var nearest = steps.Vertices.MinBy(cell => Vector2.DistanceSquared(cell.Center, point));
+        return (nearest, nearest.Center);
+    }
 
     private IEnumerable<SEdge<Cell>>? Search(Cell start, Cell goal)
     {
@@ -69,42 +97,16 @@ internal sealed class CellGraph
         return trail.TryGetPath(goal, out var way) ? way : null;
     }
 
-    // Drops each point that the last corner can see past.
-    private List<Vector2> Straighten(Vector2[] points)
+    // Drops each point that the last corner can go straight past.
+    private List<Vector2> Straighten(List<Vector2> points)
     {
         List<Vector2> corners = [points[0]];
-        for (var i = 1; i < points.Length; i++)
+        for (var i = 1; i < points.Count; i++)
         {
-            if (i == points.Length - 1 || !IsClear(corners[^1], points[i + 1]))
+            if (i == points.Count - 1 || !ground.HasRoomAlong(corners[^1], points[i + 1]))
                 corners.Add(points[i]);
         }
 
         return corners;
-    }
-
-    /// <summary>
-    /// Whether every cell that the segment meets is open, those that it only grazes at an edge or a corner too, as
-    /// the search allows no step past the corner of a closed cell.
-    /// </summary>
-    private bool IsClear(Vector2 from, Vector2 to)
-    {
-        var (low, high) = (Vector2.Min(from, to), Vector2.Max(from, to));
-        for (var x = (int)MathF.Ceiling(low.X - Reach); x <= (int)MathF.Floor(high.X + Reach); x++)
-        {
-            // The part of the segment over this column of cells.
-            var (zA, zB) = from.X == to.X
-                ? (low.Y, high.Y)
-                : (ZAt(MathF.Max(low.X, x - Reach)), ZAt(MathF.Min(high.X, x + Reach)));
-            var (zLow, zHigh) = (MathF.Min(zA, zB), MathF.Max(zA, zB));
-            for (var z = (int)MathF.Ceiling(zLow - Reach); z <= (int)MathF.Floor(zHigh + Reach); z++)
-            {
-                if (!IsOpen(new Cell(x, z)))
-                    return false;
-            }
-        }
-
-        return true;
-
-        float ZAt(float x) => float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
     }
 }

@@ -4,15 +4,24 @@ namespace Zelkor.Feature.Navigation;
 
 /// <summary>
 /// A level field of square cells, centred on its object and along the world's axes. A cell is open if it has a floor
-/// under its middle, a walker anywhere on it would touch no collider, and no <see cref="MeshCut"/> comes within the
-/// walker's radius of it. So a walker keeps clear along any way that passes over open cells alone, however thin an
-/// obstacle is and wherever it stands between the cells' middles.
+/// under its middle, and a walker at its middle would touch no collider and come within its radius of no
+/// <see cref="MeshCut"/>. A way steps from open cells to open neighbours, never past the corner of a closed cell, and
+/// each step, and each shortcut that straightens the way, is taken only where the walker, swept along it, touches
+/// nothing and keeps over floors. So every leg of a way keeps the walker's radius from every obstacle, however thin,
+/// and a way leads through every gap that is wider than the walker by a cell, wherever the gap falls among the cells
+/// (by a cell and a half where the gap runs on the slant).
 /// </summary>
+/// <remarks>
+/// A way begins at the start if the walker has room there to go straight to the middle of an open cell, its own or one
+/// of the eight around it. Otherwise (the walker there would touch something, or the start is closed in, or off the
+/// grid) it begins at the middle of the open cell nearest to the start. The same holds for the goal, at the end. There
+/// is no way where no steps join the cells at the two ends, as from a cell that closed cells shut in.
+/// </remarks>
 [SceneData]
 public sealed class WalkGrid : Component
 {
     // Null until the first scan.
-    private bool[,]? scanned;
+    private Footing[,]? scanned;
     private CellGraph? graph;
     private Vector3 corner;
 
@@ -20,8 +29,8 @@ public sealed class WalkGrid : Component
     public Vector2 Size { get; set; } = new(10);
 
     /// <summary>
-    /// In metres. A way leads through a gap only where the gap is wider than the walker by one to two cells, as the
-    /// cells fall.
+    /// In metres. A way leads through a gap that is wider than the walker by less than a cell only where the cells fall
+    /// well.
     /// </summary>
     public float CellSize { get; set => field = Check.AtLeast(value, 0.01f); } = 0.25f;
 
@@ -38,14 +47,17 @@ public sealed class WalkGrid : Component
     /// <summary>The bit, 0 to 31, by which a search's mask picks this grid.</summary>
     public int Number { get; set; }
 
+    // The walker's core runs from a radius above the step to a radius below its head.
+    private float Core => MathF.Max(WalkerHeight - StepHeight - 2 * WalkerRadius, 0);
+
     /// <summary>Looks at the colliders anew, and at the settings. The first search does so by itself.</summary>
     public void Scan()
     {
         var (columns, rows) = ((int)MathF.Round(Size.X / CellSize), (int)MathF.Round(Size.Y / CellSize));
         corner = Transform.Position - new Vector3(columns - 1, 0, rows - 1) * CellSize / 2;
-        scanned = new bool[columns, rows];
+        scanned = new Footing[columns, rows];
         foreach (var cell in Cell.Between(default, new(columns - 1, rows - 1)))
-            scanned[cell.X, cell.Z] = HasRoom(ToWorld(cell.Center));
+            scanned[cell.X, cell.Z] = FootingOn(cell);
         Invalidate();
     }
 
@@ -63,7 +75,7 @@ public sealed class WalkGrid : Component
     {
         if (scanned is null)
             Scan();
-        graph ??= new CellGraph(Cut((bool[,])scanned!.Clone()));
+        graph ??= new CellGraph(Lay());
         return [.. graph.FindWay(ToCells(start), ToCells(goal)).Select(ToWorld)];
     }
 
@@ -73,19 +85,33 @@ public sealed class WalkGrid : Component
 
     private Vector3 ToWorld(Vector2 cells) => corner + new Vector3(cells.X, 0, cells.Y) * CellSize;
 
-    /// <summary>Whether the cell around a point has a floor and room for a walker anywhere on it.</summary>
-    private bool HasRoom(Vector3 at)
+    private Footing FootingOn(Cell cell)
     {
-        // The walker's core runs from a radius above the step to a radius below its head.
-        var core = MathF.Max(WalkerHeight - StepHeight - 2 * WalkerRadius, 0);
-        var (middle, step) = (at + Vector3.Up * (StepHeight + WalkerHeight) / 2, Vector3.Up * StepHeight);
-        var everywhere = Solid.Box(middle, new(CellSize, core, CellSize), WalkerRadius);
-        return App.Physics.CastRay(new Ray(at + step, Vector3.Down), 2 * StepHeight, Layers) is not null
-            && !App.Physics.Overlaps(everywhere, Layers);
+        var at = ToWorld(cell.Center);
+        var step = Vector3.Up * StepHeight;
+        if (App.Physics.CastRay(new Ray(at + step, Vector3.Down), 2 * StepHeight, Layers) is null)
+            return Footing.None;
+
+        var anywhere = Solid.Box(Middle(at), new(CellSize, Core, CellSize), WalkerRadius);
+        return !App.Physics.Overlaps(anywhere, Layers) ? Footing.Anywhere
+            : !Touches(cell.Center, cell.Center) ? Footing.Middle
+            : Footing.Floor;
     }
 
-    private bool[,] Cut(bool[,] open)
+    /// <summary>Whether a walker going straight from one point to another, in cells, touches a collider.</summary>
+    private bool Touches(Vector2 from, Vector2 to)
     {
+        var (a, b) = (ToWorld(from), ToWorld(to));
+        var walker = Solid.Box(
+            Middle((a + b) / 2), new(0, Core, Vector3.Distance(a, b)), Quaternion.LookRotation(b - a), WalkerRadius);
+        return App.Physics.Overlaps(walker, Layers);
+    }
+
+    private Vector3 Middle(Vector3 ground) => ground + Vector3.Up * (StepHeight + WalkerHeight) / 2;
+
+    private Ground Lay()
+    {
+        var ground = new Ground(scanned!, WalkerRadius / CellSize, Touches);
         foreach (var cut in App.Scenes.Live<MeshCut>())
         {
             if (cut.Applied is not ({ } mesh, var toWorld))
@@ -94,20 +120,9 @@ public sealed class WalkGrid : Component
             var points = Array.ConvertAll(mesh.Vertices, vertex => ToCells(Vector3.Transform(vertex, toWorld)));
             var indices = mesh.Triangles;
             for (var i = 0; i + 2 < indices.Length; i += 3)
-                Close(open, points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+                ground.Cut(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
         }
 
-        return open;
-    }
-
-    private void Close(bool[,] open, Vector2 a, Vector2 b, Vector2 c)
-    {
-        var reach = WalkerRadius / CellSize;
-        var last = new Vector2(open.GetLength(0) - 1, open.GetLength(1) - 1);
-        var around = new Vector2(reach + 0.5f);
-        var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - around, Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + around, last);
-        foreach (var cell in Cell.Between(Cell.At(min), Cell.At(max)))
-            open[cell.X, cell.Z] = open[cell.X, cell.Z] && !cell.IsWithin(reach, a, b, c);
+        return ground;
     }
 }

@@ -17,7 +17,10 @@ public sealed class WalkPath
     /// <summary>Whether no goal could be reached.</summary>
     public bool Failed { get; }
 
-    /// <summary>The way in the world, from the start to the goal that is the shortest walk away.</summary>
+    /// <summary>
+    /// The way in the world, from the start to the goal that is the shortest walk away. <see cref="WalkGrid"/> says
+    /// where it begins and ends if the walker has no room at the start or the goal.
+    /// </summary>
     public IReadOnlyList<Vector3> Points { get; private set; }
 
     /// <summary>If they were asked for, the way to each goal; it is empty for one that can't be reached.</summary>

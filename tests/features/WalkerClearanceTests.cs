@@ -49,6 +49,48 @@ public sealed class WalkerClearanceTests : IDisposable
         Assert.True(answered > searches / 2, $"{answered} of {searches} answered");
     }
 
+    [Fact]
+    public void AWalkerOnAReturnedPathKeepsItsRadiusFromPillarsWhoseCellsMeetOnlyAtCorners()
+    {
+        // Metre cells, and pillars thin enough that only the cell that one stands in is too near it for the walker.
+        const int Cells = 12;
+        var random = new SeededRandom(3);
+        var seeker = Floor(Cells);
+        var answered = 0;
+        for (var layout = 0; layout < 20; layout++)
+        {
+            var blocked = Slants(random, Cells);
+            var pillars = blocked.Select(cell => Box(Middle(cell), new(0.3f, 2, 0.3f), 0)).ToList();
+            var grid = app.Spawn(new WalkGrid { Size = new(Cells), CellSize = 1, WalkerRadius = 0.3f });
+            app.Step();
+            for (var search = 0; search < 10; search++)
+            {
+                var way = Way(seeker, OpenPoint(), OpenPoint());
+                answered += way.Count > 0 ? 1 : 0;
+                AssertClear(way, pillars, 0.3f, $"Layout {layout}");
+            }
+
+            foreach (var pillar in pillars)
+                pillar.Owner.DestroyNow();
+            grid.DestroyNow();
+
+            // Somewhere well inside a cell that is open.
+            Vector3 OpenPoint()
+            {
+                while (true)
+                {
+                    var cell = (random.Range(0, Cells), random.Range(0, Cells));
+                    if (!blocked.Contains(cell))
+                        return Middle(cell) + new Vector3(random.Range(-0.45f, 0.45f), 0, random.Range(-0.45f, 0.45f));
+                }
+            }
+        }
+
+        Assert.True(answered > 150);
+
+        static Vector3 Middle((int X, int Z) cell) => new(cell.X - (Cells - 1) / 2f, 0, cell.Z - (Cells - 1) / 2f);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.2f, 0)] // between two rows of centres
     [InlineData(0.25f, 0.3f, 0.0625f)] // the defaults, a quarter of a cell off that line
@@ -67,7 +109,7 @@ public sealed class WalkerClearanceTests : IDisposable
     [Theory]
     [InlineData(-1.75f, -0.25f, 3, 0, -0.3f, -0.1f, -0.2f, -0.4f)] // along a row's middles: 0.25 m from every corner
     [InlineData(-1.465f, 1.535f, 3, -3, -0.02f, -0.02f, -2, -2)] // on the slant, 5 cm past the corner of a cell
-    public void ACutClosesEveryCellThatItComesWithinTheRadiusOf(
+    public void AWayKeepsItsRadiusFromACutThatComesNearNoCornerOfTheCellsBesideIt(
         float tipX, float tipZ, float alongX, float alongZ, float startX, float startZ, float goalX, float goalZ)
     {
         // The start is in a cell that the cut passes within the radius of, with no corner of either near the other.
@@ -80,9 +122,79 @@ public sealed class WalkerClearanceTests : IDisposable
         AssertClear(way, cut, 0.1f, "Past the cut");
     }
 
-    private PathSeeker Floor()
+    [Theory]
+    // Cells of a quarter metre and the usual walker, and walls one cell thick through a row of cells' middles: gaps
+    // centred on a cell's middle (an odd multiple of an eighth of a metre, the field being even) or on a line between
+    // cells.
+    [InlineData(0.25f, 0.3f, 0.25f, 0, 0.9f, 0.125f)]
+    [InlineData(0.25f, 0.3f, 0.25f, 0, 0.9f, 0f)]
+    [InlineData(0.25f, 0.3f, 0.25f, 0, 1f, 0.125f)]
+    [InlineData(0.25f, 0.3f, 0.25f, 0, 1f, 0f)]
+    [InlineData(0.25f, 0.3f, 0.25f, 0, 1.2f, 0.125f)]
+    [InlineData(0.25f, 0.3f, 0.25f, 0, 1.2f, 0f)]
+    [InlineData(1f, 0.1f, 1f, 0, 1f, -2.5f, 2.5f)] // a gap of one metre cell at each end, and a thin walker
+    // Thin walls on the slant, which cross cells at every angle to their sides; on metre cells such a wall closes none.
+    [InlineData(1f, 0.1f, Thickness, 45, 1.5f, 0f)]
+    [InlineData(0.25f, 0.3f, Thickness, 45, 1f, 0.1f)]
+    public void AWayLeadsThroughAGapThatTheWalkerFitsByACellWhereverItFallsAndKeepsItsRadiusFromTheWall(
+        float cellSize, float radius, float thickness, float angle, float width, params float[] gaps)
     {
-        app.Spawn(new BoxCollider { Center = Vector3.Down / 2, Size = new(Field + 2, 1, Field + 2) });
+        var seeker = Floor();
+        app.Spawn(new WalkGrid { Size = new(Field), CellSize = cellSize, WalkerRadius = radius });
+        var (through, along) = (new Vector2(0, cellSize / 2), (Quaternion.Euler(0, angle, 0) * Vector3.Right).XZ);
+        var across = new Vector2(-along.Y, along.X);
+        List<Obstacle> walls = [];
+        var end = -Field;
+        foreach (var middle in gaps.Append(2 * Field))
+        {
+            var length = middle - width / 2 - end;
+            walls.Add(Wall(through + along * (end + length / 2), length, angle, thickness));
+            end = middle + width / 2;
+        }
+
+        // Through the first gap on the slant, which passes a side of a narrow gap nearer than the radius.
+        var start = through + along * gaps[0] - across * 1.8f;
+        var goal = through + along * (gaps[0] + 0.5f) + across * 1.8f;
+        var way = Way(seeker, new(start.X, 0, start.Y), new(goal.X, 0, goal.Y));
+        Assert.True(way.Count > 0, "No way through");
+        Assert.True(way[0].XZ.IsNear(start) && way[^1].XZ.IsNear(goal), $"From {way[0]} to {way[^1]}");
+        AssertClear(way, walls, radius, "Through the gap");
+    }
+
+    [Fact]
+    public void AWayRunsFromTheStartToTheGoalWhereTheWalkerHasRoomAndOtherwiseFromAndToTheNearestOpenCell()
+    {
+        // Metre cells, whose middles lie at odd multiples of half a metre: a block on one cell, and two more on the
+        // cells beside the corner cell at the left front, meeting at their own corners.
+        var seeker = Floor();
+        app.Spawn(new WalkGrid { Size = new(Field), CellSize = 1, WalkerRadius = 0.1f });
+        Box(new(0.5f, 0, 0.5f), new(1, 2, 1), 0);
+        Box(new(-1.5f, 0, -2.5f), new(1, 2, 1), 0);
+        Box(new(-2.5f, 0, -1.5f), new(1, 2, 1), 0);
+        var (beside, faraway) = (new Vector3(1.3f, 0, 0.6f), new Vector3(-1.5f, 0, 2.5f));
+
+        AssertEnds(Way(seeker, beside, faraway), beside, faraway);
+        AssertEnds(Way(seeker, faraway, beside), faraway, beside);
+
+        // A walker that would touch the block, and a point within it, are taken to the middle of the nearest open cell.
+        var (touching, inside) = (new Vector3(1.05f, 0, 0.5f), new Vector3(0.7f, 0, 0.55f));
+        var nearestOpen = new Vector3(1.5f, 0, 0.5f);
+        AssertEnds(Way(seeker, touching, faraway), nearestOpen, faraway);
+        AssertEnds(Way(seeker, faraway, inside), faraway, nearestOpen);
+
+        // The corner cell is open, but no way leads out of it.
+        var cornered = new Vector3(-2.6f, 0, -2.4f);
+        Assert.Empty(Way(seeker, cornered, faraway));
+        Assert.Empty(Way(seeker, faraway, cornered));
+
+        static void AssertEnds(IReadOnlyList<Vector3> way, Vector3 first, Vector3 last) => Assert.True(
+            way.Count > 0 && way[0].IsNear(first) && way[^1].IsNear(last),
+            $"Expected a way from {first} to {last}: {string.Join(' ', way)}");
+    }
+
+    private PathSeeker Floor(float size = Field + 2)
+    {
+        app.Spawn(new BoxCollider { Center = Vector3.Down / 2, Size = new(size, 1, size) });
         return app.Spawn(new PathSeeker()).Get<PathSeeker>();
     }
 
@@ -159,8 +271,25 @@ public sealed class WalkerClearanceTests : IDisposable
         return new Cut(cut, Array.ConvertAll(corners, static corner => corner.XZ));
     }
 
-    private Obstacle Wall(Vector2 middle, float length, float angle) =>
-        Box(new(middle.X, 0, middle.Y), new(length, 2, Thickness), angle);
+    /// <summary>Cells on the slant, which meet only at corners, and a few cells more.</summary>
+    private static HashSet<(int X, int Z)> Slants(SeededRandom random, int cells)
+    {
+        var blocked = new HashSet<(int X, int Z)>();
+        for (var wall = 0; wall < 4; wall++)
+        {
+            var (x, z, slant) = (random.Range(0, cells), random.Range(0, cells), random.Value < 0.5f ? 1 : -1);
+            for (var length = random.Range(3, 8); length > 0; length--, x++, z += slant)
+                blocked.Add((x, z));
+        }
+
+        for (var single = 0; single < 6; single++)
+            blocked.Add((random.Range(0, cells), random.Range(0, cells)));
+        blocked.RemoveWhere(cell => cell.X >= cells || cell.Z < 0 || cell.Z >= cells);
+        return blocked;
+    }
+
+    private Obstacle Wall(Vector2 middle, float length, float angle, float thickness = Thickness) =>
+        Box(new(middle.X, 0, middle.Y), new(length, 2, thickness), angle);
 
     private Obstacle Box(Vector3 at, Vector3 size, float angle) =>
         new Block(Place(at, angle, new BoxCollider { Size = size, Center = Vector3.Up }), size.XZ / 2);
