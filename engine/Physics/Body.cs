@@ -77,6 +77,16 @@ public class Body : Component
 
     internal Mover? Mover { get; private set; }
 
+    /// <summary>
+    /// The place nearest to a position at which the body, turned as it is, stands clear of what it can't push aside, as
+    /// one that is moved in a fixed step stops short of it.
+    /// </summary>
+    public Vector3 NearestFit(Vector3 position)
+    {
+        App.Physics.CatchUp();
+        return Mover?.NearestFit(Finite(position)) ?? position;
+    }
+
     /// <summary>Pushes the centre of mass.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Velocity += ImpulseOf(force, mode) / Mass;
 

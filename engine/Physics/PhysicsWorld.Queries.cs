@@ -46,7 +46,10 @@ public sealed partial class PhysicsWorld
         FindWithin(solid, layers),
         static hit => new Penetration(hit.Collider, hit.Point, hit.Normal, -hit.Distance));
 
-    /// <summary>The first thing that can't be pushed aside when a body, shifted by an offset, makes a move.</summary>
+    /// <summary>
+    /// The first thing that can't be pushed aside when a body, shifted by an offset, makes a move; with no move, the
+    /// deepest that it overlaps.
+    /// </summary>
     internal Gap FirstWall(Mover mover, Vector3 offset, Vector3 move)
     {
         var first = Gap.None;
@@ -56,8 +59,12 @@ public sealed partial class PhysicsWorld
             solid = solid with { Radius = solid.Radius + Tuning.Skin };
             foreach (ColliderShape other in ShapesNear(solid.Bounds, move))
             {
-                if (other.RigidBody.MotionType != MotionType.Dynamic && Blocks(own.Collider, other.Collider))
-                    first = Gap.Least(first, other.Sweep(solid, move.Normalized, move.Length()));
+                if (other.RigidBody.MotionType == MotionType.Dynamic || !Blocks(own.Collider, other.Collider))
+                    continue;
+
+                first = Gap.Least(
+                    first,
+                    move == Vector3.Zero ? other.Overlap(solid) : other.Sweep(solid, move.Normalized, move.Length()));
             }
         }
 

@@ -19,6 +19,9 @@ internal sealed class Limb(Mover mover)
     // A fixed surface whose normal rises more than this is ground, through which nothing slips.
     private const float GroundLevelness = 0.8f;
 
+    // A body that lies this deep in an obstacle has been forced through its face, and would be thrown out of it.
+    private const float SunkDepth = 0.03f;
+
     private readonly List<RigidBody> snags = new(4);
     private readonly List<Mover> figure = new(16);
     private float slipLeft;
@@ -28,16 +31,16 @@ internal sealed class Limb(Mover mover)
     /// <summary>Frees the whole ragdoll from what it is caught on: the strain may show far from the snag.</summary>
     public void RelieveStrain()
     {
-        if (!IsHeld())
+        if (Holder() is not { } holder)
             return;
 
         foreach (var member in figure)
-            member.Limb?.SlipFree();
+            member.Limb?.SlipFree(holder);
     }
 
     public void BeforeStep(float step)
     {
-        if (snags.Count > 0 && (slipLeft -= step) <= 0 && !(IsHeld() && IsInside()))
+        if (snags.Count > 0 && (slipLeft -= step) <= 0 && !(Holder() is not null && IsInside()))
             snags.Clear();
 
         ref var data = ref mover.Rigid.Data;
@@ -51,21 +54,28 @@ internal sealed class Limb(Mover mover)
     {
         foreach (var obstacle in snags)
         {
-            foreach (ColliderShape shape in obstacle.Shapes)
-            {
-                foreach (ColliderShape own in mover.Rigid.Shapes)
-                {
-                    if (shape.Overlap(own.WorldSolid).Exists)
-                        return true;
-                }
-            }
+            if (Depth(obstacle) > 0)
+                return true;
         }
 
         return false;
     }
 
-    /// <summary>Gathers the bodies that joints tie together, and says whether a kinematic one holds them.</summary>
-    private bool IsHeld()
+    /// <summary>How deep the body lies in the obstacle; 0 if it doesn't touch it.</summary>
+    private float Depth(RigidBody obstacle)
+    {
+        var deepest = 0f;
+        foreach (ColliderShape shape in obstacle.Shapes)
+        {
+            foreach (ColliderShape own in mover.Rigid.Shapes)
+                deepest = MathF.Max(deepest, -shape.Overlap(own.WorldSolid).Distance);
+        }
+
+        return deepest;
+    }
+
+    /// <summary>Gathers the bodies that joints tie together, and finds a kinematic one that holds them.</summary>
+    private Mover? Holder()
     {
         figure.Clear();
         figure.Add(mover);
@@ -78,16 +88,16 @@ internal sealed class Limb(Mover mover)
             }
         }
 
-        return figure.Exists(static member => !member.IsFree);
+        return figure.Find(static member => !member.IsFree);
     }
 
     /// <summary>Whether a joint holds the body to the world, so that it may not give way as loose things do.</summary>
     private static bool IsPinned(RigidBody body) =>
         body.Tag is Mover { Partners: var partners } && partners.Contains(null);
 
-    private void SlipFree()
+    private void SlipFree(Mover holder)
     {
-        var known = snags.Count;
+        var (known, pull) = (snags.Count, holder.Rigid.Position - mover.Rigid.Position);
         foreach (var contact in mover.Rigid.Contacts)
         {
             var (other, side) = contact.Body1 == mover.Rigid ? (contact.Body2, -1) : (contact.Body1, 1);
@@ -97,8 +107,14 @@ internal sealed class Limb(Mover mover)
                 continue;
             }
 
-            if (other.MotionType == MotionType.Kinematic || normal.Y * side < GroundLevelness)
+            // Only what stands between the body and its hold can be holding it back, unless the hold has already forced
+            // it in. A wall that it merely lies against pushes it the way it is pulled: let go of, it would fall in.
+            var push = normal * side;
+            if ((other.MotionType == MotionType.Kinematic || push.Y < GroundLevelness)
+                && (Vector3.Dot(push, pull) < 0 || Depth(other) > SunkDepth))
+            {
                 snags.Add(other);
+            }
         }
 
         if (snags.Count == known)

@@ -59,6 +59,22 @@ internal sealed class Mover : Mount
     /// <summary>Where the solver has a point of the object's own space.</summary>
     public Vector3 ToWorld(Vector3 local) => Origin * (local * Transform.WorldScale);
 
+    /// <summary>The place nearest to a position for the origin, at which the body stands clear of walls.</summary>
+    public Vector3 NearestFit(Vector3 position)
+    {
+        var offset = position - Origin.Position;
+        for (var i = 0; i < MostSlides; i++)
+        {
+            var wall = World.FirstWall(this, offset, Vector3.Zero);
+            if (!wall.Exists)
+                break;
+
+            offset -= wall.Normal * wall.Distance;
+        }
+
+        return Origin.Position + offset;
+    }
+
     public void Reconfigure()
     {
         misconfigured = true;

@@ -50,9 +50,11 @@ public sealed class Player : BaseDomain
             Dress();
         }
 
+        // Closed on him where he lies against a wall, it would stand in the wall and be thrown out of it with him.
+        var place = rbSelf.NearestFit(GrabPoint with { Y = height });
         rbSelf.Freeze &= ~Freeze.PositionY;
-        posStartGrabbing = GrabPoint with { Y = CarryHeight };
-        trSelf.Position = GrabPoint with { Y = height };
+        posStartGrabbing = place with { Y = CarryHeight };
+        trSelf.Position = place;
         handParts.goHand.Active = true;
         handParts.aniHand.Trigger(trigger);
     }

@@ -5,12 +5,23 @@ public sealed class GFixedUpdateInMove : Gear<Human>, IGFixedUpdate
 {
     private const float VelocityKeptEachStep = 0.99f;
 
+    // From the hand to where it holds him. A hand that came down beside him, clear of a wall, draws him in no faster
+    // than it carries him.
+    private Vector3 offset;
+
+    private static Transform Hand => Z.RequireDomain<SGameNormal>().player.trSelf;
+
     public void FixedUpdate()
     {
         foreach (var body in domain.ragdollParts.rbBodyParts)
             body.Velocity *= VelocityKeptEachStep;
-        domain.ragdollParts.trGrab.Position = Z.RequireDomain<SGameNormal>().player.trSelf.Position;
+
+        var drawn = MathF.Max(offset.Length() - Def.PLAYER_MOVE_SPEED * App.Time.FixedStep, 0);
+        offset = offset.ClampLength(drawn);
+        domain.ragdollParts.trGrab.Position = Hand.Position + offset;
     }
+
+    protected override void EnterGear() => offset = domain.ragdollParts.trGrab.Position - Hand.Position;
 }
 
 /// <summary>Hands the body from physics to the animator and back.</summary>

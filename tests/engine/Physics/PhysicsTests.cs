@@ -121,6 +121,30 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(crate.Transform.Position.Z > 0.85f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(-1.9f, 0, -1.695f, 0)]
+    [InlineData(-1.9f, 1.9f, -1.695f, 1.695f)]
+    [InlineData(1.5f, 0, 1.5f, 0)]
+    [InlineData(0, -1.9f, 0, -1.9f)]
+    public void ABodyFitsNearestWhereItStandsClearOfWallsButNotOfWhatItPushesOrPasses(
+        float x, float z, float fitX, float fitZ)
+    {
+        // Walls to the left and ahead, a crate to the right, and behind, a wall on a layer that the body passes.
+        app.Block(new Vector3(-2.5f, 2, 0), new Vector3(1, 4, 9));
+        app.Block(new Vector3(0, 2, 2.5f), new Vector3(9, 4, 1));
+        app.Block(new Vector3(1.5f, 2, 0), new Vector3(0.4f), new Body { UseGravity = false });
+        app.Block(new Vector3(0, 2, -2.5f), new Vector3(9, 4, 1)).Layer = 3;
+        App.Physics.SetLayersTouch(0, 3, false);
+        var body = new Body { UseGravity = false };
+        app.Place(new Vector3(0, 2, 0), body, new SphereCollider { Radius = 0.3f });
+
+        var fit = body.NearestFit(new Vector3(x, 2, z));
+
+        Assert.Near(new Vector3(fitX, 2, fitZ), fit, within: 1e-4f);
+        Assert.Equal(new Vector3(0, 2, 0), body.Transform.Position);
+    }
+
     [Fact]
     public void ATurningKinematicBarrierSweepsASleepingBoxAway()
     {

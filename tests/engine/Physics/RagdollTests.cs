@@ -46,6 +46,56 @@ public sealed class RagdollTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.22f)]
+    [InlineData(0.24f)]
+    public void SnatchedUpFromBesideAWallHeKeepsHisLegsOutOfIt(float fromWall)
+    {
+        // He lies on a bench with his left leg against the wall, and the hand takes him by the right forearm.
+        app.Block(new Vector3(-0.5f, 1.5f, 0), new Vector3(1, 3, 9));
+        app.Block(new Vector3(1, 0.45f, 0), new Vector3(2, 0.9f, 3));
+        var dummy = new Dummy(app, "ForearmRight");
+        (dummy.Root.Transform.Position, dummy.Root.Transform.EulerAngles) =
+            (new Vector3(fromWall, 1.1f, -0.7f), new Vector3(-90, 0, 0));
+        app.Run(1.5f);
+
+        var (start, deepest) = (dummy.Grab.Transform.Position, 0f);
+        var snatch = Dummy.Path(start, start + new Vector3(0.3f, 1.4f, 0), speed: 7);
+        foreach (var hand in snatch.Concat(Enumerable.Repeat(start + new Vector3(0.3f, 1.4f, 0), 90)))
+        {
+            dummy.Hand = hand;
+            app.Step();
+            Watch(dummy);
+            deepest = MathF.Max(deepest, dummy.Bodies.Max(static body => -body.Get<Collider>().Bounds.Min.X));
+        }
+
+        // Freed from the wall as the strain frees him from what holds him back, the leg would swing 30 cm into it.
+        Assert.InRange(deepest, 0, 0.025f);
+        Assert.InRange(widestGap, 0, 0.03f);
+    }
+
+    [Fact]
+    public void HeldIntoAWallBySomethingUnstoppableHisArmStaysInItRatherThanTear()
+    {
+        // Held by the chest, he is pressed against the wall until the shoulder lies 20 cm within it.
+        app.Block(new Vector3(-0.5f, 1.5f, 0), new Vector3(1, 3, 9));
+        var dummy = new Dummy(app, "Chest");
+        dummy.Root.Transform.Position = new Vector3(0.8f, 0.3f, 0);
+        app.Step();
+
+        var start = dummy.Grab.Transform.Position;
+        var pressed = start with { X = 0.05f };
+        foreach (var hand in Dummy.Path(start, pressed, speed: 1).Concat(Enumerable.Repeat(pressed, 60)))
+        {
+            dummy.Hand = hand;
+            app.Step();
+            Watch(dummy);
+        }
+
+        Assert.InRange(widestGap, 0, 0.06f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void SlipsOffAThingHungFromAHookAsOffAFixedOne(bool hooked)
