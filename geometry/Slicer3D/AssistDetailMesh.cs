@@ -9,6 +9,10 @@ namespace Zelkor.Wendrak.MeshSlicer;
 /// <param name="planeLocal">The plane in the world, with its normal pointing away from this piece.</param>
 public sealed partial class AssistDetailMesh(DetailMesh meshData, Plane planeLocal, ISliceAdaptor adapter)
 {
+    // The sine of the least angle to the plane at which the copies of an edge, each measured from its own ends, are cut
+    // within three times the rounding between them.
+    private const float Lean = 0.5f;
+
     /// <summary>
     /// The edges along which the piece is open, one for each split triangle, in the order of the splits. Each runs from
     /// A to B the way the cap's own triangles run round it, so a loop round material turns one way, one round a hole
@@ -21,7 +25,14 @@ public sealed partial class AssistDetailMesh(DetailMesh meshData, Plane planeLoc
     private readonly Dictionary<LineSegmentIndex, int> _chashedOuterLines = new(LineSegmentIndex.OneWay);
     private readonly DetailMesh _meshData = meshData;
 
-    /// <summary>The vertex where the plane cuts the edge from a kept vertex to a lost one; made once.</summary>
+    // The ends of cut edges, which are the mesh's own vertices, welded where a seam splits them. The cut vertices join
+    // the list later, but are never asked about.
+    private readonly Welder ends = new(meshData.Vertices);
+
+    /// <summary>
+    /// The vertex where the plane cuts the edge from a kept vertex to a lost one; made once. The copies of an edge that a
+    /// seam splits are cut within rounding of one another, however nearly the edge lies along the plane.
+    /// </summary>
     public int GetIndexFor(int from, int to)
     {
         var edge = new LineSegmentIndex(from, to, directed: true);
@@ -98,10 +109,20 @@ public sealed partial class AssistDetailMesh(DetailMesh meshData, Plane planeLoc
         CollectionsMarshal.SetCount(elements, kept);
     }
 
+    // The copies of an edge that a seam splits lie apart by rounding, which a ratio measured from each copy's own ends
+    // magnifies the more, the nearer the edge lies to the plane: a knife that all but runs along a seam would break the
+    // cut's outline there. So an edge that lies near the plane is measured between the places of its ends, and all its
+    // copies are cut at one place. A steeper one is measured as it is, and spares a weld of its ends.
     private float CalcGetRatio(int from, int to)
     {
-        var near = MeshDissector.Clearance(_planeLocal, _adapter.GetWorldPos(from));
-        var far = MeshDissector.Clearance(_planeLocal, _adapter.GetWorldPos(to));
+        var (start, end) = (_adapter.GetWorldPos(from), _adapter.GetWorldPos(to));
+        var (near, far) = (MeshDissector.Clearance(_planeLocal, start), MeshDissector.Clearance(_planeLocal, end));
+        if (MathF.Abs(near - far) < Vector3.Distance(start, end) * Lean)
+        {
+            near = MeshDissector.Clearance(_planeLocal, _adapter.GetWorldPos(ends.SpotOf(from)));
+            far = MeshDissector.Clearance(_planeLocal, _adapter.GetWorldPos(ends.SpotOf(to)));
+        }
+
         return near == far ? 0 : near / (near - far);
     }
 

@@ -11,7 +11,8 @@ internal static class CutChecks
     /// each piece's caps are meshes of their own, lie in the plane, face out of the piece and cover just the cut: a
     /// cap that spread over a hole, or lay twice over a place, would give more area than the cut has.
     /// </summary>
-    public static SlicedMesh[] AssertSoundCut(Mesh whole, Plane plane)
+    /// <param name="weldWithin">How near two vertices of a piece must lie to count as one.</param>
+    public static SlicedMesh[] AssertSoundCut(Mesh whole, Plane plane, float weldWithin = 2e-5f)
     {
         var section = Section(whole, plane);
         var dissector = new MeshDissector(whole, plane, null, new MeshFilterSliceAdaptor(whole.Vertices, new()));
@@ -23,7 +24,7 @@ internal static class CutChecks
         foreach (var (piece, caps, outward) in pieces.Zip(
             [dissector.slicedMeshLefts, dissector.slicedMeshRights], [plane.Normal, -plane.Normal]))
         {
-            piece.AssertClosed(weldWithin: 2e-5f);
+            piece.AssertClosed(weldWithin);
             Assert.InRange(piece.Volume, 0, whole.Volume);
             foreach (var cap in caps)
             {
@@ -67,14 +68,15 @@ internal static class CutChecks
     /// <summary>
     /// The area where the plane meets a closed mesh, from the mesh itself: the segments in which the plane crosses its
     /// triangles bound the section, each turned so that the solid lies on its left as seen against the normal. A
-    /// triangle with a corner on the plane meets it there. Where solids overlap, the overlap counts once for each.
+    /// triangle with a corner on the plane meets it there, and copies of a corner count as one. Where solids overlap,
+    /// the overlap counts once for each.
     /// </summary>
     public static float Section(Mesh mesh, Plane plane)
     {
-        var twice = 0f;
+        var (twice, places) = (0f, Welded(mesh.Vertices));
         foreach (var t in mesh.Triangles.Chunk(3))
         {
-            Vector3[] corners = [.. t.Select(index => mesh.Vertices[index])];
+            Vector3[] corners = [.. t.Select(index => places[index])];
             var crossings = new List<Vector3>();
             for (var i = 0; i < 3; i++)
             {
@@ -100,6 +102,13 @@ internal static class CutChecks
             ? distance
             : 0;
     }
+
+    /// <summary>
+    /// Each point as the first that lies within rounding of it. A knife that all but runs along an edge would cross two
+    /// copies of it that lie apart by rounding far apart, and the crack between them would count for area.
+    /// </summary>
+    private static Vector3[] Welded(Vector3[] points) =>
+        Array.ConvertAll(points, point => points.First(other => Vector3.Distance(other, point) < 1e-5f));
 
     private static float Facing(SlicedMesh cap, int[] t, Vector3 outward) => Vector3.Dot(
         Vector3.Cross(cap.vertices[t[1]] - cap.vertices[t[0]], cap.vertices[t[2]] - cap.vertices[t[0]]), outward) / 2;

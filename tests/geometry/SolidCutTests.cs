@@ -95,4 +95,85 @@ public sealed class SolidCutTests
                 mesh.Vertices[mesh.Triangles[t + 2]]);
         }
     }
+
+    /// <summary>
+    /// Knives that all but run along an edge whose copies lie apart by rounding, where two faces of their own meet: turned
+    /// about it every 45 degrees, and sloping along it by 1 in 2,000, 500 and 100. The copies must be cut within rounding
+    /// of one another, or the outline of the cut breaks there; so the pieces are welded only within rounding.
+    /// </summary>
+    [Theory]
+    [InlineData("box, divided and wrapped")]
+    [InlineData("box, slanted")]
+    [InlineData("box, beveled and wrapped")]
+    [InlineData("grid")]
+    [InlineData("cylinder")]
+    [InlineData("cone")]
+    [InlineData("cylinder, beveled")]
+    [InlineData("tube")]
+    [InlineData("cup")]
+    [InlineData("column")]
+    [InlineData("pyramid")]
+    [InlineData("stair")]
+    [InlineData("spiral")]
+    [InlineData("globe")]
+    [InlineData("bowl")]
+    [InlineData("torus")]
+    public void KnivesAlongASeamLeaveSoundPieces(string solid)
+    {
+        var mesh = Solids[solid]();
+        var seams = Seams(mesh);
+        Assert.NotEmpty(seams);
+
+        (float Turn, float Slope)[] knives =
+            [.. from turn in new[] { 0f, 45, 90, 135 } from slope in new[] { 0.0005f, 0.002f, 0.01f } select (turn, slope)];
+        (Vector3 From, Vector3 To)[] spread = [.. seams.Where((_, i) => i % (1 + seams.Length / 8) == 0)];
+        var (faults, cuts) = (new List<string>(), 0);
+        foreach (var (from, to) in spread)
+        {
+            var along = Vector3.Normalize(to - from);
+            var across = Vector3.Cross(along, MathF.Abs(along.Y) < 0.9f ? Vector3.Up : Vector3.Right);
+            foreach (var (turn, slope) in knives)
+            {
+                var plane = Plane.Through(
+                    Vector3.Lerp(from, to, 0.4f), Quaternion.AngleAxis(turn, along) * across.Normalized + along * slope);
+                if (!IsClear(mesh, plane))
+                    continue;
+
+                cuts++;
+                try
+                {
+                    AssertSoundCut(mesh, plane, weldWithin: 2e-6f);
+                }
+                catch (Exception fault) when (fault is XunitException)
+                {
+                    faults.Add($"{from} to {to}, {plane}: {fault.Message}");
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+        Assert.InRange(cuts, spread.Length * knives.Length / 4, spread.Length * knives.Length);
+    }
+
+    /// <summary>
+    /// Where two triangles meet along an edge over copies of its ends that lie apart by no more than rounding: where two
+    /// faces that were worked out apart meet, as at a hard edge or along a seam of the texture.
+    /// </summary>
+    private static (Vector3 From, Vector3 To)[] Seams(Mesh mesh)
+    {
+        var points = mesh.Vertices;
+        (int From, int To)[] edges =
+            [.. mesh.Triangles.Chunk(3).SelectMany(static t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })];
+        return
+        [
+            .. from edge in edges
+               from back in edges
+               where (edge.From, edge.To).CompareTo((back.To, back.From)) < 0
+                   && Near(edge.From, back.To) && Near(edge.To, back.From)
+                   && (points[edge.From] != points[back.To] || points[edge.To] != points[back.From])
+               select (points[edge.From], points[edge.To]),
+        ];
+
+        bool Near(int a, int b) => Vector3.Distance(points[a], points[b]) < 1e-5f;
+    }
 }
