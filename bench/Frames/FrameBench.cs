@@ -7,10 +7,17 @@ using Zelkor.Progress;
 
 namespace Drowsel.Bench;
 
-/// <summary>Plays the real game at 540×960 and says what its frames cost, in the level where they cost most.</summary>
+/// <summary>
+/// Plays the real game at 540×960 and says what its frames cost, in the level where they cost most, and what the
+/// carried frames of any level allocate at most.
+/// </summary>
 internal static class FrameBench
 {
     private const double FrameMilliseconds = 1000.0 / 60;
+
+    // Plays of the way to the key and the goal, each on the level loaded afresh, before the one that is measured: the
+    // solver keeps what it makes for a heap of things and makes more only for a larger one than it has met.
+    private const int WarmingPlays = 4;
 
     /// <param name="args">A level to play in place of the heaviest.</param>
     public static void Run(string[] args)
@@ -21,15 +28,21 @@ internal static class FrameBench
         var drawn = levels.Select(level => Play(level, draws: true)).ToList();
         var undrawn = levels.Select(level => Play(level, draws: false)).ToList();
         foreach (var (whole, update) in drawn.Zip(undrawn))
-            Console.Error.WriteLine($"level {whole.Level}: {whole.Median:F1} ms, {update.Median:F2} without drawing");
+        {
+            Console.Error.WriteLine(
+                $"level {whole.Level}: {whole.Median:F1} ms, {update.Median:F2} without drawing, " +
+                $"{whole.CarriedBytes:F1} B a carried frame");
+        }
 
         var heaviest = drawn.MaxBy(static play => play.Median)!;
+        var allocating = drawn.MaxBy(static play => play.CarriedBytes)!;
         Console.WriteLine($"level: {heaviest.Level}");
         Console.WriteLine($"update_ms: {undrawn.Max(static play => play.Median):F2}");
         Console.WriteLine($"frame_ms: {heaviest.Median:F1}");
         Console.WriteLine($"frame_p99_ms: {FrameLog.Percentile(heaviest.Frames, 0.99):F1}");
         Console.WriteLine($"shop_frame_ms: {Shop():F1}");
-        Console.WriteLine($"alloc_bytes: {heaviest.Carrying.Average(static frame => frame.Bytes):F0}");
+        Console.WriteLine($"alloc_bytes: {allocating.CarriedBytes:F1}");
+        Console.WriteLine($"alloc_level: {allocating.Level}");
         Console.WriteLine($"reload_ms: {heaviest.ReloadMilliseconds:F0}");
         if (args.Length == 0)
             Console.WriteLine($"growth_percent: {Growth():F1}");
@@ -39,6 +52,13 @@ internal static class FrameBench
     private static Played Play(int level, bool draws)
     {
         using var game = TestGame.Boot(level);
+        for (var plays = 0; plays < WarmingPlays; plays++)
+        {
+            game.FetchKey();
+            game.CarryToGoal();
+            game.Retry();
+        }
+
         if (draws)
             game.StartDrawing();
         game.Run(0.5f);
@@ -116,5 +136,8 @@ internal static class FrameBench
         public IEnumerable<FrameCost> Carrying => Frames.Where(static frame => frame.IsCarrying);
 
         public double Median => FrameLog.Percentile(Carrying, 0.5);
+
+        /// <summary>The mean of what the carried frames allocated, in bytes.</summary>
+        public double CarriedBytes => Carrying.Average(static frame => frame.Bytes);
     }
 }

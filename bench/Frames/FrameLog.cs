@@ -5,6 +5,7 @@ using Drowsel.Tests.Harness;
 namespace Drowsel.Bench;
 
 /// <summary>What one frame cost, with all its drawing done.</summary>
+/// <param name="IsCarrying">Whether the hand carried the worker through the frame, neither grabbing nor letting go.</param>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes, bool IsCarrying);
 
 /// <summary>Times the frames of a game, without the test player's own thinking between them.</summary>
@@ -12,18 +13,19 @@ internal sealed class FrameLog
 {
     private readonly List<FrameCost> frames = [];
     private long began, allocated;
+    private bool wasCarrying;
 
     public FrameLog(TestGame game)
     {
-        game.FrameBeginning += () =>
-            (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        game.FrameBeginning += () => (allocated, began, wasCarrying) =
+            (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), IsCarrying(game));
         game.FrameEnded += () =>
         {
             App.Graphics.Finish();
             frames.Add(new FrameCost(
                 Stopwatch.GetElapsedTime(began).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - allocated,
-                game.Level.player.stateCurrent is PlayerStateCarry));
+                wasCarrying && IsCarrying(game)));
         };
     }
 
@@ -40,4 +42,6 @@ internal sealed class FrameLog
         play();
         return [.. frames];
     }
+
+    private static bool IsCarrying(TestGame game) => game.Level.player.stateCurrent is PlayerStateCarry;
 }

@@ -59,7 +59,17 @@ public sealed class Animator : Component, IPoseDriver
             ? replacement
             : throw new KeyNotFoundException($"{this} has no clip \"{clipName}\".");
 
-    bool IPoseDriver.Drives(Transform transform) => bones.Exists(bone => bone.Transform == transform);
+    // A loop, not a lambda: the solver asks this of every body whenever bodies come or go, in the middle of play.
+    bool IPoseDriver.Drives(Transform transform)
+    {
+        foreach (var bone in bones)
+        {
+            if (bone.Transform == transform)
+                return true;
+        }
+
+        return false;
+    }
 
     internal void Step()
     {

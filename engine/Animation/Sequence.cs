@@ -53,4 +53,11 @@ public sealed class Sequence : Tween
     }
 
     private protected override void OnKill() => steps.ForEach(static step => step.Tween.Kill());
+
+    private protected override void OnRewind()
+    {
+        shown = 0;
+        foreach (var (_, tween) in steps)
+            tween.Rewind();
+    }
 }

@@ -65,6 +65,20 @@ public abstract class Tween
             Notify(Killed);
     }
 
+    /// <summary>
+    /// Plays the tween again from the start of its delay, taking its start values afresh, as a new one would but without
+    /// allocating. One that still plays is killed first. A tween within a sequence restarts with the sequence.
+    /// </summary>
+    public void Restart()
+    {
+        if (IsNested)
+            throw new InvalidOperationException("A tween within a sequence restarts with the sequence.");
+
+        Kill();
+        Rewind();
+        App.Tweens.AddAgain(this);
+    }
+
     internal abstract bool Moves(Destructible target);
 
     internal void Advance(float seconds)
@@ -107,6 +121,15 @@ public abstract class Tween
     private protected abstract void Show(float way, int offset);
 
     private protected virtual void OnKill() { }
+
+    /// <summary>Forgets what has been played, so that the next step plays from the start.</summary>
+    private protected virtual void OnRewind() { }
+
+    internal void Rewind()
+    {
+        (elapsed, lap, IsPlaying) = (0, 0, true);
+        OnRewind();
+    }
 
     private static void Notify(Action? callback)
     {

@@ -16,6 +16,13 @@ public sealed class TweenPlayer
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
+    // A tween restarted in the step that ended it is still on the list.
+    internal void AddAgain(Tween tween)
+    {
+        if (!tweens.Contains(tween))
+            tweens.Add(tween);
+    }
+
     /// <summary>Drops every tween without calling back. Not while they are being moved.</summary>
     internal void Clear() => tweens.Clear();
 

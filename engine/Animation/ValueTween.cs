@@ -21,4 +21,6 @@ internal sealed class ValueTween<T> : Tween where T : struct
     internal override bool Moves(Destructible target) => this.target == target;
 
     private protected override void Show(float way, int offset) => write(start ??= read(), way + offset);
+
+    private protected override void OnRewind() => start = null;
 }

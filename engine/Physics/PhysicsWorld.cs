@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld
     private readonly TriggerLog triggerLog = new();
     private readonly CollisionLog collisionLog = new();
     private readonly ContactFilter filter;
+    private readonly Headroom headroom;
     private readonly int[] partedLayers = new int[32];
     private (int Count, long Stamps) poseDrivers;
     private bool disturbed, rearranged, keepsAwake;
@@ -33,6 +34,7 @@ public sealed partial class PhysicsWorld
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
+        headroom = new Headroom(Simulation);
     }
 
     /// <summary>In units a second squared.</summary>
@@ -201,6 +203,8 @@ public sealed partial class PhysicsWorld
                 movers[place] = movers[place - 1];
             movers[place] = mover;
         }
+
+        headroom.Make(movers.Count + obstacles.Count);
     }
 
     private void NoteTriggerOverlaps()

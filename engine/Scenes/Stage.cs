@@ -170,7 +170,10 @@ public sealed class Stage
             roster.Join(member);
 
         rosters.Add(typeof(T), roster);
-        rostersByComponentType.Clear();
+
+        // The kinds already looked up gain the new roster now, so that the next switch of each allocates nothing.
+        foreach (var kind in rostersByComponentType.Keys.Where(typeof(T).IsAssignableFrom).ToArray())
+            rostersByComponentType[kind] = [.. rostersByComponentType[kind], roster];
         return roster;
     }
 

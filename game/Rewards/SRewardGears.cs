@@ -1,5 +1,6 @@
 using Drowsel.Levels;
 using Engine.Animation;
+using Engine.UI;
 using Zelkor.Advertising;
 using Zelkor.Progress;
 
@@ -104,17 +105,26 @@ public sealed class GKey : Gear<SReward>
         for (var i = 0; i < domain.imageArrKey.Length; i++)
             domain.imageArrKey[i].Enabled = i < keys;
 
+        // The slide is made once and played again at each key, so that a key picked up in a carry allocates nothing.
         StopAnimation();
-        var counter = domain.recTrKeyProgress;
+        if (domain.sequenceKey is { } slide)
+            slide.Restart();
+        else
+            domain.sequenceKey = Slide(domain.recTrKeyProgress);
+    }
+
+    public void StopAnimation() => domain.sequenceKey?.Kill();
+
+    // Only the slide moves the counter, and it puts the counter back where it rests whenever it ends or is killed.
+    private static Sequence Slide(RectTransform counter)
+    {
         var resting = counter.AnchoredPosition;
-        domain.sequenceKey = new Sequence()
+        return new Sequence()
             .Append(counter.TweenAnchoredX(0, 0.2f))
             .AppendInterval(1)
             .Looped(Loop.Yoyo, laps: 2)
             .WhenKilled(() => counter.AnchoredPosition = resting);
     }
-
-    public void StopAnimation() => domain.sequenceKey?.Kill();
 
     /// <summary>Gives the player a set of keys for the chests.</summary>
     public void Setup()

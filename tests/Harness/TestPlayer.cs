@@ -70,6 +70,14 @@ public static class TestPlayer
             game.Move(Middle);
         }
 
+        /// <summary>Lifts the finger and plays the level again from its start, once the room shows again.</summary>
+        public void Retry()
+        {
+            game.LetGo();
+            game.Tap(game.Header.buttonRetry);
+            game.RunUntil(() => game.IsIn<SGameNormalStateAwait>() && !game.LevelCover.Active);
+        }
+
         /// <summary>Lifts the finger, if it is down.</summary>
         public void LetGo()
         {

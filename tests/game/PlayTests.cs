@@ -147,54 +147,6 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
-    public void ACarryAllocatesNothingOnceWarmAsTheWorkerSwingsAndTheHandMeetsTheWalls()
-    {
-        var (turn, bytes, swing, reach) = (0f, 0L, 0f, (Left: 0f, Right: 0f));
-        game.Grab();
-        Carry();
-        Carry();
-        game.FrameBeginning += () => bytes -= GC.GetAllocatedBytesForCurrentThread();
-        game.FrameEnded += () =>
-        {
-            bytes += GC.GetAllocatedBytesForCurrentThread();
-            swing = MathF.Max(swing, Vector2.Distance(Worker.trHips.Position.XZ, game.HandPosition.XZ));
-            reach = (MathF.Min(reach.Left, game.HandPosition.X), MathF.Max(reach.Right, game.HandPosition.X));
-        };
-
-        // The solver keeps the records that it makes for contacts and islands, and makes more only for a case larger
-        // than any it has met: when the swinging worker knocks things into a new heap, a pass may still add a few
-        // hundred bytes. A frame that allocated anything at all would show in every pass.
-        List<long> passes = [];
-        do
-        {
-            bytes = 0;
-            Carry();
-            passes.Add(bytes);
-        }
-        while (bytes > 0 && passes.Count < 6);
-
-        Assert.IsType<PlayerStateCarry>(Hand.stateCurrent);
-        Assert.True(
-            passes is [.., 0] && passes.TrueForAll(static pass => pass < 1024),
-            $"Bytes allocated in each pass: {string.Join(", ", passes)}.");
-        Assert.InRange(swing, 0.3f, 2);
-        Assert.True(reach is { Left: < 0.6f - Room.HalfWidth, Right: > Room.HalfWidth - 0.6f }, $"{reach}");
-
-        // A finger that goes round a little circle has the hand go round a wide one and the worker swing under it; then
-        // it sweeps him to one wall, to the other and back.
-        void Carry()
-        {
-            for (var frame = 0; frame < 5 * 60; frame++, turn += 0.05f)
-                game.Move(Middle + 30 * new Vector2(MathF.Cos(turn), MathF.Sin(turn)));
-            foreach (var (way, seconds) in new[] { (-1, 3), (1, 6), (-1, 3) })
-            {
-                for (var frame = 0; frame < seconds * 60; frame++)
-                    game.Steer(new Vector2(way, 0));
-            }
-        }
-    }
-
-    [Fact]
     public void AHeldDragStopsAtTheWallsWithTheWorkerInSightAndTheViewCalm()
     {
         var camera = game.Level.zCameraMain;

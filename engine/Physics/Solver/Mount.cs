@@ -12,6 +12,7 @@ internal class Mount
     {
         (World, Transform) = (world, transform);
         Rigid = world.Simulation.CreateRigidBody();
+        Headroom.Make(Rigid);
         (Rigid.MotionType, Rigid.Tag) = (MotionType.Static, this);
         world.Add(this);
         Disturb();

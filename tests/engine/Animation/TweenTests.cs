@@ -93,6 +93,48 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ARestartedSequencePlaysAgainFromWhereItsTargetIsWithoutAllocating()
+    {
+        var kills = 0;
+        var slide = new Sequence()
+            .Append(box.TweenLocalY(2, 0.2f).Eased(Ease.Linear))
+            .AppendInterval(0.2f)
+            .Looped(Loop.Yoyo, laps: 2)
+            .WhenKilled(() => kills++);
+        app.Run(1);
+        box.LocalPosition = new Vector3(0, 1, 0);
+
+        Assert.AllocatesNothing(slide.Restart);
+        app.Run(0.1f);
+        Assert.Equal(1.5f, Height, 0.001f);
+
+        // One that still plays is killed, and starts again from where it stands.
+        slide.Restart();
+        app.Run(0.1f);
+        Assert.Equal(1.75f, Height, 0.001f);
+        app.Run(1);
+        Assert.Equal((1.5f, 3), (Height, kills));
+    }
+
+    [Fact]
+    public void ATweenRestartedAsItEndsPlaysOnceAFrame()
+    {
+        var laps = 0;
+        Tween? tween = null;
+        tween = box.TweenLocalY(1, 0.5f).Eased(Ease.Linear).WhenCompleted(() =>
+        {
+            if (++laps == 1)
+                tween!.Restart();
+        });
+        app.Run(0.5f);
+        box.LocalPosition = Vector3.Zero;
+        app.Run(0.25f);
+
+        Assert.Equal((0.5f, 1), (Height, laps));
+        Assert.True(tween.IsPlaying);
+    }
+
+    [Fact]
     public void ATweenDiesWithItsTargetOrAtItsFirstFault()
     {
         var orphan = new Sequence().Append(box.TweenLocalY(1, 1)).Looped().WhenKilled(() => Assert.Fail("Called."));

@@ -76,6 +76,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AKindFirstLookedUpInPlayGathersWhatSwitchesOnAndSwitchingStillAllocatesNothing()
+    {
+        var marked = app.Spawn(new Marked());
+        Switch();
+
+        var found = App.Scenes.Live<IMarked>();
+        Assert.AllocatesNothing(Switch);
+        Assert.Same(marked.Get<Marked>(), Assert.Single(found.ToList()));
+
+        void Switch()
+        {
+            marked.Active = false;
+            marked.Active = true;
+        }
+    }
+
+    [Fact]
     public void AnExceptionEndsOneCallAndIsWrittenEvenWithTheLoggerOff()
     {
         App.Log.Enabled = false;
@@ -160,6 +177,10 @@ public sealed class SceneTests : IDisposable
 
     private SceneObject Reporting(string name, int order = 0) =>
         new(name) { Components = [new Probe(call => calls.Add($"{name} {call}"), order)] };
+
+    private interface IMarked;
+
+    private sealed class Marked : Component, IMarked;
 
     private sealed class Holder : Component
     {
