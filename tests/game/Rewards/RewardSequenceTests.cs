@@ -230,23 +230,29 @@ public sealed class RewardSequenceTests : RewardTest
     }
 
     [Fact]
-    public void AKeySlidesTheCounterInAndOutAndIsLostWithARetry()
+    public void AKeySlidesTheCounterInAndOutAgainAtEachPlayAndIsLostWithARetry()
     {
         Give(RewardPointType.Key, 1);
         Game.Grab();
         Assert.True(Scene.goKeyProgress.ScreenRect.Max.X <= 0);
 
-        Game.FetchKey();
-        Game.LetGo();
-        Game.Run(0.3f);
-        Assert.Equal([true, true, false], Scene.imageArrKey.Select(static key => key.IsLive));
-        Assert.Equal(0, Scene.goKeyProgress.ScreenRect.Min.X, 0.5f);
-        Game.Run(2.2f);
-        Assert.True(Scene.goKeyProgress.ScreenRect.Max.X <= 0);
-
+        FetchTheKey();
+        Retry();
+        FetchTheKey();
         Retry();
         Game.Win(key: false);
         Assert.Equal(1, Points(RewardPointType.Key));
+
+        void FetchTheKey()
+        {
+            Game.FetchKey();
+            Game.LetGo();
+            Game.Run(0.3f);
+            Assert.Equal([true, true, false], Scene.imageArrKey.Select(static key => key.IsLive));
+            Assert.Equal(0, Scene.goKeyProgress.ScreenRect.Min.X, 0.5f);
+            Game.Run(2.2f);
+            Assert.True(Scene.goKeyProgress.ScreenRect.Max.X <= 0);
+        }
     }
 
     /// <summary>Watches every frame from the first panel of a win until the level moves on.</summary>

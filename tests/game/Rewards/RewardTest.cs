@@ -1,6 +1,5 @@
 using Drowsel.Content.Levels;
 using Drowsel.Desktop.StandIns;
-using Drowsel.Levels;
 using Drowsel.Rewards;
 using Zelkor;
 using Zelkor.Progress;
@@ -58,10 +57,7 @@ public abstract class RewardTest : IDisposable
     protected void Retry()
     {
         Game.Grab();
-        Game.LetGo();
-        Game.Tap(Game.Header.buttonRetry);
-        Game.RunUntil(Game.IsIn<SGameNormalStateAwait>);
-        Game.Run(1);
+        Game.Retry();
     }
 
     protected IEnumerable<bool> KeysShown => Scene.imageArrKeyRemaining.Select(static key => key.IsLive);
