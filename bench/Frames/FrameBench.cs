@@ -137,7 +137,8 @@ internal static class FrameBench
 
         public double Median => FrameLog.Percentile(Carrying, 0.5);
 
-        /// <summary>The mean of what the carried frames allocated, in bytes.</summary>
-        public double CarriedBytes => Carrying.Average(static frame => frame.Bytes);
+        /// <summary>The mean of what the carried frames that no collection paused allocated, in bytes.</summary>
+        public double CarriedBytes =>
+            Carrying.Where(static frame => !frame.IsPaused).Average(static frame => frame.Bytes);
     }
 }

@@ -6,26 +6,33 @@ namespace Drowsel.Bench;
 
 /// <summary>What one frame cost, with all its drawing done.</summary>
 /// <param name="IsCarrying">Whether the hand carried the worker through the frame, neither grabbing nor letting go.</param>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes, bool IsCarrying);
+/// <param name="IsPaused">
+/// Whether a collection paused the thread in the frame. It counts what was left of the thread's allocation buffer as
+/// allocated, up to a few kilobytes, so the frame's bytes say nothing of what its code allocated.
+/// </param>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, bool IsCarrying, bool IsPaused);
 
 /// <summary>Times the frames of a game, without the test player's own thinking between them.</summary>
 internal sealed class FrameLog
 {
     private readonly List<FrameCost> frames = [];
     private long began, allocated;
+    private TimeSpan paused;
     private bool wasCarrying;
 
     public FrameLog(TestGame game)
     {
-        game.FrameBeginning += () => (allocated, began, wasCarrying) =
-            (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), IsCarrying(game));
+        game.FrameBeginning += () => (allocated, paused, began, wasCarrying) = (
+            GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp(),
+            IsCarrying(game));
         game.FrameEnded += () =>
         {
             App.Graphics.Finish();
             frames.Add(new FrameCost(
                 Stopwatch.GetElapsedTime(began).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - allocated,
-                wasCarrying && IsCarrying(game)));
+                wasCarrying && IsCarrying(game),
+                GC.GetTotalPauseDuration() != paused));
         };
     }
 

@@ -204,7 +204,10 @@ public sealed partial class PhysicsWorld
             movers[place] = mover;
         }
 
-        headroom.Make(movers.Count + obstacles.Count);
+        var movingShapes = 0;
+        foreach (var mover in movers)
+            movingShapes += mover.Rigid.Shapes.Count;
+        headroom.Make(movers.Count + obstacles.Count, movingShapes);
     }
 
     private void NoteTriggerOverlaps()

@@ -100,6 +100,26 @@ public sealed class LevelTests
         Assert.True(passes is [.., 0], $"Bytes allocated in each pass: {string.Join(", ", passes)}.");
     }
 
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void NoCarriedFrameOfAWinAllocatesOnceTheLevelHasBeenPlayedAFewTimes(int number)
+    {
+        using var game = TestGame.Boot(number);
+        var meter = new CarryMeter(game);
+        for (var plays = 0; plays < 4; plays++)
+        {
+            game.FetchKey();
+            game.CarryToGoal();
+            game.Retry();
+        }
+
+        // Not once in the measured play, the wait over the goal included, where the worker may knock things about.
+        var bytes = meter.Measure(() => game.Win());
+        Assert.True(
+            bytes == 0 && meter.Frames > Math.Max(60, 10 * meter.Paused),
+            $"{bytes} B in {meter.Frames} carried frames, with {meter.Paused} more in which a collection paused.");
+    }
+
     [Fact]
     public void TheHiddenHandSurvivesTheNextLevelsWallsBeingBuiltAroundIt()
     {

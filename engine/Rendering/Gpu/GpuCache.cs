@@ -6,11 +6,27 @@ namespace Engine.Rendering.Gpu;
 /// <summary>
 /// Makes the GPU copies of assets when they are first drawn with, and frees those that have fallen idle.
 /// </summary>
-internal sealed class GpuCache(GL gl, Clock time) : IDisposable
+internal sealed class GpuCache : IDisposable
 {
     private const int LongestIdleFrames = 180;
 
+    private readonly GL gl;
+    private readonly Clock time;
     private readonly Dictionary<Asset, GpuCopy> copies = [];
+
+    public GpuCache(GL gl, Clock time)
+    {
+        (this.gl, this.time) = (gl, time);
+
+        // The GL looks up each of its functions the first time it is called, and that allocates. A copy is first freed
+        // in the middle of play, when it has fallen idle, so the functions that free are looked up now, on the name 0,
+        // which each of them passes over.
+        gl.DeleteVertexArray(0);
+        gl.DeleteBuffer(0);
+        gl.DeleteTexture(0);
+        gl.DeleteFramebuffer(0);
+        gl.DeleteRenderbuffer(0);
+    }
 
     public int ObjectCount => copies.Values.Sum(static copy => copy.ObjectCount);
 

@@ -235,6 +235,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AMeshThatFallsIdleIsFreedInAFrameThatAllocatesNothing()
+    {
+        studio.AddSquare(Material.Lit(Pastel));
+        var hidden = studio.AddSquare(Material.Lit(Pastel), Vector3.Forward);
+        studio.StartDrawing();
+        studio.Step(2);
+        var drawn = App.Graphics.ObjectCount;
+
+        hidden.Enabled = false;
+        studio.Step();
+        for (var frame = 0; frame < 200 && App.Graphics.ObjectCount == drawn; frame++)
+            Assert.AllocatesNothing(() => studio.Step());
+        Assert.Equal(drawn - 3, App.Graphics.ObjectCount);
+    }
+
+    [Fact]
     public void PicturesSurviveEncodingTheRightWayUp()
     {
         var picture = new Texture(16, 32);
